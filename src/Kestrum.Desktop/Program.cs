@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Kestrum 2").Parse(args).Invoke();

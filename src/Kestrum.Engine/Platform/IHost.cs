@@ -1,0 +1,26 @@
+namespace Kestrum.Engine.Platform;
+
+/// <summary>Everything outside the game: a desktop with a window, or a test's stand-in for one.</summary>
+public interface IHost
+{
+    IDevice Device { get; }
+
+    IPreferenceStore Preferences { get; }
+
+    IDataFolder DataFolder { get; }
+
+    ILogSink Log { get; }
+
+    IAudioOutput Audio { get; }
+
+    IHaptics Haptics { get; }
+
+    /// <summary>The source of all chance in a run.</summary>
+    Random Random { get; }
+
+    /// <summary>Whether the tools meant for developers are switched on.</summary>
+    bool IsDevelopment { get; }
+
+    /// <summary>Asks the host to close the game once the current frame is over.</summary>
+    void RequestQuit();
+}

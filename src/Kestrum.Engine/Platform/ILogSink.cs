@@ -1,0 +1,14 @@
+namespace Kestrum.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>Where log lines end up. Safe to call from any thread, and never throws.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}
