@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kestrum.Tools.Sounds;
 
-var tools = new RootCommand("Tools for working on Kestrum 2.");
+var tools = new RootCommand("Tools for working on Kestrum 2.") { SoundsCommand.Create() };
 return tools.Parse(args).Invoke();
