@@ -1,5 +1,3 @@
-using Kestrum.Engine.Audio;
-
 namespace Kestrum.Engine.Platform;
 
 /// <summary>The sound device, which mixes any number of voices.</summary>

@@ -1,0 +1,51 @@
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>The world's active renderers, and the order in which a frame draws those in view.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Renderer> renderers = [];
+    private readonly List<Item> items = [];
+    private int arrivals;
+
+    /// <summary>What the last frame drew, back to front.</summary>
+    public IReadOnlyList<Item> Items => items;
+
+    public void Register(Renderer renderer)
+    {
+        if (renderer.Arrival == 0)
+            renderer.Arrival = ++arrivals;
+        renderer.ListIndex = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    public void Unregister(Renderer renderer)
+    {
+        if (renderer.ListIndex < 0)
+            return;
+
+        var last = renderers[^1];
+        renderers[last.ListIndex = renderer.ListIndex] = last;
+        renderers.RemoveAt(renderers.Count - 1);
+        renderer.ListIndex = -1;
+    }
+
+    public void Add(Renderer renderer, int order, int part = 0) => items.Add(new Item(renderer, order, part));
+
+    public void Sort(Rect view)
+    {
+        items.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Visible && renderer.WorldAlpha > 0)
+                renderer.Submit(this, view);
+        }
+
+        items.Sort();
+    }
+
+    public readonly record struct Item(Renderer Renderer, int Order, int Part) : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            (Renderer.Layer, Order, Renderer.Arrival).CompareTo((other.Renderer.Layer, other.Order, other.Renderer.Arrival));
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kestrum.Engine.Graphics;
+
+internal sealed partial class Painter
+{
+    private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
+
+    private readonly Dictionary<(SKColor Top, SKColor Bottom), SKShader> gradients = [];
+
+    public void FillRounded(Rect area, float radius, Color color)
+    {
+        if (color.A <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        Use(localToPixels);
+        canvas.DrawRoundRect(ToSkia(area), radius, radius, Brush(color));
+    }
+
+    public void FillRounded(Rect area, float radius, Color top, Color bottom)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        // Drawn as a stretched unit square, so that one shader serves every size.
+        var colors = (Top: ToSkia(top), Bottom: ToSkia(bottom));
+        if (!gradients.TryGetValue(colors, out var shader))
+        {
+            gradients[colors] = shader =
+                SKShader.CreateLinearGradient(new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
+        }
+
+        Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);
+        paint.Shader = shader;
+        canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, Brush(Color.White));
+        paint.Shader = null;
+    }
+
+    /// <summary>Draws a line along the inside of an area's edge.</summary>
+    public void OutlineRounded(Rect area, float radius, float width, Color color)
+    {
+        Use(localToPixels);
+        radius = Math.Max(0, radius - width / 2);
+        canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        Use(localToPixels);
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+    }
+
+    /// <param name="origin">The left end of the baseline.</param>
+    /// <param name="outline">How far the glyphs are thickened, in local units; 0 draws them as they are.</param>
+    public void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, float scale, Color color, float outline = 0)
+    {
+        if (color.A <= 0)
+            return;
+
+        Use(new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y) * localToPixels);
+        canvas.DrawText(glyphs, 0, 0, Brush(color, 2 * outline / scale));
+    }
+}

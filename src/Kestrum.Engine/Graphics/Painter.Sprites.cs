@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Kestrum.Engine.Graphics;
+
+internal sealed partial class Painter
+{
+    private const float Tiny = 1e-4f;
+
+    /// <param name="spriteToLocal">From the sprite's SVG pixels to the local space.</param>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToLocal, Color tint)
+    {
+        var toPixels = spriteToLocal * localToPixels;
+        float scale = LargerScale(toPixels);
+        if (!(scale > Tiny) || tint.A * alpha <= 0 || !new Rect(Vector2.Zero, sprite.Size).Transformed(toPixels).Overlaps(clip))
+            return;
+
+        // One clear texel around the sprite softens its edges.
+        var entry = atlas.Get(sprite, scale);
+        var texelsToPixels = Matrix3x2.CreateTranslation(-1, -1) * Matrix3x2.CreateScale(1 / entry.Scale) * toPixels;
+        DrawTexels(entry.Page, SKRectI.Inflate(entry.Area, 1, 1), texelsToPixels, tint);
+    }
+
+    /// <summary>Stretches a sprite over an area while its corners keep their shape.</summary>
+    /// <param name="borderScale">The local units that one SVG pixel of the border covers, where there is room.</param>
+    public void DrawSliced(Sprite sprite, Rect area, float borderScale, Color tint)
+    {
+        var border = sprite.Border;
+        borderScale = Math.Min(borderScale, Math.Min(area.Width / border.Total.X, area.Height / border.Total.Y));
+        if (!(borderScale * PixelsPerUnit > Tiny) || !CanSee(area))
+            return;
+
+        var entry = atlas.Get(sprite, borderScale * PixelsPerUnit);
+        ReadOnlySpan<float> fromX = [0, border.Left, sprite.Size.X - border.Right, sprite.Size.X];
+        ReadOnlySpan<float> fromY = [0, border.Top, sprite.Size.Y - border.Bottom, sprite.Size.Y];
+        ReadOnlySpan<float> toX = [area.Min.X, area.Min.X + border.Left * borderScale, area.Max.X - border.Right * borderScale, area.Max.X];
+        ReadOnlySpan<float> toY = [area.Max.Y, area.Max.Y - border.Top * borderScale, area.Min.Y + border.Bottom * borderScale, area.Min.Y];
+
+        for (int slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            var source = new SKRect(
+                entry.Area.Left + fromX[column] * entry.Scale, entry.Area.Top + fromY[row] * entry.Scale,
+                entry.Area.Left + fromX[column + 1] * entry.Scale, entry.Area.Top + fromY[row + 1] * entry.Scale);
+            if (source.Width <= 0 || source.Height <= 0)
+                continue;
+
+            var texelsToLocal = new Matrix3x2(
+                (toX[column + 1] - toX[column]) / source.Width, 0, 0, (toY[row + 1] - toY[row]) / source.Height, toX[column], toY[row]);
+            DrawTexels(entry.Page, source, texelsToLocal * localToPixels, tint);
+        }
+    }
+
+    private void DrawTexels(AtlasPage page, SKRect source, in Matrix3x2 m, Color tint)
+    {
+        var color = ToSkia(tint.Faded(alpha));
+        if (Math.Abs(m.M11 - m.M22) < Tiny && Math.Abs(m.M12 + m.M21) < Tiny)
+        {
+            if (batch.Page != page)
+                Flush();
+            batch.Add(page, source, new SKRotationScaleMatrix(m.M11, m.M12, m.M31, m.M32), color);
+            return;
+        }
+
+        // A batch can only turn and scale evenly; a stretched or mirrored sprite goes alone, under the canvas's matrix.
+        Use(m);
+        batch.Add(page, source, SKRotationScaleMatrix.Identity, color);
+        batch.Draw(canvas);
+    }
+}

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>What nodes draw with. Coordinates are those of the node last passed to <see cref="Enter"/>, y upwards.</summary>
+internal sealed partial class Painter : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteAtlas atlas = new();
+    private readonly SpriteBatch batch = new();
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly Stack<Rect> outerClips = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToPixels;
+    private Matrix3x2 localToPixels;
+    private Rect clip;
+    private float alpha;
+
+    /// <summary>The screen pixels that one local unit covers.</summary>
+    public float PixelsPerUnit => LargerScale(localToPixels);
+
+    /// <summary>The part of the local space that can be seen.</summary>
+    public Rect VisibleArea => Matrix3x2.Invert(localToPixels, out var inverse) ? clip.Transformed(inverse) : default;
+
+    public void Begin(SKCanvas target, Color background)
+    {
+        canvas = target;
+        clip = new Rect(Vector2.Zero, Display.Size);
+        atlas.Trim();
+        canvas.Clear(ToSkia(background));
+    }
+
+    public void End() => Use(Matrix3x2.Identity);
+
+    /// <summary>Says how the world positions of the nodes that follow become screen points.</summary>
+    public void LookThrough(in Matrix3x2 worldToScreen) => worldToPixels = worldToScreen * new Matrix3x2(1, 0, 0, -1, 0, Display.Size.Y);
+
+    public void Enter(Node node)
+    {
+        localToPixels = node.WorldMatrix * worldToPixels;
+        alpha = node.WorldAlpha;
+    }
+
+    public bool CanSee(Rect area) => area.Transformed(localToPixels).Overlaps(clip);
+
+    public void PushClip(Rect area)
+    {
+        outerClips.Push(clip);
+        clip = clip.Intersection(area.Transformed(localToPixels));
+        Use(localToPixels);
+        canvas.Save();
+        canvas.ClipRect(ToSkia(area));
+    }
+
+    public void PopClip()
+    {
+        Flush();
+        canvas.Restore();
+        clip = outerClips.Pop();
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        paint.Dispose();
+        foreach (var gradient in gradients.Values)
+            gradient.Dispose();
+    }
+
+    private static float LargerScale(in Matrix3x2 m) =>
+        MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private static SKColor ToSkia(Color color)
+    {
+        return new SKColor(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+        static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
+    }
+
+    /// <summary>Prepares the canvas for a direct call, after the sprites that came before it.</summary>
+    private void Use(in Matrix3x2 matrix)
+    {
+        Flush();
+        canvas.SetMatrix(ToSkia(matrix));
+    }
+
+    private void Flush()
+    {
+        if (batch.Page == null)
+            return;
+
+        canvas.ResetMatrix();
+        batch.Draw(canvas);
+    }
+
+    /// <param name="strokeWidth">0 fills.</param>
+    private SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        paint.Color = ToSkia(color.Faded(alpha));
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+}

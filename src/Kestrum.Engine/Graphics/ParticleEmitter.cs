@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>Smoke, sparks and confetti. The particles live in this node's space and vanish when it is switched off.</summary>
+public sealed class ParticleEmitter : Renderer
+{
+    private readonly ParticleStyle style;
+    private readonly List<Particle> particles = [];
+    private bool isEmitting;
+    private float owed;
+
+    public ParticleEmitter(ParticleStyle style)
+    {
+        this.style = style;
+        Attach(new EveryFrame(Advance));
+    }
+
+    public bool PlayWhenEnabled { get; init; }
+
+    /// <summary>True while particles are being born or any is left.</summary>
+    public bool IsPlaying => isEmitting || particles.Count > 0;
+
+    public void Play()
+    {
+        isEmitting = style.Rate > 0;
+        for (int i = 0; i < style.Burst; i++)
+            Emit();
+    }
+
+    /// <summary>No more are born; those in flight live out their time.</summary>
+    public void Stop() => isEmitting = false;
+
+    internal override void Draw(Painter painter)
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float life = particle.Age / particle.Lifetime;
+            float width = particle.Size * float.Lerp(1, style.Growth, Ease.OutQuad.At(life));
+            float alpha = Math.Min(life < style.FadeIn ? life / style.FadeIn : 1, (1 - life) / style.FadeOut);
+            var sprite = particle.Sprite;
+            var placement = sprite.ToWorldUnits
+                * Matrix3x2.CreateScale(width * Sprite.PixelsPerUnit / sprite.Size.X)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
+                * Matrix3x2.CreateTranslation(particle.Position);
+            painter.DrawSprite(sprite, placement, (particle.Color * Color).Faded(alpha));
+        }
+    }
+
+    private protected override void OnActiveInSceneChanged()
+    {
+        base.OnActiveInSceneChanged();
+        particles.Clear();
+        if (IsActiveInScene && PlayWhenEnabled)
+            Play();
+    }
+
+    private void Advance()
+    {
+        float delta = Time.Delta;
+        for (owed += isEmitting ? style.Rate * delta : 0; owed >= 1; owed--)
+            Emit();
+
+        float kept = MathF.Exp(-style.Drag * delta);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += delta;
+            particle.Velocity = particle.Velocity * kept + style.Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+        }
+
+        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+    }
+
+    private void Emit()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Chance.Between(style.Direction)));
+        particles.Add(new Particle(
+            Chance.OneOf(style.Sprites), Chance.OneOf(style.Colors),
+            Chance.Between(style.Lifetime), Chance.Between(style.Size), Chance.Between(style.Spin))
+        {
+            Position = style.Area * new Vector2(Chance.Between(-0.5f, 0.5f), Chance.Between(-0.5f, 0.5f)),
+            Velocity = new Vector2(cos, sin) * Chance.Between(style.Speed),
+        });
+    }
+
+    private record struct Particle(Sprite Sprite, Color Color, float Lifetime, float Size, float Spin)
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>
+/// A node that is drawn in the world: by <see cref="Layer"/>, then by <see cref="Order"/>, then in the order in which
+/// the renderers first appeared. Under a widget it is drawn in its place in the interface instead.
+/// </summary>
+public abstract class Renderer : Node
+{
+    public int Layer { get; set; }
+
+    public int Order { get; set; }
+
+    /// <summary>Hides this renderer alone, where <see cref="Node.Active"/> would switch off its subtree.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Multiplies every colour drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Counts up as renderers first appear; 0 before that.</summary>
+    internal int Arrival { get; set; }
+
+    /// <summary>Its place in the list of renderers to draw; negative while it is not in it.</summary>
+    internal int ListIndex { get; set; } = -1;
+
+    /// <summary>Adds what can be seen of this renderer to the frame. One made of parts adds each with an order of its own.</summary>
+    internal virtual void Submit(DrawList list, Rect view) => list.Add(this, Order);
+
+    internal virtual void DrawPart(Painter painter, int part) => Draw(painter);
+
+    private protected override void OnActiveInSceneChanged()
+    {
+        var list = Run.Current.Renderer.World;
+        if (!IsActiveInScene)
+            list.Unregister(this);
+        else if (FindAbove<Widget>() == null)
+            list.Register(this);
+    }
+}

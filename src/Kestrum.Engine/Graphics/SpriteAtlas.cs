@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>A sprite rasterised at <paramref name="Scale"/> texels per SVG pixel.</summary>
+internal sealed record AtlasEntry(AtlasPage Page, SKRectI Area, float Scale);
+
+/// <summary>Rasterises each sprite once for every size it is needed at, so that it is sharp at any zoom.</summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    /// <summary>Clear texels around each sprite, so that filtering never picks up a neighbour.</summary>
+    private const int Gutter = 2;
+
+    private const int PageSize = 1024;
+    private const int LargestSide = 2048;
+    private const long Budget = 48 << 20;
+
+    /// <summary>Sizes come in steps, two to a doubling, so that zooming does not rasterise every frame.</summary>
+    private const float StepsPerDoubling = 2;
+
+    private const int SmallestStep = -10;
+
+    private readonly Dictionary<(Sprite, int), AtlasEntry> entries = [];
+    private readonly List<AtlasPage> pages = [];
+    private long bytes;
+    private long limit = Budget;
+    private bool wasJustCleared;
+
+    /// <param name="scale">The screen pixels that one SVG pixel will cover.</param>
+    public AtlasEntry Get(Sprite sprite, float scale)
+    {
+        scale = Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        int step = Math.Max(SmallestStep, (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f));
+        if (!entries.TryGetValue((sprite, step), out var entry))
+            entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
+        return entry;
+    }
+
+    /// <summary>Call between frames. Over budget, it forgets everything; what is still in view comes back by itself.</summary>
+    public void Trim()
+    {
+        // On a huge display one frame alone may need more than the budget, and must not start over every time.
+        if (wasJustCleared)
+            limit = Math.Max(Budget, bytes * 2);
+
+        wasJustCleared = bytes > limit;
+        if (wasJustCleared)
+            Dispose();
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(static page => page.Dispose());
+        pages.Clear();
+        entries.Clear();
+        bytes = 0;
+    }
+
+    private AtlasEntry Rasterise(Sprite sprite, float scale)
+    {
+        var (page, area) = Reserve(
+            (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Gutter,
+            (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Gutter);
+        area.Inflate(-Gutter, -Gutter);
+        page.Rasterise(sprite.Picture, area, scale);
+        return new AtlasEntry(page, area, scale);
+    }
+
+    private (AtlasPage, SKRectI) Reserve(int width, int height)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Reserve(width, height) is { } area)
+                return (page, area);
+        }
+
+        var fresh = Math.Max(width, height) > PageSize ? new AtlasPage(width, height) : new AtlasPage(PageSize, PageSize);
+        pages.Add(fresh);
+        bytes += fresh.Bytes;
+        return (fresh, fresh.Reserve(width, height)!.Value);
+    }
+}

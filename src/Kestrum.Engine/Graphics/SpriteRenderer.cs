@@ -1,0 +1,19 @@
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>Shows a sprite in the world, its pivot on this node.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    internal override void Submit(DrawList list, Rect view)
+    {
+        if (Sprite != null && Sprite.Bounds.Transformed(WorldMatrix).Overlaps(view))
+            list.Add(this, Order);
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (Sprite != null)
+            painter.DrawSprite(Sprite, Sprite.ToWorldUnits, Color);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kestrum.Engine.Input;
+
+/// <summary>The keys that mean something to the game. Which real keys they are is up to the host.</summary>
+public enum Key
+{
+    Back,
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+public static class Keyboard
+{
+    private static readonly RunLocal<HashSet<Key>> Held = new(() => []);
+
+    /// <summary>The direction keys as a horizontal and a vertical axis, each from -1 to 1.</summary>
+    public static Vector2 Axes => new(Weight(Key.Right) - Weight(Key.Left), Weight(Key.Up) - Weight(Key.Down));
+
+    internal static void Press(Key key)
+    {
+        if (Held.Value.Add(key) && key == Key.Back)
+            Navigation.Back();
+    }
+
+    internal static void Release(Key key) => Held.Value.Remove(key);
+
+    internal static void ReleaseAll() => Held.Value.Clear();
+
+    private static int Weight(Key key) => Held.Value.Contains(key) ? 1 : 0;
+}

@@ -1,0 +1,21 @@
+namespace Kestrum.Engine.Interface;
+
+/// <summary>Where something goes in room that it does not fill. The start is the left or the top.</summary>
+public enum Align
+{
+    Start,
+    Centre,
+    End,
+    Stretch,
+}
+
+internal static class Aligning
+{
+    /// <summary>The share of the spare room that comes before the thing. What cannot stretch is centred.</summary>
+    public static float Share(this Align align) => align switch
+    {
+        Align.Start => 0,
+        Align.End => 1,
+        _ => 0.5f,
+    };
+}

@@ -1,0 +1,46 @@
+namespace Kestrum.Engine.Interface;
+
+/// <summary>A widget that follows a finger which went down on it or on one of its children.</summary>
+internal interface IDraggable
+{
+    void Grab(Finger finger);
+
+    void Drag(Finger finger, Vector2 from);
+
+    void LetGo(Finger finger);
+}
+
+/// <summary>What one finger does to the widgets it went down on: a press of a button, which a drag takes over.</summary>
+internal sealed class WidgetTouch(Finger finger, Widget hit)
+{
+    private readonly IDraggable? dragged = hit.FindAbove<IDraggable>();
+    private Button? pressed = hit.FindAbove<Button>();
+
+    public void Press()
+    {
+        dragged?.Grab(finger);
+        pressed?.Press();
+    }
+
+    public void Drag(Vector2 from)
+    {
+        if (dragged is not Widget { AcceptsInput: true })
+            return;
+
+        ReleaseButton(isClick: false);
+        dragged.Drag(finger, from);
+    }
+
+    public void Release(bool isCancelled)
+    {
+        dragged?.LetGo(finger);
+        ReleaseButton(isClick: !isCancelled && Hits.At(finger.Position)?.FindAbove<Button>() == pressed);
+    }
+
+    private void ReleaseButton(bool isClick)
+    {
+        var button = pressed;
+        pressed = null;
+        button?.Release(isClick);
+    }
+}

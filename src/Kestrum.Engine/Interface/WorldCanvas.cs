@@ -1,0 +1,30 @@
+namespace Kestrum.Engine.Interface;
+
+/// <summary>Shows widgets in the world, each at its own size with its pivot on this node.</summary>
+public sealed class WorldCanvas : Renderer
+{
+    private static readonly RunLocal<List<WorldCanvas>> Shown = new(() => []);
+
+    /// <summary>One interface unit is as large as one pixel of a sprite.</summary>
+    public WorldCanvas() => Scale = new Vector2(1 / Sprite.PixelsPerUnit);
+
+    internal static List<WorldCanvas> All => Shown.Value;
+
+    internal override void Draw(Painter painter)
+    {
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget widget)
+                Widget.DrawTree(widget, painter);
+        }
+    }
+
+    private protected override void OnActiveInSceneChanged()
+    {
+        base.OnActiveInSceneChanged();
+        if (IsActiveInScene)
+            All.Add(this);
+        else
+            All.Remove(this);
+    }
+}

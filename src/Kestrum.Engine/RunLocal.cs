@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrum.Engine;
+
+/// <summary>
+/// A static variable that belongs to the current <see cref="Run"/>. Keep it in a static readonly field: each run then
+/// starts with a fresh value, and runs on different threads never see each other's.
+/// </summary>
+public sealed class RunLocal<T>(Func<T> initial)
+{
+    private readonly int slot = RunLocals.ReserveSlot();
+
+    /// <summary>Starts each run at the default of its type.</summary>
+    public RunLocal()
+        : this(() => default!)
+    {
+    }
+
+    public T Value
+    {
+        get => Box.Value!;
+        set => Box.Value = value;
+    }
+
+    private StrongBox<T> Box
+    {
+        get
+        {
+            var locals = Run.Current.Locals;
+            return (StrongBox<T>)(locals[slot] ??= new StrongBox<T>(initial()));
+        }
+    }
+}
+
+/// <summary>The values of every <see cref="RunLocal{T}"/> in one run.</summary>
+internal sealed class RunLocals
+{
+    private static readonly StrongBox<int> SlotCount = new();
+
+    private object?[] values = new object?[64];
+
+    public object? this[int slot]
+    {
+        get => slot < values.Length ? values[slot] : null;
+        set
+        {
+            if (slot >= values.Length)
+                Array.Resize(ref values, slot * 2);
+            values[slot] = value;
+        }
+    }
+
+    public static int ReserveSlot() => Interlocked.Increment(ref SlotCount.Value) - 1;
+}

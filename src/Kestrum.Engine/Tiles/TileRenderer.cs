@@ -1,0 +1,69 @@
+namespace Kestrum.Engine.Tiles;
+
+/// <summary>Draws one pass of a tile layer, its rows from back to front.</summary>
+public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
+{
+    /// <summary>How far a tile's sprite may reach beyond its cell's centre, in world units.</summary>
+    private const float Reach = 2;
+
+    private List<Row> rows = [];
+    private int builtVersion = -1;
+
+    /// <summary>
+    /// When set, each row is sorted by itself, this much before the row below it, so that things standing on the
+    /// map can come between the rows.
+    /// </summary>
+    public int OrderPerRow { get; init; }
+
+    /// <summary>Draws each tile a pixel larger, so that nothing shines through between tiles that meet edge to edge.</summary>
+    public bool Seamless { get; init; }
+
+    internal override void Submit(DrawList list, Rect view)
+    {
+        if (builtVersion != layer.Version)
+            Build();
+
+        if (OrderPerRow == 0)
+        {
+            list.Add(this, Order);
+            return;
+        }
+
+        for (int i = 0; i < rows.Count; i++)
+            list.Add(this, Order - rows[i].Number * OrderPerRow, i);
+    }
+
+    internal override void DrawPart(Painter painter, int part)
+    {
+        var view = painter.VisibleArea.Grown(Reach);
+        var swell = Matrix3x2.CreateScale(Seamless ? 1 + 2 / (painter.PixelsPerUnit * layer.Grid.CellWidth) : 1);
+        for (int i = part, end = OrderPerRow == 0 ? rows.Count : part + 1; i < end; i++)
+        {
+            float y = rows[i].Number * layer.Grid.RowPitch;
+            if (y < view.Min.Y || y > view.Max.Y)
+                continue;
+
+            foreach (var (x, sprite) in rows[i].Tiles)
+            {
+                if (x >= view.Min.X && x <= view.Max.X)
+                    painter.DrawSprite(sprite, sprite.ToWorldUnits * swell * Matrix3x2.CreateTranslation(x, y), Color);
+            }
+        }
+    }
+
+    private void Build()
+    {
+        builtVersion = layer.Version;
+        rows =
+        [
+            .. from tile in layer.Tiles
+               let sprite = tile.Value.SpriteAt(layer, tile.Key, pass)
+               where sprite != null
+               orderby tile.Key.Y descending, tile.Key.X
+               group (layer.Grid.CellToWorld(tile.Key).X, sprite) by tile.Key.Y into row
+               select new Row(row.Key, [.. row]),
+        ];
+    }
+
+    private sealed record Row(int Number, (float X, Sprite Sprite)[] Tiles);
+}

@@ -1,0 +1,120 @@
+namespace Kestrum.Engine.Tweening;
+
+/// <summary>How a pass of a looping tween follows the one before.</summary>
+public enum LoopType
+{
+    Restart,
+    Yoyo,
+    Incremental,
+}
+
+/// <summary>A change over time. It plays from the moment it is made and ends early when its owner is destroyed.</summary>
+public abstract class Tween
+{
+    /// <summary>The number of loops that never ends.</summary>
+    public const int Forever = -1;
+
+    private const double NotBegun = -1;
+
+    private double elapsed;
+    private double shownAt = NotBegun;
+    private double delay;
+    private int loops = 1;
+    private bool isUnscaled;
+    private bool hasEnded;
+    private Action? completed;
+
+    private protected Tween(Node owner)
+    {
+        Owner = owner;
+        Run.Current.Tweens.Add(this);
+    }
+
+    public Node Owner { get; }
+
+    public bool IsRunning => !hasEnded && Owner.IsAlive;
+
+    /// <summary>The sequence that plays this tween, in place of the frame loop.</summary>
+    internal Sequence? Parent { get; set; }
+
+    /// <summary>From start to end, the delay and all loops included.</summary>
+    internal double Length => delay + PlayLength;
+
+    private protected LoopType LoopType { get; private set; }
+
+    private protected abstract double PassLength { get; }
+
+    private double PlayLength => loops == Forever ? double.PositiveInfinity : PassLength * loops;
+
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
+
+    /// <summary>Plays <paramref name="count"/> passes in all, or <see cref="Forever"/>.</summary>
+    public Tween Looped(int count, LoopType type = LoopType.Restart)
+    {
+        (loops, LoopType) = (count < 0 ? Forever : Math.Max(count, 1), type);
+        return this;
+    }
+
+    /// <summary>Runs on real time, whatever <see cref="Time.Scale"/> is.</summary>
+    public Tween Unscaled()
+    {
+        isUnscaled = true;
+        return this;
+    }
+
+    /// <summary>Runs an action when the tween reaches its end, but not when it is killed.</summary>
+    public Tween Then(Action action)
+    {
+        completed += action;
+        return this;
+    }
+
+    /// <summary>Stops where it is.</summary>
+    public void Kill() => hasEnded = true;
+
+    /// <summary>Jumps to the end. An endless tween just stops.</summary>
+    public void Complete()
+    {
+        if (IsRunning && loops != Forever)
+            Seek(Length, 0);
+        Kill();
+    }
+
+    internal void Advance() => Seek(elapsed += isUnscaled ? Time.UnscaledDelta : Time.Delta, 0);
+
+    /// <summary>Shows the state at a time since the start; before the start, that undoes whatever was shown.</summary>
+    /// <param name="increments">How many whole changes the incremental loops around this tween have added up.</param>
+    internal void Seek(double time, int increments)
+    {
+        double played = time < delay ? NotBegun : time >= Length ? PlayLength : time - delay;
+        if (played == shownAt)
+            return;
+
+        shownAt = played;
+        if (played == NotBegun)
+        {
+            Show(NotBegun, 0, increments);
+            return;
+        }
+
+        bool isAtEnd = played == PlayLength;
+        int pass = isAtEnd ? loops - 1 : PassLength > 0 ? (int)(played / PassLength) : 0;
+        double inPass = isAtEnd ? PassLength : Math.Max(0, played - pass * PassLength);
+        if (LoopType == LoopType.Yoyo && pass % 2 == 1)
+            inPass = PassLength - inPass;
+        Show(inPass, pass, LoopType == LoopType.Incremental ? increments + pass : increments);
+
+        if (isAtEnd && IsRunning)
+        {
+            hasEnded = Parent == null;
+            completed?.Invoke();
+        }
+    }
+
+    /// <param name="time">The time within the pass; negative for the state before it.</param>
+    private protected abstract void Show(double time, int pass, int increments);
+}
