@@ -1,0 +1,66 @@
+using Kestrum.Engine.Platform;
+
+namespace Kestrum.Engine.Storage;
+
+/// <summary>Preferences that last as long as this object does. For use from one thread.</summary>
+public class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, PreferenceValue> values;
+    private bool hasChanged;
+
+    public MemoryPreferenceStore() : this([])
+    {
+    }
+
+    private protected MemoryPreferenceStore(Dictionary<string, PreferenceValue> values) => this.values = values;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") =>
+        TryGet(key, PreferenceKind.String, out var value) ? value.Text : fallback;
+
+    public int GetInt(string key, int fallback = 0) => TryGet(key, PreferenceKind.Int, out var value) ? value.Bits : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        TryGet(key, PreferenceKind.Float, out var value) ? BitConverter.Int32BitsToSingle(value.Bits) : fallback;
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, new(PreferenceKind.String, Text: value));
+    }
+
+    public void SetInt(string key, int value) => Set(key, new(PreferenceKind.Int, value));
+
+    public void SetFloat(string key, float value) => Set(key, new(PreferenceKind.Float, BitConverter.SingleToInt32Bits(value)));
+
+    public virtual void Commit()
+    {
+    }
+
+    public virtual void Flush()
+    {
+    }
+
+    /// <summary>A copy of all values, or null when none has changed since the last copy was taken.</summary>
+    private protected Dictionary<string, PreferenceValue>? SnapshotIfChanged()
+    {
+        if (!hasChanged)
+            return null;
+
+        hasChanged = false;
+        return new(values);
+    }
+
+    private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value) =>
+        values.TryGetValue(key, out value) && value.Kind == kind;
+
+    private void Set(string key, PreferenceValue value)
+    {
+        if (values.TryGetValue(key, out var current) && current == value)
+            return;
+
+        values[key] = value;
+        hasChanged = true;
+    }
+}
