@@ -1,5 +1,4 @@
 using System.Text;
-using Kestrum.Engine.Platform;
 using static System.Environment;
 
 namespace Kestrum.Engine.Storage;

@@ -1,5 +1,3 @@
-using Kestrum.Engine.Platform;
-
 namespace Kestrum.Engine.Storage;
 
 /// <summary>Preferences kept in a file, which a kill at any instant leaves loadable. For use from one thread.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Kestrum.Engine.Platform;
 
 namespace Kestrum.Engine.Storage;
 

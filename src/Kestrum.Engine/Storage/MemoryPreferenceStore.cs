@@ -1,5 +1,3 @@
-using Kestrum.Engine.Platform;
-
 namespace Kestrum.Engine.Storage;
 
 /// <summary>Preferences that last as long as this object does. For use from one thread.</summary>

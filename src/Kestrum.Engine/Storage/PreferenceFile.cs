@@ -1,5 +1,3 @@
-using Kestrum.Engine.Platform;
-
 namespace Kestrum.Engine.Storage;
 
 /// <summary>The preferences' file and, beside it, its last good copy.</summary>

@@ -1,5 +1,3 @@
-using Kestrum.Engine.Platform;
-
 namespace Kestrum.Engine.Storage;
 
 /// <summary>Gets the newest snapshot of the preferences to disk in the background, and keeps trying until it is there.</summary>

@@ -1,4 +1,3 @@
-using Kestrum.Engine.Audio;
 using Kestrum.Tools.Sounds;
 using Kestrum.Tools.Sounds.Mastering;
 using Kestrum.Tools.Sounds.Synthesis;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Kestrum.Engine.Audio;
 using Kestrum.Tools.Sounds.Mastering;
 
 namespace Kestrum.Tools.Sounds;

@@ -1,5 +1,3 @@
-using Kestrum.Engine.Audio;
-
 namespace Kestrum.Tests.Engine.Audio;
 
 public class WaveFileTests

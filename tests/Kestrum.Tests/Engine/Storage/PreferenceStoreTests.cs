@@ -1,4 +1,3 @@
-using Kestrum.Engine.Platform;
 using Kestrum.Engine.Storage;
 
 namespace Kestrum.Tests.Engine.Storage;

@@ -38,7 +38,7 @@ public sealed class DamagedSaveTests
     public void A_root_that_is_no_list_of_entries_is_refused()
     {
         Assert.All<object>(
-            ["text", 1, new Cell(), new List<Cell>(), EveryShape().ToArray()],
+            ["text", 1, new Spot(), new List<Spot>(), EveryShape().ToArray()],
             root => Assert.Throws<InvalidDataException>(() => Codec.Read(OutsideFormatter.Write(root))));
     }
 
@@ -47,7 +47,7 @@ public sealed class DamagedSaveTests
     {
         object[] values =
         [
-            1L, "text", Stage.Active, new int[3], new List<int> { 1 }, new Dictionary<string, Cell> { ["a"] = default },
+            1L, "text", Stage.Active, new int[3], new List<int> { 1 }, new Dictionary<string, Spot> { ["a"] = default },
             new JobV1(), new List<JobV1> { new() }, Around(1), new Slot { Site = new Tower() },
             new Price { Amount = double.NaN },
             new Board { Slots = [new() { Reward = new() { Amount = double.PositiveInfinity } }] },

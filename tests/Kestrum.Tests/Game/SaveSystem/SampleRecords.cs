@@ -15,7 +15,7 @@ internal static class SampleRecords
     }
 
     [Serializable]
-    public struct Cell(int x, int y)
+    public struct Spot(int x, int y)
     {
         public int X = x;
         public int Y = y;
@@ -24,7 +24,7 @@ internal static class SampleRecords
     [Serializable]
     public class Building
     {
-        public Cell Position;
+        public Spot Position;
     }
 
     [Serializable]

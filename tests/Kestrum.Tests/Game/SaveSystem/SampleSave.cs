@@ -11,7 +11,7 @@ internal static class SampleSave
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     public static SaveCodec Codec { get; } =
-        new([typeof(Cell), typeof(Building), typeof(Price), typeof(Slot), typeof(Board), typeof(Link), typeof(JobV2)]);
+        new([typeof(Spot), typeof(Building), typeof(Price), typeof(Slot), typeof(Board), typeof(Link), typeof(JobV2)]);
 
     public static List<SaveStruct> EveryShape()
     {
@@ -29,7 +29,7 @@ internal static class SampleSave
             new("zero date", default(DateTime)),
             new("struct", price),
             new("class", site),
-            new("structs", new List<Cell>(capacity: 5) { new(1, 2), new(3, 4) }),
+            new("structs", new List<Spot>(capacity: 5) { new(1, 2), new(3, 4) }),
             new("classes", new List<Building?>(capacity: 300) { site, null, new(), site }),
             new("empty", new List<Building>()),
             new("also empty", new List<Building>()),
@@ -41,7 +41,7 @@ internal static class SampleSave
 
     /// <summary>One entry between two plain ones, which must outlive whatever happens to it.</summary>
     public static List<SaveStruct> Around(object? data) =>
-        [new("before", 1), new("subject", data), new("after", new List<Cell> { new(5, 6) })];
+        [new("before", 1), new("subject", data), new("after", new List<Spot> { new(5, 6) })];
 
     /// <summary>Checks the neighbours given by <see cref="Around"/>, and returns the data between them.</summary>
     public static object? SubjectOf(List<SaveStruct> entries)

@@ -65,7 +65,7 @@ public sealed class SaveFormatTests
         loop.Left = loop.Right = loop;
 
         Assert.All<object>(
-            [1f, "text", Stage.Active, new List<int>(), new Cell[1], new JobV1(), new SaveStruct()],
+            [1f, "text", Stage.Active, new List<int>(), new Spot[1], new JobV1(), new SaveStruct()],
             data => Assert.Contains("\"subject\"", Refusal(data).Message));
         Assert.All<object>([loop, new Slot { Site = new Tower() }, new Price { Currency = "\ud83d" }], data => Refusal(data));
 
@@ -83,8 +83,8 @@ public sealed class SaveFormatTests
     public void Only_marked_classes_and_structs_count_as_records()
     {
         Func<int> lambda = () => 0;
-        Type[] types = [typeof(Cell), typeof(Link), typeof(Stage), typeof(SaveCodec), lambda.Target!.GetType()];
+        Type[] types = [typeof(Spot), typeof(Link), typeof(Stage), typeof(SaveCodec), lambda.Target!.GetType()];
 
-        Assert.Equal([typeof(Cell), typeof(Link)], types.Where(SaveCodec.IsRecord));
+        Assert.Equal([typeof(Spot), typeof(Link)], types.Where(SaveCodec.IsRecord));
     }
 }

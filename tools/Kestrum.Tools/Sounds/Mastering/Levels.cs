@@ -1,4 +1,3 @@
-using Kestrum.Engine.Audio;
 using Kestrum.Tools.Sounds.Synthesis;
 
 namespace Kestrum.Tools.Sounds.Mastering;
