@@ -67,6 +67,10 @@ public sealed class Sprite
     /// <summary>The sprite at a path under the content's art folder, without the ending.</summary>
     public static Sprite Named(string name) => Run.Current.Content.Sprites.Get(name);
 
+    /// <summary>Draws it over an area of a host's own canvas, such as that of a window's icon.</summary>
+    public void Draw(SKCanvas canvas, SKRect area) => canvas.DrawPicture(
+        Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
+
     public override string ToString() => Name;
 
     /// <summary>From SVG pixels, y downwards, onto a rectangle, y upwards.</summary>
