@@ -40,8 +40,8 @@ internal sealed class FingerTracker
 
     public void Down(long id, Vector2 point)
     {
-        if (Find(id) is { } neverLifted)
-            Lift(neverLifted, isCancelled: true);
+        // Its last release may have been lost.
+        Cancel(id);
 
         Pointer = point;
         var hit = Hits.At(point);
@@ -96,6 +96,12 @@ internal sealed class FingerTracker
             Touch.Wheel.Raise(new WheelTurn(point, notches));
         else if (hit.AcceptsInput)
             hit.FindAbove<ScrollView>()?.TurnWheel(notches);
+    }
+
+    public void Cancel(long id)
+    {
+        if (Find(id) is { } finger)
+            Lift(finger, isCancelled: true);
     }
 
     public void CancelAll()

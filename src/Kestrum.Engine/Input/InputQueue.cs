@@ -16,6 +16,7 @@ public sealed class InputQueue
         Down,
         Move,
         Up,
+        Cancel,
         Wheel,
         KeyDown,
         KeyUp,
@@ -29,6 +30,9 @@ public sealed class InputQueue
     public void FingerMove(long finger, Vector2 point) => events.Enqueue(new Event(Kind.Move, finger, point));
 
     public void FingerUp(long finger, Vector2 point) => events.Enqueue(new Event(Kind.Up, finger, point));
+
+    /// <summary>The system took the touch back, as it does with a resting palm. It ends without a tap or a click.</summary>
+    public void FingerCancel(long finger) => events.Enqueue(new Event(Kind.Cancel, finger));
 
     /// <param name="notches">Positive away from the player, which zooms in and scrolls up.</param>
     public void Wheel(Vector2 point, float notches) => events.Enqueue(new Event(Kind.Wheel, Mouse, point, notches));
@@ -71,6 +75,7 @@ public sealed class InputQueue
             case Kind.Down: Fingers.Down(next.Finger, point); break;
             case Kind.Move: Fingers.Move(next.Finger, point); break;
             case Kind.Up: Fingers.Up(next.Finger, point); break;
+            case Kind.Cancel: Fingers.Cancel(next.Finger); break;
             case Kind.Wheel: Fingers.Wheel(point, next.Notches); break;
             case Kind.KeyDown: Keyboard.Press(next.Key); break;
             case Kind.KeyUp: Keyboard.Release(next.Key); break;
