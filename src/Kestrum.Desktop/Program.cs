@@ -1,3 +1,1 @@
-using System.CommandLine;
-
-return new RootCommand("Kestrum 2").Parse(args).Invoke();
+return (int)CommandLine.Run(args, Console.Out, Console.Error, Launcher.Launch);

@@ -1,0 +1,27 @@
+namespace Kestrum.Desktop;
+
+/// <summary>With <c>--dev</c>, logs what reaches the game from the desktop. The checks in .ci/window read these lines.</summary>
+internal sealed class DevelopmentTrace : Component
+{
+    protected override void OnCreate()
+    {
+        LogSize();
+        Display.Resized.Subscribe(LogSize);
+        Scene.SetLoaded.Subscribe(set => Log.Info($"Loaded {set}"));
+        Touch.Tap.Subscribe(finger => Log.Info($"Tap at {InWindow(finger.Position)}"));
+        Touch.Wheel.Subscribe(turn => Log.Info($"Wheel {turn.Notches:+0.##;-0.##} at {InWindow(turn.Point)}"));
+    }
+
+    protected override void OnPause() => Log.Info("Paused");
+
+    protected override void OnResume() => Log.Info("Resumed");
+
+    protected override void OnFocusChanged(bool focused) => Log.Info(focused ? "Gained focus" : "Lost focus");
+
+    /// <summary>Nothing is set later than this, so finding it on disk proves that closing flushed the store.</summary>
+    protected override void OnQuit() => Device.Preferences.SetString("dev.closedAt", $"{Device.UtcNow:O}");
+
+    private static void LogSize() => Log.Info($"Picture is {Display.Size.X:0}x{Display.Size.Y:0}");
+
+    private static string InWindow(Vector2 point) => $"{point.X:0},{Display.Size.Y - point.Y:0}";
+}

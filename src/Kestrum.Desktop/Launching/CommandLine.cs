@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using Brenvik;
+using Kestrum.Engine.Storage;
+
+namespace Kestrum.Desktop.Launching;
+
+internal static class CommandLine
+{
+    /// <summary>Answers a request for the help or the version, refuses a bad option, or else launches the game.</summary>
+    public static ExitCode Run(string[] args, TextWriter output, TextWriter errors, Func<LaunchOptions, ExitCode> launch)
+    {
+        var dataPath = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the saved game and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var size = new Option<WindowSize?>("--size")
+        {
+            Description = $"The size of the window, {WindowSize.Smallest} or more. By default it fits the display.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var development = new Option<bool>("--dev") { Description = "Switch on the tools for developers." };
+
+        var command = new RootCommand($"{KestrumGame.Title}, an idle tycoon game.") { dataPath, size, development };
+        command.SetAction(given =>
+            (int)launch(new LaunchOptions(given.GetRequiredValue(dataPath), given.GetValue(size), given.GetValue(development))));
+
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        if (parsed.Action is ParseErrorAction)
+        {
+            errors.WriteLine($"{parsed.Errors[0].Message} See 'kestrum --help'.");
+            return ExitCode.BadOption;
+        }
+
+        return (ExitCode)parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
+    }
+
+    private static WindowSize? ParseSize(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        var size = WindowSize.Parse(text);
+        if (size == null)
+            argument.AddError($"Option '--size' takes WxH, from {WindowSize.Smallest} to {WindowSize.Largest}, not '{text}'.");
+        return size;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Kestrum.Desktop.Launching;
+
+/// <summary>Reads all the content in the background, so that no frame has to wait for a file later on.</summary>
+internal sealed class ContentWarmUp(ContentFolder content) : IDisposable
+{
+    private readonly Task<List<ContentProblem>> reading = Task.Run(content.ReadEverything);
+
+    /// <exception cref="ContentException">The reading is over, and found problems.</exception>
+    public void ThrowIfBroken()
+    {
+        if (reading.IsCompleted && reading.GetAwaiter().GetResult() is { Count: > 0 } problems)
+            throw new ContentException(problems);
+    }
+
+    /// <summary>Waits for the reading, because a process that exits while a thread is inside Skia may crash.</summary>
+    public void Dispose() => Task.WaitAny(reading);
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Brenvik;
+using Kestrum.Engine.Storage;
+
+namespace Kestrum.Desktop.Launching;
+
+/// <summary>Opens everything that the game needs, plays it, and closes it all again in the reverse order.</summary>
+internal static class Launcher
+{
+    public static ExitCode Launch(LaunchOptions options)
+    {
+        using var quit = new QuitRequest();
+        try
+        {
+            using var folder = DataFolder.Open(options.DataPath);
+            using var log = folder.OpenLog();
+            var failures = new FailureReport(log, folder.LogPath, Console.Error);
+
+            // Left to itself, the runtime would answer a crash on another thread with a stack trace and a core dump.
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+                Environment.Exit((int)failures.Report((Exception)crash.ExceptionObject));
+            try
+            {
+                Play(options, folder, log, quit);
+                return ExitCode.Success;
+            }
+            catch (Exception error)
+            {
+                return failures.Report(error);
+            }
+        }
+        catch (DataFolderException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return ExitCode.Failure;
+        }
+    }
+
+    private static void Play(LaunchOptions options, DataFolder folder, LogFile log, QuitRequest quit)
+    {
+        string version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
+        log.Write(LogLevel.Info, $"{KestrumGame.Title} {version} is starting on {RuntimeInformation.OSDescription}.");
+
+        using var preferences = folder.OpenPreferences(log);
+        var content = new ContentFolder(ContentFolder.DefaultPath);
+        using var warmUp = new ContentWarmUp(content);
+        using var sdl = new SdlLibrary();
+        using var window = new GameWindow(options.Size, log);
+        using var audio = new SdlAudioOutput(log);
+        WindowIcon.Set(window, content.Sprites.Get("brand/app-icon"));
+
+        var host = new DesktopHost(quit)
+        {
+            Preferences = preferences,
+            DataFolder = folder,
+            Log = log,
+            Audio = audio,
+            IsDevelopment = options.IsDevelopment,
+        };
+        using var run = new Run(host, content, KestrumGame.Setup);
+        new GameLoop(run, window, quit, warmUp).Play();
+        log.Write(LogLevel.Info, "The game is closed.");
+    }
+}

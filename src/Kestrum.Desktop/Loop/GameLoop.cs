@@ -1,0 +1,110 @@
+namespace Kestrum.Desktop.Loop;
+
+/// <summary>Plays a run in a window: sleeps until there is an event or a frame is due, and deals with it.</summary>
+internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, ContentWarmUp warmUp)
+{
+    /// <summary>A signal is not an event and wakes nobody, so even a paused game looks up this often.</summary>
+    private static readonly TimeSpan PausedSleep = TimeSpan.FromMilliseconds(250);
+
+    private readonly FramePacer pacer = new();
+    private readonly PointerInput pointers = new(run.Input, window);
+    private readonly KeyInput keys = new(run.Input);
+
+    private TimeSpan Now => run.Host.Device.Uptime;
+
+    /// <summary>Starts the run and closes it, whatever it is that ends it.</summary>
+    public void Play()
+    {
+        try
+        {
+            Start();
+            while (!quit.IsMade)
+            {
+                warmUp.ThrowIfBroken();
+                TakeEvents(run.IsPaused ? PausedSleep : pacer.TimeToNextFrame(Now));
+                if (!run.IsPaused && pacer.TimeToNextFrame(Now) <= TimeSpan.Zero)
+                    PlayFrame();
+            }
+        }
+        catch
+        {
+            CloseAfterFailure();
+            throw;
+        }
+
+        run.Close();
+    }
+
+    private void Start()
+    {
+        FitPicture();
+        if (run.Host.IsDevelopment)
+            Scene.Keep(new Node(nameof(DevelopmentTrace))).Attach(new DevelopmentTrace());
+        run.Start();
+
+        // Only now, so that the player never looks at an empty window.
+        window.Show();
+        FollowWindow();
+    }
+
+    private void PlayFrame()
+    {
+        pacer.BeginFrame(Now);
+        run.Step();
+        run.Draw(window.BeginFrame());
+        window.EndFrame();
+    }
+
+    /// <summary>Waits for a first event, and then takes all that there are.</summary>
+    private unsafe void TakeEvents(TimeSpan longestWait)
+    {
+        SDL_Event next;
+        int milliseconds = (int)Math.Ceiling(Math.Max(0, longestWait.TotalMilliseconds));
+        for (bool hasNext = SDL_WaitEventTimeout(&next, milliseconds); hasNext; hasNext = SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                quit.Make();
+            else if (next.Type is >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+                FollowWindow();
+            else if (pointers.Take(next) || keys.Take(next))
+                pacer.Wake(Now);
+        }
+    }
+
+    /// <summary>Goes by the window's state, because desktops differ in which events they send for a change.</summary>
+    private void FollowWindow()
+    {
+        pacer.RefreshRate = window.RefreshRate;
+        pacer.HasFocus = window.HasFocus;
+        pacer.Wake(Now);
+        run.SetFocus(window.HasFocus);
+        if (window.IsMinimised)
+        {
+            run.Pause();
+        }
+        else
+        {
+            run.Resume();
+            FitPicture();
+        }
+    }
+
+    private void FitPicture()
+    {
+        var size = window.PixelSize;
+        run.Resize(size.Width, size.Height);
+    }
+
+    /// <summary>The game still gets to save. Should that fail too, the first failure remains the one to report.</summary>
+    private void CloseAfterFailure()
+    {
+        try
+        {
+            run.Close();
+        }
+        catch (Exception error)
+        {
+            run.Host.Log.Write(LogLevel.Error, $"The game could not close in good order: {error}");
+        }
+    }
+}

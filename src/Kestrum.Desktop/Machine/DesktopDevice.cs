@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Kestrum.Desktop.Machine;
+
+internal sealed class DesktopDevice : IDevice
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeSpan Uptime => BootClock.Read();
+
+    public string BootId { get; } = BootIdentity.Read();
+
+    /// <summary>English where the system names no language, as under the "C" locale.</summary>
+    public string LanguageCode { get; } =
+        CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
+}

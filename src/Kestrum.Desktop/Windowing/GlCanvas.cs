@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kestrum.Desktop.Windowing;
+
+/// <summary>Skia, drawing through OpenGL straight into a window's back buffer.</summary>
+internal sealed unsafe class GlCanvas : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private WindowSize surfaceSize;
+
+    /// <exception cref="UnfitMachineException">There is no OpenGL that Skia can use.</exception>
+    public GlCanvas(SDL_Window* window)
+    {
+        context = SDL_GL_CreateContext(window);
+        if (context == null)
+            throw Unavailable(SDL_GetError());
+
+        // Not every driver has vertical sync. The frame pacer holds the rate either way.
+        SDL_GL_SetSwapInterval(1);
+        functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable("The driver lacks functions that Skia needs.");
+        skia = GRContext.CreateGl(functions) ?? throw Unavailable("Skia does not accept the driver.");
+    }
+
+    public static string? DriverName =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(GlRenderer));
+
+    /// <summary>Call before the window is made. Skia needs a stencil, and smooths edges by itself.</summary>
+    public static void AskForPixelFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 0);
+        if (!OperatingSystem.IsMacOS())
+            return;
+
+        // Other systems give their newest OpenGL unasked; macOS stops at 2.1.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+    }
+
+    public static UnfitMachineException Unavailable(string? cause) =>
+        new("OpenGL to draw with; install or update the graphics driver", cause);
+
+    /// <summary>The canvas over the back buffer. A surface cannot be resized, so a new size takes a new one.</summary>
+    public SKCanvas OfSize(WindowSize size)
+    {
+        if (canvas != null && size == surfaceSize)
+            return canvas;
+
+        surface?.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw Unavailable($"Skia cannot make a surface of {size}.");
+        surfaceSize = size;
+        return canvas = surface.Canvas;
+    }
+
+    public void Flush() => skia.Flush();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>GLX hands out an address for any name at all, and Skia crashes when it calls a made-up EGL function.</summary>
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
