@@ -13,8 +13,9 @@ public abstract class RunEventBase<TListener>
 
     public void Unsubscribe(TListener listener) => listeners.Value = (TListener?)Delegate.Remove(listeners.Value, listener);
 
-    private protected void Raise<TArgument>(TArgument argument, Action<TListener, TArgument> call)
+    private protected bool Raise<TArgument>(TArgument argument, Action<TListener, TArgument> call)
     {
+        bool allSucceeded = true;
         foreach (var listener in Delegate.EnumerateInvocationList(listeners.Value))
         {
             try
@@ -24,8 +25,11 @@ public abstract class RunEventBase<TListener>
             catch (Exception error) when (Log.IsSurvivable(error))
             {
                 Log.Error(error);
+                allSucceeded = false;
             }
         }
+
+        return allSucceeded;
     }
 }
 
@@ -38,5 +42,8 @@ public sealed class RunEvent : RunEventBase<Action>
 /// <inheritdoc/>
 public sealed class RunEvent<T> : RunEventBase<Action<T>>
 {
-    public void Raise(T argument) => Raise(argument, static (listener, value) => listener(value));
+    public void Raise(T argument) => TryRaise(argument);
+
+    /// <summary>Raises the event, and says whether every listener got through without an exception.</summary>
+    public bool TryRaise(T argument) => Raise(argument, static (listener, value) => listener(value));
 }

@@ -24,8 +24,9 @@ public abstract class Asset
         where T : Asset =>
         Load<T>(path) ?? throw new ContentException(Run.Current.Content.AssetFiles.PathOf(path), "", $"a {typeof(T).Name} is needed here");
 
-    /// <summary>Loads every asset whose class passes a test, in the order of their names.</summary>
-    public static void LoadAll(Func<Type, bool> wanted) => Run.Current.Assets.LoadAll(wanted);
+    /// <summary>Loads every asset of the content: in the order of their names, but each after those that it refers to.</summary>
+    /// <exception cref="ContentException">It lists all that is broken.</exception>
+    public static void LoadAll() => Run.Current.Assets.LoadAll();
 
     /// <summary>Disables the asset and forgets it. Loading its path again reads a fresh one.</summary>
     public void Destroy() => Run.Current.Assets.Destroy(this);

@@ -17,9 +17,6 @@ internal sealed partial class AssetReader(ContentFolder content, AssetKinds kind
     /// <summary>The new assets, each after those that it refers to.</summary>
     public IReadOnlyList<Asset> Read => read;
 
-    public Type? ClassOf(string name) => Attempt(() =>
-        content.AssetFiles.Find(name) is { } file ? ClassOf(file.RootElement, typeof(Asset), TopOf(name)) : null);
-
     public Asset? ReadAsset(string name)
     {
         if (loaded.TryGetValue(name, out var asset) || begun.TryGetValue(name, out asset) || ClassOf(name) is not { } type)
@@ -36,6 +33,9 @@ internal sealed partial class AssetReader(ContentFolder content, AssetKinds kind
     public List<ContentProblem> Finish() => [.. (problems.Count > 0 ? problems : read.SelectMany(asset => asset.Validate())).Distinct()];
 
     private Place TopOf(string name) => new(content.AssetFiles.PathOf(name), "");
+
+    private Type? ClassOf(string name) => Attempt(() =>
+        content.AssetFiles.Find(name) is { } file ? ClassOf(file.RootElement, typeof(Asset), TopOf(name)) : null);
 
     private Type ClassOf(JsonElement json, Type family, Place place)
     {

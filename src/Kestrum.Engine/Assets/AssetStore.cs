@@ -19,15 +19,11 @@ internal sealed class AssetStore(ContentFolder content, AssetKinds kinds)
         return asset;
     }
 
-    public void LoadAll(Func<Type, bool> wanted)
+    public void LoadAll()
     {
         var reader = new AssetReader(content, kinds, byName);
         foreach (string name in content.AssetFiles.Names)
-        {
-            if (reader.ClassOf(name) is { } type && wanted(type))
-                reader.ReadAsset(name);
-        }
-
+            reader.ReadAsset(name);
         Admit(reader);
     }
 

@@ -38,7 +38,7 @@ public sealed class ContentFolder
     /// <summary>By language code.</summary>
     public ContentShelf<Language> Languages { get; }
 
-    internal ContentShelf<JsonDocument> AssetFiles { get; }
+    public ContentShelf<JsonDocument> AssetFiles { get; }
 
     /// <summary>
     /// Reads every file now instead of when it is first needed, and says what is wrong with them. It may be called

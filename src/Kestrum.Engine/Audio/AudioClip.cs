@@ -13,5 +13,8 @@ public sealed class AudioClip(string name, int sampleRate, int channels, short[]
 
     public double Seconds => (double)samples.Length / channels / sampleRate;
 
+    /// <summary>The clip at a path under the content's audio folder, without the ending.</summary>
+    public static AudioClip Named(string name) => Run.Current.Content.Clips.Get(name);
+
     public override string ToString() => name;
 }

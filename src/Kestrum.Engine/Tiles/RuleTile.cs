@@ -14,8 +14,10 @@ public sealed class TileRule
     /// <summary>The <see cref="TileRenderer"/> that draws this look, such as the foam's or the land's.</summary>
     public required string Pass { get; init; }
 
-    /// <summary>Sides that are not listed may hold anything.</summary>
     public IReadOnlyDictionary<HexSide, NeighbourRule> Neighbours { get; init; } = new Dictionary<HexSide, NeighbourRule>();
+
+    /// <summary>What is asked of the sides that <see cref="Neighbours"/> does not list.</summary>
+    public NeighbourRule Around { get; init; }
 
     /// <summary>A cell shows one of these, always the same; list one twice to make it commoner. None draws nothing.</summary>
     public required IReadOnlyList<Sprite> Sprites { get; init; }
@@ -36,8 +38,8 @@ public class RuleTile : Asset
 
     public Sprite? SpriteAt(TileLayer layer, Cell cell, string pass)
     {
-        var rule = Rules.FirstOrDefault(rule =>
-            rule.Pass == pass && rule.Neighbours.All(side => RuleMatch(side.Value, layer[HexGrid.Neighbour(cell, side.Key)])));
+        var rule = Rules.FirstOrDefault(rule => rule.Pass == pass && Enum.GetValues<HexSide>().All(side =>
+            RuleMatch(rule.Neighbours.GetValueOrDefault(side, rule.Around), layer[HexGrid.Neighbour(cell, side)])));
         return rule is { Sprites.Count: > 0 } ? rule.Sprites[(int)(Scatter(cell) % rule.Sprites.Count)] : null;
     }
 

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Kestrum.Engine.Tiles;
 
 /// <summary>
-/// A map as a person writes it: a line <c>origin COLUMN ROW</c> naming the top left cell, then a <c>[block]</c> for
-/// each layer with a character per cell and a full stop for an empty one. Blanks are ignored, so odd rows can be
+/// A map as a person writes it: a block for each layer, headed by <c>[name] COLUMN ROW</c> with the place of its top
+/// left cell, then a character per cell and a full stop for an empty one. Blanks are ignored, so odd rows can be
 /// indented to look like the hexagons that they are. Lines that begin with # are comments.
 /// </summary>
 public sealed class TextMap
@@ -26,11 +26,8 @@ public sealed class TextMap
             {
                 case [] or [['#', ..], ..]:
                     break;
-                case ["origin", var x, var y] when layer == null:
-                    origin = new Cell(Whole(x), Whole(y));
-                    break;
-                case [['[', .. var name, ']']]:
-                    row = 0;
+                case [['[', .. var name, ']'], var x, var y]:
+                    (origin, row, width) = (new Cell(Whole(x), Whole(y)), 0, 0);
                     if (!layers.TryAdd(name, layer = []))
                         throw Problem($"there is a block [{name}] already");
                     break;
@@ -42,8 +39,8 @@ public sealed class TextMap
 
         void ReadRow(string symbols)
         {
-            if (layer == null)
-                throw Problem("expected 'origin COLUMN ROW' or a [block]");
+            if (layer == null || symbols.StartsWith('['))
+                throw Problem("expected a heading of the form '[name] COLUMN ROW'");
             if (width != 0 && symbols.Length != width)
                 throw Problem($"this row has {symbols.Length} cells and those before it have {width}");
 

@@ -8,6 +8,8 @@ public static class KestrumGame
     public static readonly GameSetup Setup = new()
     {
         Kinds = new AssetKinds(typeof(KestrumGame).Assembly),
-        ContentSets = [() => new Node { Children = [new Camera { Background = Color.Hex(0x156FCE), Children = [new SpriteRenderer(Sprite.Named("brand/logo"))] }] }],
+        ContentSets = [BootSet.Build, WorldSet.Build, InterfaceSet.Build],
+        BeforeFirstSet = SingletonLoader.LoadAtRuntime,
+        AfterFirstSet = PersistentBlueprintLoader.OnPlayModeStart,
     };
 }

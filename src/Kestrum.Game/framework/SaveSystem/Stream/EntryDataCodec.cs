@@ -14,6 +14,8 @@ internal sealed class EntryDataCodec(Dictionary<Type, ValueCodec> codecs) : Valu
 
     public override NrbfType Declared => new(NrbfKind.Object);
 
+    public ClassCodec CodecOf(Type record) => (ClassCodec)byType[record];
+
     public bool CanWrite(object? value) => value is null or UnreadableValue || byType.ContainsKey(value.GetType());
 
     public override void Write(NrbfWriter writer, object? value, int depth)

@@ -39,9 +39,25 @@ public sealed class SaveCodec
                 throw new SerializationException($"The entry \"{entry.Name}\" cannot be saved: it is a {entry.Data?.GetType()}.");
         }
 
+        return Encode(root, entries);
+    }
+
+    /// <summary>An entry whose data makes no sense comes back with an <see cref="UnreadableValue"/> in its place.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a list of entries.</exception>
+    public List<SaveStruct> Read(byte[] bytes) => (List<SaveStruct>)Decode(root, bytes);
+
+    /// <summary>A stream that holds one record by itself, as the earliest saves did.</summary>
+    public byte[] WriteRecord<T>(T record)
+        where T : notnull => Encode(data.CodecOf(typeof(T)), record);
+
+    /// <exception cref="InvalidDataException">The bytes are not such a record.</exception>
+    public T ReadRecord<T>(byte[] bytes) => (T)Decode(data.CodecOf(typeof(T)), bytes);
+
+    private static byte[] Encode(ClassCodec codec, object value)
+    {
         try
         {
-            return NrbfWriter.WriteStream(root, entries);
+            return NrbfWriter.WriteStream(codec, value);
         }
         catch (EncoderFallbackException error)
         {
@@ -49,14 +65,12 @@ public sealed class SaveCodec
         }
     }
 
-    /// <summary>An entry whose data makes no sense comes back with an <see cref="UnreadableValue"/> in its place.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a list of entries.</exception>
-    public List<SaveStruct> Read(byte[] bytes)
+    private static object Decode(ClassCodec codec, byte[] bytes)
     {
         try
         {
             var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
-            return (List<SaveStruct>)root.Read(record, new ReadBudget(bytes.Length), depth: 0)!;
+            return codec.Read(record, new ReadBudget(bytes.Length), depth: 0)!;
         }
         catch (Exception error)
         {

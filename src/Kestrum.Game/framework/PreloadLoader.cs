@@ -1,0 +1,42 @@
+namespace Brenvik;
+
+/// <summary>Loads the two game content sets behind the loading screen, and swaps them in together.</summary>
+public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
+{
+    private const int WorldSet = 1;
+    private const int InterfaceSet = 2;
+
+    /// <summary>From 0 to 1: the loads or the screen's minimum time, whichever is further behind.</summary>
+    public float Progress => loads == null ? 0 : Math.Min(loads.Min(load => load.Progress) / ContentSetLoad.ReadyProgress, TimeShown);
+
+    private float TimeShown => minLoadingUIDisplayTime > 0 ? Math.Min(1, (float)(Time.Real - startTime) / minLoadingUIDisplayTime) : 1;
+
+    private ContentSetLoad[]? loads;
+    private double startTime;
+
+    protected override void OnFirstFrame() => StartRoutine(Load());
+
+    private IEnumerator<Wait> Load()
+    {
+        var bootSet = Scene.SetOf(Node);
+        Scene.Keep(Node);
+
+        ContentSetLoad[] sets = loads = [Scene.Load(WorldSet), Scene.Load(InterfaceSet)];
+        startTime = Time.Real;
+        yield return Wait.Until(() => sets.All(set => set.Progress >= ContentSetLoad.ReadyProgress));
+
+        double remaining = minLoadingUIDisplayTime - (Time.Real - startTime);
+        if (remaining > 0)
+            yield return Wait.RealSeconds(remaining);
+
+        foreach (var camera in bootSet?.FindAll<Camera>() ?? [])
+            camera.Active = false;
+        foreach (var set in sets)
+            set.AllowActivation = true;
+        yield return Wait.Until(() => sets.All(set => set.IsDone));
+
+        Scene.ActiveSet = sets[0].Set!;
+        bootSet?.Destroy();
+        Node.Destroy();
+    }
+}

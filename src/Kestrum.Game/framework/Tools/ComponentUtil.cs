@@ -1,0 +1,29 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Brenvik;
+
+public static class ComponentUtil
+{
+    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Gives a node's component of the same class the values of another, attaching one if the node has none.</summary>
+    public static T CopyComponent<T>(T component, Node destination)
+        where T : Component
+    {
+        var type = component.GetType();
+        var existing = destination.Components.FirstOrDefault(other => other.GetType() == type);
+        var copy = (T)(existing ?? RuntimeHelpers.GetUninitializedObject(type));
+
+        // The fields of Component itself say where a component is in its life, which the copy must find out for itself.
+        for (var level = type; level != typeof(Component); level = level.BaseType!)
+        {
+            foreach (var field in level.GetFields(OwnFields))
+                field.SetValue(copy, field.GetValue(component));
+        }
+
+        foreach (var property in type.GetProperties().Where(property => property is { CanRead: true, SetMethod: { IsPublic: true, IsStatic: false } }))
+            property.SetValue(copy, property.GetValue(component));
+        return existing != null ? copy : destination.Attach(copy);
+    }
+}

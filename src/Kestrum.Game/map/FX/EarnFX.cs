@@ -1,0 +1,30 @@
+namespace Brenvik;
+
+/// <summary>A text that pops up over the map, rises a little and is gone.</summary>
+public sealed class EarnFX(Label text) : Component
+{
+    private const float PopSeconds = 0.55f;
+    private const float RiseSeconds = 1.1f;
+    private const float Rise = 0.2f;
+
+    private Vector2 fullScale;
+
+    [Template]
+    public static EarnFX Create() => WorldText.Create(text => new EarnFX(text));
+
+    public void Show(string message, Vector2 position)
+    {
+        Node.KillTweens();
+        (Node.WorldPosition, Node.Scale) = (position, Vector2.Zero);
+        text.Text = message;
+        Node.Active = true;
+    }
+
+    protected override void OnCreate() => fullScale = Node.Scale;
+
+    protected override void OnEnable()
+    {
+        Node.ScaleTo(fullScale, PopSeconds, Ease.OutBack);
+        Node.MoveTo(Node.Position + new Vector2(0, Rise), RiseSeconds, Ease.OutQuad).Then(() => Node.Active = false);
+    }
+}

@@ -1,0 +1,64 @@
+using static Brenvik.AnimatedButtonSettings;
+
+namespace Brenvik;
+
+/// <summary>The game's buttons, ready to be put in a layout through their <see cref="AnimatedButton.Button"/>.</summary>
+public static class Buttons
+{
+    private const float CloseSize = 108;
+    private const float CloseIconSize = 52;
+    private const float DiscSize = 68;
+    private const float DiscPadding = 7;
+
+    /// <summary>A caption for a button: centred, and willing to shrink.</summary>
+    public static Label Caption(Term term) => Styled(new Label(Theme.Caption, term));
+
+    public static Label Caption(string text = "") => Styled(new Label(Theme.Caption, text));
+
+    public static Label SubCaption(string text = "") => Styled(new Label(Theme.Small, text));
+
+    public static AnimatedButton Text(ButtonColor color, Label caption, float height = Theme.ButtonMedium) =>
+        Create(color, caption, Theme.ButtonWidth, height);
+
+    public static AnimatedButton TwoLine(ButtonColor color, Label caption, Label subCaption) => Create(
+        color,
+        new Column(-Theme.GapSmall / 2) { Justify = Align.Centre, Children = [caption, subCaption] },
+        Theme.ButtonWidth,
+        Theme.ButtonLarge);
+
+    /// <summary>An amount beside its currency's icon on a disc.</summary>
+    public static AnimatedButton Price(ButtonColor color, Image icon, Label amount)
+    {
+        var disc = new Image(DiscSize, Sprite.Named("interface/disc")) { Padding = DiscPadding, Children = [icon] };
+        amount.Grow = 1;
+        return Create(color, new Row { Children = [disc, amount] }, Theme.ButtonWidth, Theme.ButtonLarge, disc);
+    }
+
+    public static AnimatedButton Icon(ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
+        Create(color, new Image(iconSize, icon), size, size);
+
+    public static AnimatedButton Close()
+    {
+        var close = Icon(ButtonColor.Red, Sprite.Named("icons/close"), CloseSize, CloseIconSize);
+        close.Button.Name = "Close";
+        return close;
+    }
+
+    private static Label Styled(Label caption)
+    {
+        caption.Align = Align.Centre;
+        return caption.Shadowed();
+    }
+
+    private static AnimatedButton Create(ButtonColor color, Widget face, float width, float height, Image? panel = null)
+    {
+        var padding = new Insets(Left: Theme.CardPadding, Right: Theme.CardPadding, Bottom: Theme.ButtonLip);
+        var button = new AnimatedButton(new Button { Width = width, Height = height, Padding = padding, Children = [face] })
+        {
+            ButtonSettings = Asset.Require<AnimatedButtonSettings>(nameof(AnimatedButtonSettings)),
+            PanelUderTextImage = panel,
+        };
+        button.SetButtonColor(color);
+        return button;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brenvik;
+
+/// <summary>A raised panel around one thing in a list.</summary>
+public sealed class Card : Box
+{
+    public Card(Widget content)
+        : base(Theme.Panels.Card)
+    {
+        Padding = Theme.CardPadding;
+        Add(content);
+    }
+}
+
+/// <summary>A sunken panel, for tabs, tables and what is locked.</summary>
+public sealed class Well : Box
+{
+    public Well(Widget content)
+        : base(Theme.Panels.Well)
+    {
+        Padding = Theme.CardPadding;
+        Add(content);
+    }
+}
+
+/// <summary>A low panel that stands over the map.</summary>
+public sealed class Pill : Box
+{
+    public Pill(Widget content)
+        : base(Theme.Panels.Pill)
+    {
+        Height = Theme.PillHeight;
+        Padding = Insets.Symmetric(Theme.Margin, 0);
+        Add(content);
+    }
+}
+
+/// <summary>A picture on a square of its kind's colour.</summary>
+public sealed class IconTile : Box
+{
+    public IconTile(Image icon, Color color)
+        : base(Theme.Panels.IconTile(color))
+    {
+        Width = Height = Theme.IconLarge;
+        Padding = Theme.GapSmall;
+        Add(icon);
+    }
+}
+
+/// <summary>Darkens all that lies behind a window.</summary>
+public sealed class Dimmer() : Box(Theme.Panels.Dimmer);

@@ -1,0 +1,19 @@
+namespace Brenvik;
+
+/// <summary>What is drawn over what.</summary>
+public static class Sorting
+{
+    // The layers of the world.
+    public const int Water = 0;
+    public const int Land = 1;
+    public const int Standing = 2;
+    public const int Effects = 3;
+    public const int Texts = 4;
+
+    /// <summary>In the standing layer, the orders that each row of the map has to itself.</summary>
+    public const int OrdersPerRow = 100;
+
+    // The canvases on the screen.
+    public const int Hud = 0;
+    public const int LoadingScreen = 100;
+}

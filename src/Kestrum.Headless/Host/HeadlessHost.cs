@@ -1,0 +1,37 @@
+using Kestrum.Engine.Storage;
+
+namespace Kestrum.Headless;
+
+/// <summary>A machine that exists only in memory. It outlives the runs on it, as a real one does.</summary>
+public sealed class HeadlessHost(int seed = 1) : IHost
+{
+    public HeadlessDevice Device { get; } = new();
+
+    public IPreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
+    public MemoryDataFolder DataFolder { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public RecordingAudio Audio => field ??= new RecordingAudio(Device);
+
+    public RecordingHaptics Haptics { get; } = new();
+
+    public Random Random { get; } = new(seed);
+
+    public bool IsDevelopment { get; init; }
+
+    public bool QuitRequested { get; internal set; }
+
+    IDevice IHost.Device => Device;
+
+    IDataFolder IHost.DataFolder => DataFolder;
+
+    ILogSink IHost.Log => Log;
+
+    IAudioOutput IHost.Audio => Audio;
+
+    IHaptics IHost.Haptics => Haptics;
+
+    public void RequestQuit() => QuitRequested = true;
+}

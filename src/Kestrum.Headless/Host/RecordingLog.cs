@@ -1,0 +1,29 @@
+namespace Kestrum.Headless;
+
+public sealed class RecordingLog : ILogSink
+{
+    private readonly List<(LogLevel Level, string Message)> lines = [];
+
+    public List<string> Messages(LogLevel level)
+    {
+        lock (lines)
+            return [.. lines.Where(line => line.Level == level).Select(line => line.Message)];
+    }
+
+    /// <summary>Takes the errors out of the log, for a test that expects them.</summary>
+    public List<string> TakeErrors()
+    {
+        lock (lines)
+        {
+            var errors = Messages(LogLevel.Error);
+            lines.RemoveAll(line => line.Level == LogLevel.Error);
+            return errors;
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (lines)
+            lines.Add((level, message));
+    }
+}

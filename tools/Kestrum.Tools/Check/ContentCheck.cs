@@ -1,0 +1,66 @@
+using System.Reflection;
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Check;
+
+/// <summary>Reads all content, starts the game on it, and holds it against what the code expects to find.</summary>
+internal static class ContentCheck
+{
+    public static List<ContentProblem> Run(string folder)
+    {
+        var problems = new List<ContentProblem>();
+        try
+        {
+            var content = new ContentFolder(folder);
+            problems.AddRange(content.ReadEverything());
+
+            using var game = new HeadlessGame(content: content);
+            try
+            {
+                game.FinishLoading();
+                problems.AddRange([.. MissingTerms(content), .. MissingInlineSprites(content), .. SaveNameClashes(content)]);
+                BuildTemplates();
+            }
+            finally
+            {
+                problems.AddRange(game.Host.Log.TakeErrors().Select(error => new ContentProblem("the game's log", "", error)));
+            }
+        }
+        catch (ContentException error)
+        {
+            problems.AddRange(error.Problems);
+        }
+
+        return [.. problems.Distinct()];
+    }
+
+    private static IEnumerable<ContentProblem> MissingTerms(ContentFolder content) =>
+        from property in typeof(LocalizedTerms).GetProperties()
+        let text = (string)property.GetValue(null)!
+        where !Localizer.Current.Terms.Values.Contains(text)
+        select new ContentProblem(content.Languages.PathOf(Localizer.DefaultCode), $"terms.{text}", "the game needs this term");
+
+    private static IEnumerable<ContentProblem> MissingInlineSprites(ContentFolder content) =>
+        from tag in typeof(SpriteFont).GetFields().Select(field => (string)field.GetValue(null)!)
+        where RichText.Parse(tag) is [{ Sprite: null }]
+        select new ContentProblem(content.AssetFiles.PathOf(nameof(InlineSprites)), "sprites", $"the game needs a picture for {tag}");
+
+    /// <summary>Two assets that write an entry of one name would both be restored from the first.</summary>
+    private static IEnumerable<ContentProblem> SaveNameClashes(ContentFolder content) =>
+        from asset in Asset.Loaded.OfType<SaveableAsset>()
+        from name in asset.EntryNames
+        group asset by name into owners
+        from later in owners.Skip(1)
+        select new ContentProblem(content.AssetFiles.PathOf(later.Name), "saveName", $"{owners.First().Name} has the same save name");
+
+    /// <summary>Templates name art and terms in code, which only building them brings to light.</summary>
+    private static void BuildTemplates()
+    {
+        foreach (var method in typeof(KestrumGame).Assembly.GetExportedTypes().SelectMany(type => type.GetMethods()))
+        {
+            if (method.IsDefined(typeof(TemplateAttribute)))
+                method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+        }
+    }
+}
