@@ -8,6 +8,8 @@ namespace Kestrum.Desktop.Launching;
 
 internal static class CommandLine
 {
+    private static readonly string SizeRule = $"{WindowSizes.Smallest.Width}x{WindowSizes.Smallest.Height} or more";
+
     /// <summary>Answers a request for the help or the version, refuses a bad option, or else launches the game.</summary>
     public static ExitCode Run(string[] args, TextWriter output, TextWriter errors, Func<LaunchOptions, ExitCode> launch)
     {
@@ -17,9 +19,9 @@ internal static class CommandLine
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
         };
-        var size = new Option<WindowSize?>("--size")
+        var size = new Option<PixelSize?>("--size")
         {
-            Description = $"The size of the window, {WindowSize.Smallest} or more. By default it fits the display.",
+            Description = $"The size of the window, {SizeRule}. By default it fits the display.",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
@@ -39,12 +41,13 @@ internal static class CommandLine
         return (ExitCode)parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
     }
 
-    private static WindowSize? ParseSize(ArgumentResult argument)
+    private static PixelSize? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        var size = WindowSize.Parse(text);
-        if (size == null)
-            argument.AddError($"Option '--size' takes WxH, from {WindowSize.Smallest} to {WindowSize.Largest}, not '{text}'.");
-        return size;
+        if (PixelSize.TryParse(text, out var size) && WindowSizes.IsAllowed(size))
+            return size;
+
+        argument.AddError($"Option '--size' takes WxH, {SizeRule}, not '{text}'.");
+        return null;
     }
 }

@@ -44,10 +44,11 @@ internal static class Launcher
         using var preferences = folder.OpenPreferences(log);
         var content = new ContentFolder(ContentFolder.DefaultPath);
         using var warmUp = new ContentWarmUp(content);
+        using var icon = new WindowIcon(content.Sprites.Get("brand/app-icon"));
         using var sdl = new SdlLibrary();
         using var window = new GameWindow(options.Size, log);
         using var audio = new SdlAudioOutput(log);
-        WindowIcon.Set(window, content.Sprites.Get("brand/app-icon"));
+        icon.PutOn(window);
 
         var host = new DesktopHost(quit)
         {

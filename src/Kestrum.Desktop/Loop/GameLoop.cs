@@ -91,7 +91,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
 
     private void FitPicture()
     {
-        var size = window.PixelSize;
+        var size = window.PictureSize;
         run.Resize(size.Width, size.Height);
     }
 

@@ -13,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">Null fits it to the display.</param>
     /// <exception cref="UnfitMachineException">There is no OpenGL.</exception>
-    public GameWindow(WindowSize? size, ILogSink log)
+    public GameWindow(PixelSize? size, ILogSink log)
     {
         using var quiet = new MutedStandardError();
         var (width, height) = size ?? FitToDisplay();
@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (Handle == null)
             throw GlCanvas.Unavailable(SDL_GetError());
 
-        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_SetWindowMinimumSize(Handle, WindowSizes.Smallest.Width, WindowSizes.Smallest.Height);
         canvas = new GlCanvas(Handle);
         log.Write(LogLevel.Info, $"Drawing with {GlCanvas.DriverName} on {SDL_GetCurrentVideoDriver()}.");
     }
@@ -33,13 +33,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    public WindowSize PixelSize
+    public PixelSize PictureSize
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return new WindowSize(Math.Max(1, width), Math.Max(1, height));
+            return new PixelSize(Math.Max(1, width), Math.Max(1, height));
         }
     }
 
@@ -58,7 +58,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public SKCanvas BeginFrame() => canvas.OfSize(PixelSize);
+    public SKCanvas BeginFrame() => canvas.OfSize(PictureSize);
 
     /// <summary>Puts what was drawn on the screen. With vertical sync, that waits for the display.</summary>
     public void EndFrame()
@@ -73,11 +73,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
-    private static WindowSize FitToDisplay()
+    private static PixelSize FitToDisplay()
     {
         // Less the task bars, so that the title bar has room on a small display too.
         SDL_Rect area;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? WindowSize.ForDisplay(area.h) : WindowSize.Smallest;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? WindowSizes.ForDisplay(area.h) : WindowSizes.Smallest;
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

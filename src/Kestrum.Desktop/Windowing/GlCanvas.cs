@@ -14,7 +14,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKCanvas? canvas;
-    private WindowSize surfaceSize;
+    private PixelSize surfaceSize;
 
     /// <exception cref="UnfitMachineException">There is no OpenGL that Skia can use.</exception>
     public GlCanvas(SDL_Window* window)
@@ -51,7 +51,7 @@ internal sealed unsafe class GlCanvas : IDisposable
         new("OpenGL to draw with; install or update the graphics driver", cause);
 
     /// <summary>The canvas over the back buffer. A surface cannot be resized, so a new size takes a new one.</summary>
-    public SKCanvas OfSize(WindowSize size)
+    public SKCanvas OfSize(PixelSize size)
     {
         if (canvas != null && size == surfaceSize)
             return canvas;

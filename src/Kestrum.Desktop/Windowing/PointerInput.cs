@@ -36,7 +36,7 @@ internal sealed class PointerInput(InputQueue input, GameWindow window)
             return false;
 
         long finger = (long)touch.fingerID;
-        var (width, height) = window.PixelSize;
+        var (width, height) = window.PictureSize;
         var point = new Vector2(touch.x * width, touch.y * height);
         switch (touch.type)
         {

@@ -2,21 +2,32 @@ using SkiaSharp;
 
 namespace Kestrum.Desktop.Windowing;
 
-internal static class WindowIcon
+/// <summary>Drawn in the background while the window opens, because the first SVG of a process is slow.</summary>
+internal sealed class WindowIcon(Sprite art) : IDisposable
 {
     private const int Side = 256;
 
-    public static unsafe void Set(GameWindow window, Sprite art)
-    {
-        using var drawn = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(drawn))
-        {
-            canvas.Clear();
-            art.Draw(canvas, SKRect.Create(Side, Side));
-        }
+    private readonly Task<byte[]> pixels = Task.Run(() => Draw(art));
 
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, drawn.GetPixels(), drawn.RowBytes);
-        SDL_SetWindowIcon(window.Handle, icon);
-        SDL_DestroySurface(icon);
+    public unsafe void PutOn(GameWindow window)
+    {
+        fixed (byte* start = pixels.GetAwaiter().GetResult())
+        {
+            var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)start, pitch: Side * 4);
+            SDL_SetWindowIcon(window.Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <inheritdoc cref="ContentWarmUp.Dispose"/>
+    public void Dispose() => Task.WaitAny(pixels);
+
+    private static byte[] Draw(Sprite art)
+    {
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        art.Draw(canvas, SKRect.Create(Side, Side));
+        return bitmap.Bytes;
     }
 }

@@ -1,5 +1,4 @@
 using Kestrum.Desktop.Launching;
-using Kestrum.Desktop.Windowing;
 using Kestrum.Engine.Storage;
 
 namespace Kestrum.Tests.Desktop;
@@ -12,7 +11,7 @@ public class CommandLineTests
         Assert.Equal(new LaunchOptions(DataFolder.DefaultPath, null, false), Run("").Launched);
 
         var outcome = Run("--data-dir @saves --size 360x640 --dev");
-        Assert.Equal(new LaunchOptions("@saves", new WindowSize(360, 640), true), outcome.Launched);
+        Assert.Equal(new LaunchOptions("@saves", new PixelSize(360, 640), true), outcome.Launched);
         Assert.Equal(ExitCode.Failure, outcome.Code);
     }
 
