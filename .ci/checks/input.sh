@@ -54,7 +54,7 @@ twenty_instant_clicks_are_twenty_taps() {
   expect 'the taps' "${points[*]}" "$(taps)"
 }
 
-the_click_that_brings_the_focus_is_one_tap() {
+a_click_is_one_tap_with_or_without_focus() {
   start_on_island
   xev -name Other -geometry 100x100+0+0 >/dev/null &
   xdotool windowactivate "$(find_window Other)"
@@ -63,8 +63,10 @@ the_click_that_brings_the_focus_is_one_tap() {
   click_at 200 300
   await_log 'Tap at 200,300'
   eventually 'the focus' has_focus
+  click_at 300 400
+  await_log 'Tap at 300,400'
   close_game
-  expect 'the taps' '200,300' "$(taps)"
+  expect 'the taps' '200,300 300,400' "$(taps)"
 }
 
 readonly AROUND_THE_CENTRE=200x160+170+360

@@ -11,9 +11,10 @@ the_window_opens_as_a_phone_that_fits_the_display() {
 picture_and_clicks_follow_a_resize_to() {
   local width=${1%x*} height=${1#*x}
   start_on_island
+  thumbnail before.png
   wmctrl -i -r "$window" -e "0,0,0,$width,$height"
   await_log "Picture is $1"
-  eventually 'the picture to fill the window' fills_window
+  eventually 'the picture to fill the window' fills_window_like before.png
 
   click_at $((width - 20)) $((height - 30))
   await_log "Tap at $((width - 20)),$((height - 30))"

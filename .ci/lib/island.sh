@@ -22,5 +22,14 @@ shows_island() {
   ((grass > 20)) && sleep 0.2 && ! has_more_grass_than "$grass"
 }
 
+# A small picture of the middle of the window, which shows the same at any size: a wider one only adds to the sides.
+thumbnail() {
+  screenshot now.png
+  convert now.png -scale x160 -gravity center -extent 90x160 -blur 0x1 "$1"
+}
+
 # What a surface of the wrong size leaves undrawn is black.
-fills_window() { shows_island && (($(share_where 'r + g + b < 0.05') < 5)); }
+fills_window_like() {
+  thumbnail after.png
+  (($(difference "$1" after.png) < 40 && $(share_where 'r + g + b < 0.05') < 5))
+}
