@@ -42,7 +42,7 @@ public static class ControlSampler
     {
         Children =
         [
-            new IconTile(new Image(Sprite.Named($"buildings/{building}")), color),
+            new IconTile(new Image(Sprite.Named($"buildings/{building}")), color, showsBuilding: true),
             new Column
             {
                 Grow = 1,
