@@ -8,7 +8,8 @@ internal static class Sandbox
 
     /// <summary>The engine with an empty scene, in a window where one interface unit is one pixel.</summary>
     public static HeadlessGame Start(ContentFolder? content = null) =>
-        new HeadlessGame(setup: new GameSetup { Kinds = Kinds, ContentSets = [() => new Node()] }, content: content).Resize(1080, 1920);
+        new HeadlessGame(setup: new GameSetup { Kinds = Kinds, ContentSets = [() => new Node()] }, content: content)
+            .Resize(1080, 1920);
 
     /// <summary>Puts widgets on the screen.</summary>
     public static ScreenCanvas Show(params Widget[] widgets) => Scene.Add(new ScreenCanvas { Children = widgets });

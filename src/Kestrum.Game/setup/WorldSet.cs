@@ -25,7 +25,11 @@ public static class WorldSet
                     Background = Theme.Sea,
                     Components = [new TouchCamera { Bounds = CameraBounds, SmallestSize = 2.5f, LargestSize = 8 }],
                 },
-                new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new TileNamer(landmarks, obstacles, ground)] },
+                new Node("Map")
+                {
+                    Children = [ground, obstacles, landmarks],
+                    Components = [new TileNamer(landmarks, obstacles, ground)],
+                },
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
                 Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),
             ],

@@ -31,10 +31,12 @@ public sealed class RunTests
     {
         var leaks =
             from type in typeof(Run).Assembly.GetTypes().Concat(typeof(KestrumGame).Assembly.GetTypes())
-            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) != true
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute))
+                && type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) != true
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute))
-            where !field.IsInitOnly || (field.FieldType.Namespace == "System.Collections.Generic" && field.FieldType.IsAssignableTo(typeof(ICollection)))
+            where !field.IsInitOnly
+                || (field.FieldType.Namespace == "System.Collections.Generic" && field.FieldType.IsAssignableTo(typeof(ICollection)))
             select $"{type.Name}.{field.Name}";
 
         Assert.Empty(leaks);

@@ -34,7 +34,8 @@ public sealed class PoolTests
     {
         using var game = HeadlessGame.Start();
         var pools = PoolDB.Instance;
-        var (build, demolish, change) = (pools.BuildFXPool.Next()!, pools.DemolishFXPool.Next()!, pools.CurrencyChangeTextPool.Next()!);
+        var (build, demolish, change) =
+            (pools.BuildFXPool.Next()!, pools.DemolishFXPool.Next()!, pools.CurrencyChangeTextPool.Next()!);
         build.Show(Vector2.Zero);
         demolish.Show(Vector2.Zero);
         change.Show("+5", Sandbox.Show());
@@ -43,7 +44,9 @@ public sealed class PoolTests
         Assert.True(build.Node.Active && demolish.Node.Active && change.Node.Active);
 
         game.Play(1);
-        Assert.Equal((build, demolish, change), (pools.BuildFXPool.Next(), pools.DemolishFXPool.Next(), pools.CurrencyChangeTextPool.Next()));
+        Assert.Equal(
+            (build, demolish, change),
+            (pools.BuildFXPool.Next(), pools.DemolishFXPool.Next(), pools.CurrencyChangeTextPool.Next()));
         Assert.InRange(-change.Node.Position.Y, 52, 60);
     }
 }

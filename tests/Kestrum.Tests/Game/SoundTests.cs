@@ -22,7 +22,9 @@ public sealed class SoundTests : IDisposable
         sounds.Play("MirelHappy");
         game.Play(0.6);
 
-        Assert.Equal([("demolish", 0.5f, 1), ("wrong", 0.2f, 1.5f)], Effects.Select(sound => (sound.Clip.Name, sound.Volume, sound.Pitch)));
+        Assert.Equal(
+            [("demolish", 0.5f, 1), ("wrong", 0.2f, 1.5f)],
+            Effects.Select(sound => (sound.Clip.Name, sound.Volume, sound.Pitch)));
         Assert.Equal(0.5, (Effects[1].StartedAt - Effects[0].StartedAt).TotalSeconds, 0.03);
         Assert.Contains("[SfxSystemSO] SFX with key 'Nonsense' not found.", game.Host.Log.Messages(LogLevel.Warning));
     }
@@ -41,13 +43,19 @@ public sealed class SoundTests : IDisposable
     [InlineData(1, 3, 0.25)]
     [InlineData(0, 5, 0)]
     [InlineData(0, 0, 1)]
-    public void Clips_are_drawn_by_weight_and_the_first_stands_in_when_none_has_any(float first, float second, double shareOfFirst)
+    public void Clips_are_drawn_by_weight_and_the_first_stands_in_when_none_has_any(
+        float first, float second, double shareOfFirst)
     {
         var clip = AudioClip.Named("wrong");
         var entry = new SfxEntry
         {
             UseRandomClips = true,
-            RandomClips = [new() { Clip = clip, Weight = first }, new() { Weight = 100 }, new() { Clip = AudioClip.Named("demolish"), Weight = second }],
+            RandomClips =
+            [
+                new() { Clip = clip, Weight = first },
+                new() { Weight = 100 },
+                new() { Clip = AudioClip.Named("demolish"), Weight = second },
+            ],
         };
 
         Assert.Equal(shareOfFirst, Enumerable.Range(0, 2000).Average(_ => entry.GetClip() == clip ? 1 : 0), 0.04);

@@ -47,7 +47,9 @@ public sealed class StartUpTests
         Assert.Equal(
             typeof(KestrumGame).Assembly.GetTypes().Where(type => type.IsDefined(typeof(AssetPathAttribute))).ToHashSet(),
             SingletonLoader.Singletons.ToHashSet());
-        Assert.Equal(["Time", "PlayerStats"], BvkSaveManager.Instance.SaveStructs.Select(entry => entry.Name!.Split('_')[0]).Distinct());
+        Assert.Equal(
+            ["Time", "PlayerStats"],
+            BvkSaveManager.Instance.SaveStructs.Select(entry => entry.Name!.Split('_')[0]).Distinct());
     }
 
     [Fact]

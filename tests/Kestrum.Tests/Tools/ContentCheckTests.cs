@@ -30,7 +30,8 @@ public sealed class ContentCheckTests
         var problems = ContentCheck.Run(content.Root);
 
         Assert.Contains(problems, problem =>
-            Path.GetFileName(problem.File) == Path.GetFileName(file) && problem.Field.StartsWith(field, StringComparison.Ordinal));
+            Path.GetFileName(problem.File) == Path.GetFileName(file)
+            && problem.Field.StartsWith(field, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -49,6 +50,8 @@ public sealed class ContentCheckTests
         using var game = new HeadlessGame();
 
         foreach (string screen in Tour.Play(game))
-            Assert.Empty(Scene.Root.FindAll<Label>().Where(label => label.IsActiveInScene && label.Overflows).Select(label => (screen, label.Text)));
+            Assert.Empty(Scene.Root.FindAll<Label>()
+                .Where(label => label.IsActiveInScene && label.Overflows)
+                .Select(label => (screen, label.Text)));
     }
 }

@@ -11,8 +11,12 @@ public sealed class AssetTests : IDisposable
     [Fact]
     public void Assets_refer_to_each_other_in_circles_and_are_enabled_after_what_they_refer_to()
     {
-        content.Write("assets/Gala.json", """{ "kind": "Fair", "title": "General_Free", "next": "Fete", "stalls": [{ "kind": "Lottery", "odds": 0.5 }] }""");
-        content.Write("assets/more/Fete.json", """{ "kind": "Fair", "title": "General_Cost", "next": "Gala", "tint": "#FF000080" }""");
+        content.Write(
+            "assets/Gala.json",
+            """{ "kind": "Fair", "title": "General_Free", "next": "Fete", "stalls": [{ "kind": "Lottery", "odds": 0.5 }] }""");
+        content.Write(
+            "assets/more/Fete.json",
+            """{ "kind": "Fair", "title": "General_Cost", "next": "Gala", "tint": "#FF000080" }""");
         using var game = Sandbox.Start(content.Open());
 
         var gala = Asset.Require<Fair>("Gala");
@@ -33,7 +37,8 @@ public sealed class AssetTests : IDisposable
     [InlineData(""" "tint": "red", "icon": 4 """, "tint icon")]
     [InlineData(""" "stalls": [{ "kind": "Fair" }, {}, null] """, "stalls[0].kind stalls[1].kind stalls[2]")]
     [InlineData(""" "stalls": [{ "kind": "Lottery" }, { "kind": "Lottery", "odds": 2 }] """, "stalls[0].odds stalls[1].odds")]
-    [InlineData(""" "stalls": [{ "kind": "Lottery", "odds": "1" }, { "kind": "Lottery", "odds": 1e999 }] """, "stalls[0].odds stalls[1].odds")]
+    [InlineData(
+        """ "stalls": [{ "kind": "Lottery", "odds": "1" }, { "kind": "Lottery", "odds": 1e999 }] """, "stalls[0].odds stalls[1].odds")]
     public void Every_mistake_is_reported_with_its_file_and_field(string fields, string expected)
     {
         content.Write("assets/Gala.json", $$"""{ "kind": "Fair", "title": "General_Free", {{fields}} }""");
@@ -41,7 +46,9 @@ public sealed class AssetTests : IDisposable
 
         var problems = Assert.Throws<ContentException>(() => Asset.Load<Fair>("Gala")).Problems;
 
-        Assert.Equal(expected.Split(' ').Select(field => ("assets/Gala.json", field)), problems.Select(each => (each.File, each.Field)));
+        Assert.Equal(
+            expected.Split(' ').Select(field => ("assets/Gala.json", field)),
+            problems.Select(each => (each.File, each.Field)));
         Assert.Empty(Asset.Loaded);
     }
 

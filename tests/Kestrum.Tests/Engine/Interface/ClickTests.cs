@@ -25,7 +25,8 @@ public sealed class ClickTests : IDisposable
         game.Step().Resize(width, height);
 
         using var picture = game.Screenshot();
-        var white = picture.Pixels.Index().Where(pixel => pixel.Item == SkiaSharp.SKColors.White).Select(pixel => pixel.Index).ToList();
+        var white =
+            picture.Pixels.Index().Where(pixel => pixel.Item == SkiaSharp.SKColors.White).Select(pixel => pixel.Index).ToList();
         Vector2 first = Point(white[0]), last = Point(white[^1]);
         game.Player.Tap(first).Tap(last).Tap(first + new Vector2(-2, 0)).Tap(last + new Vector2(0, -2));
 
@@ -57,7 +58,8 @@ public sealed class ClickTests : IDisposable
     [Fact]
     public void A_slider_follows_the_finger_and_stops_at_its_ends()
     {
-        var slider = new Slider(Theme.Panels.Track, Theme.Panels.Card, new Image(60)) { Anchor = Anchor.Centre, Width = 400, Height = 40 };
+        var slider =
+            new Slider(Theme.Panels.Track, Theme.Panels.Card, new Image(60)) { Anchor = Anchor.Centre, Width = 400, Height = 40 };
         Sandbox.Show(slider);
 
         game.Player.Press(slider.ScreenRect.At(new Vector2(0.25f, 0.5f)));
@@ -92,7 +94,12 @@ public sealed class ClickTests : IDisposable
         var graph = Sandbox.Show(hud, tree, details, window).Attach(new NavigationGraph(
             new NavigationNode("HUD", hud),
             new NavigationNode("Tree", tree) { OpenedBy = ["OpenTree"], Back = "HUD" },
-            new NavigationNode("Details", tree, details) { OpenedBy = ["OpenDetails"], Exits = { ["Close"] = "Tree" }, Back = "Tree" }));
+            new NavigationNode("Details", tree, details)
+            {
+                OpenedBy = ["OpenDetails"],
+                Exits = { ["Close"] = "Tree" },
+                Back = "Tree",
+            }));
 
         Navigation.Send("Close");
         Navigation.Send("OpenDetails");

@@ -12,7 +12,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_at_once_around_a_hidden_child()
     {
-        Widget icon = new() { Width = 100, Height = 50 }, one = new() { Grow = 1, Height = 80 }, two = new() { Grow = 2, Height = 20 };
+        Widget icon =
+            new() { Width = 100, Height = 50 }, one = new() { Grow = 1, Height = 80 }, two = new() { Grow = 2, Height = 20 };
         var row = new Row(10) { Anchor = Anchor.TopEdge, Margin = 20, Padding = 10, Children = [icon, one, two] };
         Sandbox.Show(row);
 
@@ -29,7 +30,8 @@ public sealed class LayoutTests : IDisposable
     {
         var text = new Label(Theme.Body, "Short") { Wrap = true, Grow = 1 };
         var below = new Widget { Height = 10 };
-        Sandbox.Show(new Column { Anchor = Anchor.Top, Width = 500, Children = [new Card(new Row { Children = [new Image(40), text] }), below] });
+        var card = new Card(new Row { Children = [new Image(40), text] });
+        Sandbox.Show(new Column { Anchor = Anchor.Top, Width = 500, Children = [card, below] });
         float before = below.ScreenRect.Max.Y;
 
         text.Text = "Considerably longer than what would fit on a few lines of the card";
@@ -60,7 +62,7 @@ public sealed class LayoutTests : IDisposable
         {
             Children =
             [
-                new Row(7) { Children = [new Label(Theme.Body, "a b c") { Wrap = true }, new Widget { Children = [new Widget()] }] },
+                new Row(7) { Children = [new Label(Theme.Body, "a b c") { Wrap = true }, new Card(new Widget())] },
                 new Grid(2, new Vector2(40), Vector2.One) { Children = [new Widget(), new Column { Children = [new Widget()] }] },
                 new Widget { Floating = true },
             ],

@@ -25,7 +25,8 @@ public sealed class LifeStepTests : IDisposable
 
         parent.Active = true;
         game.Step();
-        AssertSteps("shown enable", "hidden enable", "hidden first", "shown update", "hidden update", "shown late", "hidden late");
+        AssertSteps(
+            "shown enable", "hidden enable", "hidden first", "shown update", "hidden update", "shown late", "hidden late");
 
         parent.Destroy();
         game.Step();
@@ -41,11 +42,18 @@ public sealed class LifeStepTests : IDisposable
     {
         Scene.Add(new Node
         {
-            Children = [With("quitter", step, node => node.Destroy()), With("thrower", step, _ => throw new IOException("oops")), With("last")],
+            Children =
+            [
+                With("quitter", step, node => node.Destroy()),
+                With("thrower", step, _ => throw new IOException("oops")),
+                With("last"),
+            ],
         });
         game.Step();
 
-        Assert.Equal(["last create", "last enable", "last first", "last update", "last late"], steps.Where(each => each[0] == 'l'));
+        Assert.Equal(
+            ["last create", "last enable", "last first", "last update", "last late"],
+            steps.Where(each => each[0] == 'l'));
         Assert.Equal("quitter destroy", steps.Last(each => each[0] == 'q'));
         Assert.Contains("oops", Assert.Single(game.Host.Log.TakeErrors()));
     }

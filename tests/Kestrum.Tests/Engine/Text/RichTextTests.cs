@@ -41,9 +41,11 @@ public sealed class RichTextTests
     [Fact]
     public void A_new_language_changes_shown_and_hidden_texts_falls_back_to_english_and_is_remembered()
     {
-        using var content = new ScratchContent().Write("locales/eo.json", """{ "name": "Esperanto", "terms": { "General_Free": "Senpaga" } }""");
+        using var content =
+            new ScratchContent().Write("locales/eo.json", """{ "name": "Esperanto", "terms": { "General_Free": "Senpaga" } }""");
         using var game = Sandbox.Start(content.Open());
-        Label shown = new(Theme.Body, new Term("General_Free")), hidden = new(Theme.Body, new Term("General_Free")) { Active = false };
+        Label shown =
+            new(Theme.Body, new Term("General_Free")), hidden = new(Theme.Body, new Term("General_Free")) { Active = false };
         Sandbox.Show(shown, hidden);
 
         Localizer.Current = Localizer.Languages.Single(language => language.Code == "eo");

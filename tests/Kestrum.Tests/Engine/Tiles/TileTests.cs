@@ -15,7 +15,8 @@ public sealed class TileTests
     {
         var cell = new Cell(x, y);
         var centre = Grid.CellToWorld(cell);
-        Vector2[] corners = [new(-0.5f, 0.1875f), new(0, 0.375f), new(0.5f, 0.1875f), new(0.5f, -0.1875f), new(0, -0.375f), new(-0.5f, -0.1875f)];
+        Vector2[] corners =
+            [new(-0.5f, 0.1875f), new(0, 0.375f), new(0.5f, 0.1875f), new(0.5f, -0.1875f), new(0, -0.375f), new(-0.5f, -0.1875f)];
 
         foreach (var side in Enum.GetValues<HexSide>())
         {
@@ -63,7 +64,8 @@ public sealed class TileTests
     {
         using var game = Sandbox.Start().Resize(100, 100);
         Scene.Add(new Camera { Size = 1 });
-        Scene.Add(new SpriteRenderer(Sprite.Named("interface/disc")) { Layer = layer, Order = order, Color = new Color(1, 0, 0) });
+        Scene.Add(
+            new SpriteRenderer(Sprite.Named("interface/disc")) { Layer = layer, Order = order, Color = new Color(1, 0, 0) });
         var tiles = Scene.Add(Patch(Asset.Require<MapRuleTile>("GrassTile")));
         tiles.Add(new TileRenderer(tiles, "land") { OrderPerRow = 100 });
 

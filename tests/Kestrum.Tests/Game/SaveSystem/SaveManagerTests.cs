@@ -115,7 +115,9 @@ public sealed class SaveManagerTests : IDisposable
             new("PlayerStats_TotalChaptersClaimed", 3),
             new("Gone_Entry", 1));
 
-        Assert.Equal((0, 0, 0, 3), (Stats.TotalSpeedupsUsed, Stats.TotalEnergySold, Stats.TotalQuestsClaimed, Stats.TotalChaptersClaimed));
+        Assert.Equal(
+            (0, 0, 0, 3),
+            (Stats.TotalSpeedupsUsed, Stats.TotalEnergySold, Stats.TotalQuestsClaimed, Stats.TotalChaptersClaimed));
         Assert.Equal(3, game.Host.Log.Messages(LogLevel.Warning).Count(line => line.Contains("PlayerStats_")));
         Assert.DoesNotContain(game.Restart().SaveEntries, entry => entry.Name == "Gone_Entry");
     }
@@ -173,7 +175,8 @@ public sealed class SaveManagerTests : IDisposable
         game.Restart().Play(7);
         Manager.Node.Destroy();
 
-        Scene.Add(new Node()).Attach(new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO))) { InitialSave = prepared });
+        Scene.Add(new Node())
+            .Attach(new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO))) { InitialSave = prepared });
         Assert.Equal((5, 1), (Stats.TotalEnergySold, game.Host.Preferences.GetInt("cloudLoad")));
 
         Manager.Save();

@@ -18,6 +18,7 @@ internal static class StoredSave
 
         /// <summary>Restarts on a save in which some entries have been replaced.</summary>
         public HeadlessGame RestartWith(params SaveStruct[] entries) => game.Restart(meanwhile: () =>
-            game.SaveText = Convert.ToBase64String(SaveCodec.Game.Write([.. entries.UnionBy(game.SaveEntries, entry => entry.Name)])));
+            game.SaveText =
+                Convert.ToBase64String(SaveCodec.Game.Write([.. entries.UnionBy(game.SaveEntries, entry => entry.Name)])));
     }
 }
