@@ -14,7 +14,8 @@ public static class Chance
     public static int Whole(int min, int max) => Source.Next(min, max);
 
     /// <summary>Both ends included.</summary>
-    public static float Between(float min, float max) => (float)double.Lerp(min, max, (double)Source.NextInt64(Steps + 1) / Steps);
+    public static float Between(float min, float max) =>
+        (float)double.Lerp(min, max, (double)Source.NextInt64(Steps + 1) / Steps);
 
     /// <summary>Between the range's X and Y, both included.</summary>
     public static float Between(Vector2 range) => Between(range.X, range.Y);

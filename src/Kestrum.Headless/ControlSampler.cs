@@ -17,18 +17,24 @@ public static class ControlSampler
             Padding = Theme.Margin,
             Children =
             [
-                Offer("furnace", colors.HeatProducerColor, "Furnace", $"{SpriteFont.Heat}+{NumbersTools.FormatShort(8, true)}", 950),
-                Offer("generator", colors.GeneratorColor, "Generator", $"{SpriteFont.Energy}+12.0  {SpriteFont.WasteHeat}+3.00", 4200),
+                Offer("furnace", colors.HeatProducerColor, "Furnace",
+                    $"{SpriteFont.Heat}+{NumbersTools.FormatShort(8, true)}", 950),
+                Offer("generator", colors.GeneratorColor, "Generator",
+                    $"{SpriteFont.Energy}+12.0  {SpriteFont.WasteHeat}+3.00", 4200),
                 Offer("cooler", colors.CoolerColor, "Heat Sink", $"{SpriteFont.Cooling}{SpriteFont.ColorBlue}6.00", 32e6),
                 new Grid(4, new Vector2(236, Theme.ButtonMedium), new Vector2(Theme.Gap))
                 {
-                    Children = [.. Enum.GetValues<ButtonColor>().Select(color => Buttons.Text(color, Buttons.Caption($"{color}")).Button)],
+                    Children =
+                    [
+                        .. Enum.GetValues<ButtonColor>().Select(color => Buttons.Text(color, Buttons.Caption($"{color}")).Button),
+                    ],
                 },
                 new Row(Theme.Gap) { Children = [badged.Button, inactive.Button, Progress()] },
                 new Well(new Label(Theme.Body, EveryTag()) { Wrap = true }),
             ],
         };
-        var sheet = new Sheet(Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list))
+        var sheet = new Sheet(
+            Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list))
         {
             Height = Display.ReferenceSize.Y - Theme.HeaderHeight,
         };
@@ -42,7 +48,7 @@ public static class ControlSampler
     {
         Children =
         [
-            new IconTile(new Image(Sprite.Named($"buildings/{building}")), color),
+            new IconTile(new Image(Sprite.Named($"buildings/{building}")), color, showsBuilding: true),
             new Column
             {
                 Grow = 1,
@@ -53,7 +59,8 @@ public static class ControlSampler
                     new Label(Theme.Figure, output) { Color = Theme.Output },
                 ],
             },
-            Buttons.Price(ButtonColor.Green, new Image(SpritesDB.Instance.CashIcon), Buttons.Caption(NumbersTools.FormatShort(price))).Button,
+            Buttons.Price(
+                ButtonColor.Green, new Image(SpritesDB.Instance.CashIcon), Buttons.Caption(NumbersTools.FormatShort(price))).Button,
         ],
     });
 
@@ -62,12 +69,16 @@ public static class ControlSampler
         Grow = 1,
         Children =
         [
-            new Label(Theme.Figure, TimeTools.FormatLong(TimeSpan.FromMinutes(165.5))) { Color = Theme.Running, Align = Align.Centre },
+            new Label(Theme.Figure, TimeTools.FormatLong(TimeSpan.FromMinutes(165.5)))
+            {
+                Color = Theme.Running,
+                Align = Align.Centre,
+            },
             new Bar(Theme.Running) { Value = 0.65f },
         ],
     };
 
     private static string EveryTag() =>
-        $"Rich text wraps, takes {"colours".WrapWithColor(SpriteFont.FontColor.Green)} and <size=130%>sizes</size>, and shows icons: "
-        + string.Join(' ', Asset.Require<InlineSprites>(nameof(InlineSprites)).Sprites.Keys.Select(number => $"<sprite={number}>"));
+        $"Rich text wraps, takes {SpriteFont.ColorGreen}colours</color> and <size=130%>sizes</size>, and shows icons: "
+        + string.Join(' ', Asset.Require<InlineSprites>(nameof(InlineSprites)).Sprites.Keys.Select(key => $"<sprite={key}>"));
 }

@@ -58,7 +58,8 @@ public sealed partial class HeadlessGame : IDisposable
         for (var end = Host.Device.Uptime + TimeSpan.FromSeconds(seconds); !condition(); Step())
         {
             if (Host.Device.Uptime >= end)
-                throw new TimeoutException($"Still waiting after {seconds} s. {string.Join('\n', Host.Log.Messages(LogLevel.Error))}");
+                throw new TimeoutException(
+                    $"Still waiting after {seconds} s. {string.Join('\n', Host.Log.Messages(LogLevel.Error))}");
         }
 
         return this;

@@ -38,11 +38,14 @@ public sealed class ScriptedPlayer(HeadlessGame game)
 
     public ScriptedPlayer TapWorld(Vector2 worldPoint) => Tap(Camera.Main!.WorldToScreen(worldPoint));
 
-    public ScriptedPlayer Press(Vector2 point, long finger = InputQueue.Mouse) => Then(() => Input.FingerDown(finger, ToHost(point)));
+    public ScriptedPlayer Press(Vector2 point, long finger = InputQueue.Mouse) =>
+        Then(() => Input.FingerDown(finger, ToHost(point)));
 
-    public ScriptedPlayer MoveTo(Vector2 point, long finger = InputQueue.Mouse) => Then(() => Input.FingerMove(finger, ToHost(point)));
+    public ScriptedPlayer MoveTo(Vector2 point, long finger = InputQueue.Mouse) =>
+        Then(() => Input.FingerMove(finger, ToHost(point)));
 
-    public ScriptedPlayer Release(Vector2 point, long finger = InputQueue.Mouse) => Then(() => Input.FingerUp(finger, ToHost(point)));
+    public ScriptedPlayer Release(Vector2 point, long finger = InputQueue.Mouse) =>
+        Then(() => Input.FingerUp(finger, ToHost(point)));
 
     /// <param name="flick">Lets go while still moving, instead of coming to rest first.</param>
     public ScriptedPlayer Drag(Vector2 from, Vector2 to, bool flick = false)
@@ -74,7 +77,8 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     private static Vector2 ToHost(Vector2 point) => point with { Y = Display.Size.Y - point.Y };
 
     private static IEnumerable<Widget> Shown(string text) => Scene.Root.FindAll<Widget>().Where(widget =>
-        widget is { IsActiveInScene: true, WorldAlpha: > 0 } && (widget.Name == text || (widget as Label)?.PlainText.Trim() == text));
+        widget is { IsActiveInScene: true, WorldAlpha: > 0 }
+        && (widget.Name == text || (widget as Label)?.PlainText.Trim() == text));
 
     private static string? ObstacleTo(Widget widget)
     {

@@ -3,5 +3,6 @@ using Kestrum.Tools.Check;
 using Kestrum.Tools.Shots;
 using Kestrum.Tools.Sounds;
 
-var tools = new RootCommand("Tools for working on Kestrum 2.") { CheckCommand.Create(), ShotsCommand.Create(), SoundsCommand.Create() };
+var tools =
+    new RootCommand("Tools for working on Kestrum 2.") { CheckCommand.Create(), ShotsCommand.Create(), SoundsCommand.Create() };
 return tools.Parse(args).Invoke();

@@ -22,7 +22,8 @@ public abstract class Asset
     /// <exception cref="ContentException">It is missing or broken.</exception>
     public static T Require<T>(string path)
         where T : Asset =>
-        Load<T>(path) ?? throw new ContentException(Run.Current.Content.AssetFiles.PathOf(path), "", $"a {typeof(T).Name} is needed here");
+        Load<T>(path)
+        ?? throw new ContentException(Run.Current.Content.AssetFiles.PathOf(path), "", $"a {typeof(T).Name} is needed here");
 
     /// <summary>Loads every asset of the content: in the order of their names, but each after those that it refers to.</summary>
     /// <exception cref="ContentException">It lists all that is broken.</exception>

@@ -11,7 +11,8 @@ public sealed class AssetKinds
     public AssetKinds(params Assembly[] game)
     {
         Type[] types = [.. game.Append(typeof(Asset).Assembly).SelectMany(assembly => assembly.GetExportedTypes())];
-        classes = types.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false }).ToLookup(type => type.Name);
+        classes =
+            types.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false }).ToLookup(type => type.Name);
         templates = new(() => types
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
             .Where(method => method.IsDefined(typeof(TemplateAttribute)))

@@ -10,11 +10,15 @@ internal sealed partial class AssetReader
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(bool))
-            return json.ValueKind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : throw place.Problem("expected true or false");
+            return json.ValueKind is JsonValueKind.True or JsonValueKind.False
+                ? json.GetBoolean()
+                : throw place.Problem("expected true or false");
         if (type == typeof(int) || type == typeof(float) || type == typeof(double))
             return ReadText(place.Expect(json, JsonValueKind.Number, "a number").GetRawText(), type, place);
         if (type == typeof(Vector2))
-            return ReadList(json, typeof(float), place) is List<float> and [var x, var y] ? new Vector2(x, y) : throw place.Problem("expected two numbers");
+            return ReadList(json, typeof(float), place) is List<float> and [var x, var y]
+                ? new Vector2(x, y)
+                : throw place.Problem("expected two numbers");
         if (Is(type, typeof(IReadOnlyList<>)) || Is(type, typeof(List<>)))
             return ReadList(json, type.GenericTypeArguments[0], place);
         if (Is(type, typeof(IReadOnlyDictionary<,>)))
@@ -37,10 +41,12 @@ internal sealed partial class AssetReader
             _ when type == typeof(char) => text is [var symbol] ? symbol : null,
             _ when type == typeof(int) => int.TryParse(text, culture, out int whole) ? whole : null,
             _ when type == typeof(float) => float.TryParse(text, culture, out float real) && float.IsFinite(real) ? real : null,
-            _ when type == typeof(double) => double.TryParse(text, culture, out double real) && double.IsFinite(real) ? real : null,
+            _ when type == typeof(double) =>
+                double.TryParse(text, culture, out double real) && double.IsFinite(real) ? real : null,
             _ when type.IsEnum => Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null,
             _ when type == typeof(Color) => Color.TryParse(text, out var color) ? color : null,
-            _ when type == typeof(Term) => content.Languages.Get(Localizer.DefaultCode).Terms.ContainsKey(text) ? new Term(text) : null,
+            _ when type == typeof(Term) =>
+                content.Languages.Get(Localizer.DefaultCode).Terms.ContainsKey(text) ? new Term(text) : null,
             _ when type == typeof(Sprite) => content.Sprites.Find(text),
             _ when type == typeof(AudioClip) => content.Clips.Find(text),
             _ when type == typeof(Font) => content.Fonts.Find(text),
@@ -70,7 +76,8 @@ internal sealed partial class AssetReader
         foreach (var entry in place.Expect(json, JsonValueKind.Object, "an object").EnumerateObject())
         {
             var at = place.Field(entry.Name);
-            if (Attempt(() => ReadText(entry.Name, types[0], at)) is { } key && Attempt(() => ReadValue(entry.Value, types[1], at)) is { } value)
+            if (Attempt(() => ReadText(entry.Name, types[0], at)) is { } key
+                && Attempt(() => ReadValue(entry.Value, types[1], at)) is { } value)
                 table[key] = value;
         }
 

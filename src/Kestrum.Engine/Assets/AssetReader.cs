@@ -30,7 +30,8 @@ internal sealed partial class AssetReader(ContentFolder content, AssetKinds kind
     }
 
     /// <summary>Everything that was wrong. Assets are asked about themselves only once all are whole.</summary>
-    public List<ContentProblem> Finish() => [.. (problems.Count > 0 ? problems : read.SelectMany(asset => asset.Validate())).Distinct()];
+    public List<ContentProblem> Finish() =>
+        [.. (problems.Count > 0 ? problems : read.SelectMany(asset => asset.Validate())).Distinct()];
 
     private Place TopOf(string name) => new(content.AssetFiles.PathOf(name), "");
 
@@ -41,7 +42,8 @@ internal sealed partial class AssetReader(ContentFolder content, AssetKinds kind
     {
         place.Expect(json, JsonValueKind.Object, "an object");
         if (json.TryGetProperty(KindField, out var kind))
-            return kinds.Find(kind.ToString(), family) ?? throw place.Field(KindField).Problem($"'{kind}' is no kind of {family.Name}");
+            return kinds.Find(kind.ToString(), family)
+                ?? throw place.Field(KindField).Problem($"'{kind}' is no kind of {family.Name}");
 
         return family.IsAbstract ? throw place.Field(KindField).Problem("this field is required") : family;
     }

@@ -51,7 +51,8 @@ public sealed class ContentShelf<T>
         catch (JsonException error)
         {
             string where = error.LineNumber is { } line ? $"line {line + 1}" : "";
-            throw new ContentException(file.Path, where, error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0]);
+            throw new ContentException(
+                file.Path, where, error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0]);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or XmlException)
         {

@@ -18,7 +18,9 @@ public sealed class Camera() : Node("Camera")
     public Rect WorldBounds => Rect.Around(WorldPosition, Display.Size / PixelsPerUnit);
 
     internal Matrix3x2 WorldToScreenMatrix =>
-        Matrix3x2.CreateTranslation(-WorldPosition) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Display.Size / 2);
+        Matrix3x2.CreateTranslation(-WorldPosition)
+        * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Display.Size / 2);
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToScreenMatrix);
 

@@ -26,8 +26,8 @@ internal sealed partial class Painter
         var colors = (Top: ToSkia(top), Bottom: ToSkia(bottom));
         if (!gradients.TryGetValue(colors, out var shader))
         {
-            gradients[colors] = shader =
-                SKShader.CreateLinearGradient(new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
+            gradients[colors] = shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         }
 
         Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);

@@ -32,8 +32,10 @@ internal sealed partial class Painter
         var entry = atlas.Get(sprite, borderScale * PixelsPerUnit);
         ReadOnlySpan<float> fromX = [0, border.Left, sprite.Size.X - border.Right, sprite.Size.X];
         ReadOnlySpan<float> fromY = [0, border.Top, sprite.Size.Y - border.Bottom, sprite.Size.Y];
-        ReadOnlySpan<float> toX = [area.Min.X, area.Min.X + border.Left * borderScale, area.Max.X - border.Right * borderScale, area.Max.X];
-        ReadOnlySpan<float> toY = [area.Max.Y, area.Max.Y - border.Top * borderScale, area.Min.Y + border.Bottom * borderScale, area.Min.Y];
+        ReadOnlySpan<float> toX =
+            [area.Min.X, area.Min.X + border.Left * borderScale, area.Max.X - border.Right * borderScale, area.Max.X];
+        ReadOnlySpan<float> toY =
+            [area.Max.Y, area.Max.Y - border.Top * borderScale, area.Min.Y + border.Bottom * borderScale, area.Min.Y];
 
         for (int slice = 0; slice < 9; slice++)
         {
@@ -45,7 +47,9 @@ internal sealed partial class Painter
                 continue;
 
             var texelsToLocal = new Matrix3x2(
-                (toX[column + 1] - toX[column]) / source.Width, 0, 0, (toY[row + 1] - toY[row]) / source.Height, toX[column], toY[row]);
+                (toX[column + 1] - toX[column]) / source.Width, 0,
+                0, (toY[row + 1] - toY[row]) / source.Height,
+                toX[column], toY[row]);
             DrawTexels(entry.Page, source, texelsToLocal * localToPixels, tint);
         }
     }

@@ -34,7 +34,8 @@ internal sealed partial class Painter : IDisposable
     public void End() => Use(Matrix3x2.Identity);
 
     /// <summary>Says how the world positions of the nodes that follow become screen points.</summary>
-    public void LookThrough(in Matrix3x2 worldToScreen) => worldToPixels = worldToScreen * new Matrix3x2(1, 0, 0, -1, 0, Display.Size.Y);
+    public void LookThrough(in Matrix3x2 worldToScreen) =>
+        worldToPixels = worldToScreen * new Matrix3x2(1, 0, 0, -1, 0, Display.Size.Y);
 
     public void Enter(Node node)
     {

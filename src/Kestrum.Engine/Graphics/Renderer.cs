@@ -22,7 +22,9 @@ public abstract class Renderer : Node
     /// <summary>Its place in the list of renderers to draw; negative while it is not in it.</summary>
     internal int ListIndex { get; set; } = -1;
 
-    /// <summary>Adds what can be seen of this renderer to the frame. One made of parts adds each with an order of its own.</summary>
+    /// <summary>
+    /// Adds what can be seen of this renderer to the frame. One made of parts adds each with an order of its own.
+    /// </summary>
     internal virtual void Submit(DrawList list, Rect view) => list.Add(this, Order);
 
     internal virtual void DrawPart(Painter painter, int part) => Draw(painter);

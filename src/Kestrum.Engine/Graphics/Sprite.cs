@@ -38,7 +38,8 @@ public sealed class Sprite
             if (words == null)
                 return null;
 
-            float[] numbers = [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
+            float[] numbers =
+                [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)];
             return numbers.Length == count && numbers.All(float.IsFinite)
                 ? numbers
                 : throw new ContentException(file.Path, attribute, $"expected {count} plain number(s)");

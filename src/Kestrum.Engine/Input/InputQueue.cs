@@ -82,5 +82,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Event(Kind Kind, long Finger = 0, Vector2 Point = default, float Notches = 0, Key Key = default);
+    private readonly record struct Event(
+        Kind Kind, long Finger = 0, Vector2 Point = default, float Notches = 0, Key Key = default);
 }

@@ -17,7 +17,8 @@ public sealed class Grid(int columns, Vector2 cellSize, Vector2 gap) : Widget
 
     private protected override void ArrangeChildren(Rect content)
     {
-        var first = new Rect(content.Centre.X - (columns * Pitch.X - gap.X) / 2, content.Max.Y - cellSize.Y, cellSize.X, cellSize.Y);
+        var first =
+            new Rect(content.Centre.X - (columns * Pitch.X - gap.X) / 2, content.Max.Y - cellSize.Y, cellSize.X, cellSize.Y);
         for (int i = 0, cell = 0; i < Children.Count; i++)
         {
             if (FlowChild(i) is not { } child)

@@ -27,7 +27,9 @@ public static class Hits
         foreach (var canvas in WorldCanvas.All)
         {
             var item = new DrawList.Item(canvas, canvas.Order, 0);
-            if (canvas.Visible && (best == null || item.CompareTo(front) > 0) && Among(canvas.Children, camera.ScreenToWorld(screenPoint)) is { } hit)
+            if (canvas.Visible
+                && (best == null || item.CompareTo(front) > 0)
+                && Among(canvas.Children, camera.ScreenToWorld(screenPoint)) is { } hit)
                 (best, front) = (hit, item);
         }
 

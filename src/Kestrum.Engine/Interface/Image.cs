@@ -38,7 +38,8 @@ public class Image(Sprite? sprite = null) : Widget
 
         var area = Rect;
         if (Fill < 1)
-            painter.PushClip(area with { Max = area.At(FillOrigin == FillOrigin.Left ? new Vector2(Fill, 1) : new Vector2(1, Fill)) });
+            painter.PushClip(
+                area with { Max = area.At(FillOrigin == FillOrigin.Left ? new Vector2(Fill, 1) : new Vector2(1, Fill)) });
 
         if (IsSliced)
         {

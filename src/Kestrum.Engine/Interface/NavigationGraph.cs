@@ -13,7 +13,9 @@ public sealed record NavigationNode(string Name, params View[] Views)
     public string? Back { get; init; }
 }
 
-/// <summary>Shows the views of one node at a time, starting with the first, and moves on the events of <see cref="Navigation"/>.</summary>
+/// <summary>
+/// Shows the views of one node at a time, starting with the first, and moves on the events of <see cref="Navigation"/>.
+/// </summary>
 public sealed class NavigationGraph : Component
 {
     private readonly IReadOnlyList<NavigationNode> nodes;
@@ -47,7 +49,8 @@ public sealed class NavigationGraph : Component
     private NavigationNode? Find(string? name) => nodes.FirstOrDefault(node => node.Name == name);
 
     private void OnEvent(string eventName) =>
-        Enter(Find(ActiveNode?.Exits.GetValueOrDefault(eventName)) ?? nodes.FirstOrDefault(node => node.OpenedBy.Contains(eventName)));
+        Enter(Find(ActiveNode?.Exits.GetValueOrDefault(eventName))
+            ?? nodes.FirstOrDefault(node => node.OpenedBy.Contains(eventName)));
 
     private void OnBack() => Enter(Find(ActiveNode?.Back));
 

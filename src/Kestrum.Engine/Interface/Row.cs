@@ -27,7 +27,9 @@ public class Row(float gap = 0) : Stack(gap, Align.Centre)
                 continue;
 
             float width = child.Grow > 0 ? child.Grow * share : child.Measure(content.Width).X;
-            float height = Align == Align.Stretch && child.Height is null ? content.Height : Math.Min(child.Measure(width).Y, Tallest(child));
+            float height = Align == Align.Stretch && child.Height is null
+                ? content.Height
+                : Math.Min(child.Measure(width).Y, Tallest(child));
             child.Place(new Rect(x, content.Max.Y - height - (content.Height - height) * Align.Share(), width, height));
             x += width + Gap;
         }

@@ -52,7 +52,8 @@ public sealed class ScrollView : Widget, IDraggable
             (speed, friction) = (ScreenToLocal(finger.Velocity).Y - ScreenToLocal(Vector2.Zero).Y, Friction);
     }
 
-    internal void TurnWheel(float notches) => (speed, friction) = (speed - notches * UnitsPerNotch * WheelFriction, WheelFriction);
+    internal void TurnWheel(float notches) =>
+        (speed, friction) = (speed - notches * UnitsPerNotch * WheelFriction, WheelFriction);
 
     private protected override void ArrangeChildren(Rect content)
     {

@@ -1,6 +1,8 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>A value from 0 to 1, shown as a fill along a track. With a handle the player can set it; without, it is a bar.</summary>
+/// <summary>
+/// A value from 0 to 1, shown as a fill along a track. With a handle the player can set it; without, it is a bar.
+/// </summary>
 public class Slider : Box
 {
     private readonly Box fill;

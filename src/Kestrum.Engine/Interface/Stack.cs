@@ -11,7 +11,9 @@ public abstract class Stack(float gap, Align align) : Widget
     /// <summary>Where the children go along the line when none of them grows.</summary>
     public Align Justify { get; init; }
 
-    /// <summary>The length that children and gaps take along an axis, and the sum of the children's <see cref="Widget.Grow"/>.</summary>
+    /// <summary>
+    /// The length that children and gaps take along an axis, and the sum of the children's <see cref="Widget.Grow"/>.
+    /// </summary>
     private protected (float Taken, float Grow) Tally(float maxWidth, int axis, bool growersTakeRoom)
     {
         float taken = -gap, grow = 0;

@@ -51,7 +51,9 @@ public partial class Widget : Node
             painter.PopClip();
     }
 
-    /// <summary>The frontmost solid widget of this subtree at a point of the space that <see cref="Node.WorldMatrix"/> leads to.</summary>
+    /// <summary>
+    /// The frontmost solid widget of this subtree at a point of the space that <see cref="Node.WorldMatrix"/> leads to.
+    /// </summary>
     internal virtual Widget? HitAt(Vector2 point)
     {
         bool isInside = (Solid || Clips) && Rect.Contains(ToLocal(point));

@@ -13,6 +13,7 @@ public readonly record struct PixelSize(int Width, int Height)
         size = text.Split('x', 'X') is [var width, var height] ? new PixelSize(Side(width), Side(height)) : default;
         return size is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide };
 
-        static int Side(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int side) ? side : 0;
+        static int Side(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out int side) ? side : 0;
     }
 }

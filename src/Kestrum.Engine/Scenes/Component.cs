@@ -1,6 +1,8 @@
 namespace Kestrum.Engine.Scenes;
 
-/// <summary>Behaviour attached to a node. Override the steps you need; an exception in one is logged and the frame goes on.</summary>
+/// <summary>
+/// Behaviour attached to a node. Override the steps you need; an exception in one is logged and the frame goes on.
+/// </summary>
 public abstract partial class Component
 {
     private Node? node;

@@ -26,11 +26,15 @@ public static class Scene
     public static T Keep<T>(T node)
         where T : Node => node.IsWithin(KeptNodes.Value) ? node : KeptNodes.Value.Add(node);
 
-    /// <summary>The root of the content set that holds a node; none for a kept node. Destroying the root unloads the set.</summary>
+    /// <summary>
+    /// The root of the content set that holds a node; none for a kept node. Destroying the root unloads the set.
+    /// </summary>
     public static Node? SetOf(Node node) =>
         node.Parent == null || node == KeptNodes.Value ? null : node.Parent == Root ? node : SetOf(node.Parent);
 
-    /// <summary>Starts loading one of the game's content sets beside what is there. It stays hidden until it is allowed in.</summary>
+    /// <summary>
+    /// Starts loading one of the game's content sets beside what is there. It stays hidden until it is allowed in.
+    /// </summary>
     public static ContentSetLoad Load(int index) =>
         Keep(new Node($"Loading set {index}")).Attach(new ContentSetLoad(Run.Current.Game.ContentSets[index]));
 

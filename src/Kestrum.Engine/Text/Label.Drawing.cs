@@ -22,7 +22,8 @@ public sealed partial class Label
         DrawSprites(painter, corner, em);
     }
 
-    private static Vector2 OriginOf(ShapedText.Piece piece, Vector2 corner, float em) => corner + piece.Origin * new Vector2(em, -em);
+    private static Vector2 OriginOf(ShapedText.Piece piece, Vector2 corner, float em) =>
+        corner + piece.Origin * new Vector2(em, -em);
 
     /// <param name="ink">One colour for all words; none for their own.</param>
     private void DrawWords(Painter painter, Vector2 corner, float em, Color? ink, float outline)
@@ -33,7 +34,8 @@ public sealed partial class Label
                 continue;
 
             var own = span.Color?.Faded(Color.A) ?? Color;
-            painter.DrawGlyphs(glyphs, OriginOf(piece, corner, em), em * span.Size / Font.ShapedSize, ink?.Faded(own.A) ?? own, outline);
+            painter.DrawGlyphs(
+                glyphs, OriginOf(piece, corner, em), em * span.Size / Font.ShapedSize, ink?.Faded(own.A) ?? own, outline);
         }
     }
 

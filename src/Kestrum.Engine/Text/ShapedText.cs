@@ -51,7 +51,9 @@ internal sealed class ShapedText : IDisposable
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
-    /// <summary>Breaks the text into lines at blanks and places every piece, from the block's top left with y downwards.</summary>
+    /// <summary>
+    /// Breaks the text into lines at blanks and places every piece, from the block's top left with y downwards.
+    /// </summary>
     /// <param name="alignment">0 sets each line to the left of x = 0, 1 to the right of it.</param>
     /// <returns>The size of the block.</returns>
     public Vector2 Flow(float maxWidth, float alignment)

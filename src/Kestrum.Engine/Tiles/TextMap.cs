@@ -55,7 +55,9 @@ public sealed class TextMap
         }
 
         int Whole(string word) =>
-            int.TryParse(word, CultureInfo.InvariantCulture, out int value) ? value : throw Problem($"'{word}' is not a whole number");
+            int.TryParse(word, CultureInfo.InvariantCulture, out int value)
+                ? value
+                : throw Problem($"'{word}' is not a whole number");
 
         ContentException Problem(string message) => new(path, $"line {number}", message);
     }

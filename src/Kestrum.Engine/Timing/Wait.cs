@@ -1,6 +1,8 @@
 namespace Kestrum.Engine.Timing;
 
-/// <summary>What a routine yields: the thing it waits for. Every wait but <see cref="EndOfFrame"/> lasts at least a frame.</summary>
+/// <summary>
+/// What a routine yields: the thing it waits for. Every wait but <see cref="EndOfFrame"/> lasts at least a frame.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind kind;

@@ -1,7 +1,8 @@
 namespace Kestrum.Engine.Tweening;
 
 /// <summary>Takes a value from wherever it is when the tween begins to a goal.</summary>
-internal sealed class ValueTween<T>(Node owner, Func<T> get, Action<T> set, T to, float seconds, Ease ease, Func<T, T, float, T> lerp)
+internal sealed class ValueTween<T>(
+    Node owner, Func<T> get, Action<T> set, T to, float seconds, Ease ease, Func<T, T, float, T> lerp)
     : Tween(owner)
     where T : struct
 {

@@ -14,8 +14,7 @@ public sealed class PersistentBlueprintLoader : Asset
 
         if (Load<PersistentBlueprintLoader>(nameof(PersistentBlueprintLoader))?.PersistentBlueprint is not { } template)
         {
-            Log.Warning(
-                $"[PersistentBlueprintLoader] Create the asset '{nameof(PersistentBlueprintLoader)}' and give it the group's template.");
+            Log.Warning("[PersistentBlueprintLoader] Create the asset of this name and give it the group's template.");
             return;
         }
 

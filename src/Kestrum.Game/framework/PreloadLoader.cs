@@ -7,9 +7,11 @@ public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
     private const int InterfaceSet = 2;
 
     /// <summary>From 0 to 1: the loads or the screen's minimum time, whichever is further behind.</summary>
-    public float Progress => loads == null ? 0 : Math.Min(loads.Min(load => load.Progress) / ContentSetLoad.ReadyProgress, TimeShown);
+    public float Progress =>
+        loads == null ? 0 : Math.Min(loads.Min(load => load.Progress) / ContentSetLoad.ReadyProgress, TimeShown);
 
-    private float TimeShown => minLoadingUIDisplayTime > 0 ? Math.Min(1, (float)(Time.Real - startTime) / minLoadingUIDisplayTime) : 1;
+    private float TimeShown =>
+        minLoadingUIDisplayTime > 0 ? Math.Min(1, (float)(Time.Real - startTime) / minLoadingUIDisplayTime) : 1;
 
     private ContentSetLoad[]? loads;
     private double startTime;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Brenvik;
 
-/// <summary>Brings the game's assets into memory before anything else runs, and so fixes the order of saving and restoring.</summary>
+/// <summary>
+/// Brings the game's assets into memory before anything else runs, and so fixes the order of saving and restoring.
+/// </summary>
 public static class SingletonLoader
 {
     /// <summary>Every class with an <see cref="AssetPathAttribute"/>, in the order in which they are restored.</summary>
@@ -60,5 +62,6 @@ public static class SingletonLoader
 
     private static string PathOf(Type type) => type.GetCustomAttribute<AssetPathAttribute>()!.Path;
 
-    private static Asset? Find(Type type) => Asset.Load<Asset>(PathOf(type)) is { } asset && type.IsInstanceOfType(asset) ? asset : null;
+    private static Asset? Find(Type type) =>
+        Asset.Load<Asset>(PathOf(type)) is { } asset && type.IsInstanceOfType(asset) ? asset : null;
 }

@@ -1,6 +1,8 @@
 namespace Brenvik;
 
-/// <summary>A component of which the first one created is the <see cref="Instance"/>; a later one destroys its own node.</summary>
+/// <summary>
+/// A component of which the first one created is the <see cref="Instance"/>; a later one destroys its own node.
+/// </summary>
 public abstract class SoleComponent<T> : Component
     where T : SoleComponent<T>
 {

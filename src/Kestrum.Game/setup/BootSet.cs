@@ -12,7 +12,12 @@ public static class BootSet
         var loader = new PreloadLoader(MinimumLoadingSeconds);
         return new Node(Name)
         {
-            Children = [new Camera { Background = Theme.Sea }, LoadingScreenUI.Create(loader), new Node("Loader") { Components = [loader] }],
+            Children =
+            [
+                new Camera { Background = Theme.Sea },
+                LoadingScreenUI.Create(loader),
+                new Node("Loader") { Components = [loader] },
+            ],
         };
     }
 }

@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>Content set 1: the saved game and the map.</summary>
 public static class WorldSet
 {
-    private static readonly Rect CameraBounds = Rect.Around(new Vector2(0.25f, 0.5f), new Vector2(18, 18));
+    private static readonly Rect CameraBounds = Rect.Around(new Vector2(0.25f, 0), new Vector2(18, 18));
 
     public static Node Build()
     {
@@ -20,13 +20,17 @@ public static class WorldSet
                 new Node("Save") { Components = [new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
                 new Camera
                 {
-                    Size = 5.5f,
+                    Size = 6.4f,
                     Position = CameraBounds.Centre,
                     Background = Theme.Sea,
                     Components = [new TouchCamera { Bounds = CameraBounds, SmallestSize = 2.5f, LargestSize = 8 }],
                 },
-                new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new TileNamer(landmarks, obstacles, ground)] },
-                Afloat("characters/mascot-swimming", new Vector2(-1.6f, 3.5f), scale: 0.8f, seconds: 1.7f),
+                new Node("Map")
+                {
+                    Children = [ground, obstacles, landmarks],
+                    Components = [new TileNamer(landmarks, obstacles, ground)],
+                },
+                Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
                 Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),
             ],
         };

@@ -16,7 +16,8 @@ internal static class CheckCommand
         {
             var problems = ContentCheck.Run(parsed.GetRequiredValue(folder));
             problems.ForEach(parsed.InvocationConfiguration.Error.WriteLine);
-            parsed.InvocationConfiguration.Output.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s).");
+            parsed.InvocationConfiguration.Output.WriteLine(
+                problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s).");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;

@@ -44,7 +44,8 @@ internal static class ContentCheck
     private static IEnumerable<ContentProblem> MissingInlineSprites(ContentFolder content) =>
         from tag in typeof(SpriteFont).GetFields().Select(field => (string)field.GetValue(null)!)
         where RichText.Parse(tag) is [{ Sprite: null }]
-        select new ContentProblem(content.AssetFiles.PathOf(nameof(InlineSprites)), "sprites", $"the game needs a picture for {tag}");
+        select new ContentProblem(
+            content.AssetFiles.PathOf(nameof(InlineSprites)), "sprites", $"the game needs a picture for {tag}");
 
     /// <summary>Two assets that write an entry of one name would both be restored from the first.</summary>
     private static IEnumerable<ContentProblem> SaveNameClashes(ContentFolder content) =>
@@ -52,7 +53,8 @@ internal static class ContentCheck
         from name in asset.EntryNames
         group asset by name into owners
         from later in owners.Skip(1)
-        select new ContentProblem(content.AssetFiles.PathOf(later.Name), "saveName", $"{owners.First().Name} has the same save name");
+        select new ContentProblem(
+            content.AssetFiles.PathOf(later.Name), "saveName", $"{owners.First().Name} has the same save name");
 
     /// <summary>Templates name art and terms in code, which only building them brings to light.</summary>
     private static void BuildTemplates()

@@ -8,23 +8,31 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "The folder to write the PNG files to." };
-        var size = new Option<string>("--size") { Description = "The size of the pictures.", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The size of the pictures.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => "540x960",
+        };
         var language = new Option<string>("--lang")
         {
             Description = "The language of the texts.",
             HelpName = "CODE",
             DefaultValueFactory = _ => Localizer.DefaultCode,
         };
-        var command = new Command("shots", "Play through the game without a window and picture every screen.") { folder, size, language };
+        var command =
+            new Command("shots", "Play through the game without a window and picture every screen.") { folder, size, language };
         command.SetAction(parsed =>
         {
             try
             {
                 string directory = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
-                Shoot(directory, parsed.GetRequiredValue(size), parsed.GetRequiredValue(language), parsed.InvocationConfiguration.Output);
+                var report = parsed.InvocationConfiguration.Output;
+                Shoot(directory, parsed.GetRequiredValue(size), parsed.GetRequiredValue(language), report);
                 return 0;
             }
-            catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException or ContentException)
+            catch (Exception error)
+                when (error is ArgumentException or IOException or UnauthorizedAccessException or ContentException)
             {
                 parsed.InvocationConfiguration.Error.WriteLine(error.Message);
                 return 1;
@@ -42,7 +50,8 @@ internal static class ShotsCommand
         host.Device.LanguageCode = language;
         using var game = new HeadlessGame(host).Resize(pixels.Width, pixels.Height);
         if (Localizer.Current.Code != language)
-            throw new ArgumentException($"There is no language '{language}'; try {string.Join(", ", Localizer.Languages.Select(each => each.Code))}.");
+            throw new ArgumentException(
+                $"There is no language '{language}'; try {string.Join(", ", Localizer.Languages.Select(each => each.Code))}.");
 
         foreach (string screen in Tour.Play(game))
         {

@@ -18,7 +18,8 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
     public static DateTime Now => Instance?.UTCNow ?? Device.UtcNow;
 
     public DateTime UTCNow =>
-        fakeUTCNow ?? (realtimeSinceStartupAtPause is { } since ? AddSeconds(bvkTimeAtPause, (float)Time.Real - since) : Device.UtcNow);
+        fakeUTCNow
+        ?? (realtimeSinceStartupAtPause is { } since ? AddSeconds(bvkTimeAtPause, (float)Time.Real - since) : Device.UtcNow);
 
     /// <summary>The game time since the last save.</summary>
     public TimeSpan OfflineTimeSpan => UTCNow - stamps.SaveBVKTime;
@@ -37,7 +38,9 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
     {
         double byUptime = GetAndroidElapsedRealtime() - Stamps.SaveUptime;
         bool isOtherBoot = Stamps.SaveBootId.Length > 0 && Device.BootId.Length > 0 && Stamps.SaveBootId != Device.BootId;
-        return byUptime < 0 || isOtherBoot || BvkSaveManager.LoadFromCloud ? (Device.UtcNow - Stamps.SaveRealTime).TotalSeconds : byUptime;
+        return byUptime < 0 || isOtherBoot || BvkSaveManager.LoadFromCloud
+            ? (Device.UtcNow - Stamps.SaveRealTime).TotalSeconds
+            : byUptime;
     }
 
     public static DateTime CalculateTimeByUptime()

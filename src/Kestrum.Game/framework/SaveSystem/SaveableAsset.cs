@@ -2,7 +2,9 @@ using static Brenvik.BvkSaveManager;
 
 namespace Brenvik;
 
-/// <summary>An asset with saved state: each of its properties marked with <see cref="SaveAttribute"/> is one entry of the save.</summary>
+/// <summary>
+/// An asset with saved state: each of its properties marked with <see cref="SaveAttribute"/> is one entry of the save.
+/// </summary>
 public abstract class SaveableAsset : Asset
 {
     /// <summary>The first part of its entries' names. It is stored in players' saves, so it must never change.</summary>
@@ -26,7 +28,9 @@ public abstract class SaveableAsset : Asset
         OnPreLoad.Unsubscribe(StartupSetup);
     }
 
-    /// <summary>The reset before a load. This empties what can be empty; numbers, flags and stamps are the subclass's to reset.</summary>
+    /// <summary>
+    /// The reset before a load. This empties what can be empty; numbers, flags and stamps are the subclass's to reset.
+    /// </summary>
     protected virtual void StartupSetup()
     {
         foreach (var property in SavedProperties.Where(property => property.CanBeNull))
@@ -54,7 +58,9 @@ public abstract class SaveableAsset : Asset
 
     protected override void OnDisable() => UnregisterSaveHandlers();
 
-    /// <summary>Gives each property its entry. One that is missing or unfit leaves its property as it is, and costs no other.</summary>
+    /// <summary>
+    /// Gives each property its entry. One that is missing or unfit leaves its property as it is, and costs no other.
+    /// </summary>
     protected void Restore(List<SaveStruct> entries)
     {
         foreach (var property in SavedProperties)

@@ -30,7 +30,8 @@ internal sealed class SavedProperty(PropertyInfo property)
     {
         UnreadableValue unreadable => unreadable.Reason,
         null => CanBeNull ? null : "It is empty.",
-        _ when !property.PropertyType.IsInstanceOfType(value) => $"It is a {value.GetType().Name}, not a {property.PropertyType.Name}.",
+        _ when !property.PropertyType.IsInstanceOfType(value) =>
+            $"It is a {value.GetType().Name}, not a {property.PropertyType.Name}.",
         double number when !double.IsFinite(number) => "It is not a finite number.",
         _ => null,
     };

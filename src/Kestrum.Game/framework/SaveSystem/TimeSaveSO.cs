@@ -24,7 +24,9 @@ public sealed class TimeSaveSO : SaveableAsset
     [Save]
     public double TimePlayed { get; set; }
 
-    /// <summary>The boot that <see cref="SaveUptime"/> was counted from; empty when unknown. Stored beside the save, not in it.</summary>
+    /// <summary>
+    /// The boot that <see cref="SaveUptime"/> was counted from; empty when unknown. Stored beside the save, not in it.
+    /// </summary>
     public string SaveBootId { get; private set; } = "";
 
     /// <summary>Comes before all other restores, because those may read the clock.</summary>

@@ -29,7 +29,8 @@ public sealed class SfxSystemSO : BvkScriptableSingleton<SfxSystemSO>
 
     public void PlayEntry(SfxEntry? entry) => Play(entry, null, null, null);
 
-    public SfxEntry? GetEntry(string? key) => string.IsNullOrEmpty(key) ? null : (sfxLookup ??= BuildLookup()).GetValueOrDefault(key);
+    public SfxEntry? GetEntry(string? key) =>
+        string.IsNullOrEmpty(key) ? null : (sfxLookup ??= BuildLookup()).GetValueOrDefault(key);
 
     public IEnumerable<string> GetAllKeys() => SfxEntries.Select(entry => entry.Key).Where(key => key.Length > 0);
 
@@ -37,10 +38,12 @@ public sealed class SfxSystemSO : BvkScriptableSingleton<SfxSystemSO>
 
     private void Play(SfxEntry? entry, float? volume, float? pitch, float? delay)
     {
-        if (entry == null || !entry.HasValidClip() || SfxVolumeMultiplier == 0 || AudioSourcePoolManager.Instance?.Next() is not { } source)
+        if (entry == null || !entry.HasValidClip() || SfxVolumeMultiplier == 0
+            || AudioSourcePoolManager.Instance?.Next() is not { } source)
             return;
 
-        source.Volume = (volume ?? (entry.RandomizeVolume ? Chance.Between(entry.VolumeRange) : entry.Volume)) * SfxVolumeMultiplier;
+        source.Volume =
+            (volume ?? (entry.RandomizeVolume ? Chance.Between(entry.VolumeRange) : entry.Volume)) * SfxVolumeMultiplier;
         source.Pitch = pitch ?? (entry.RandomizePitch ? Chance.Between(entry.PitchRange) : entry.Pitch);
         source.Clip = entry.GetClip();
         source.Play(delay ?? entry.Delay);

@@ -5,7 +5,8 @@ namespace Brenvik;
 
 public static class ComponentUtil
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Gives a node's component of the same class the values of another, attaching one if the node has none.</summary>
     public static T CopyComponent<T>(T component, Node destination)
@@ -22,7 +23,8 @@ public static class ComponentUtil
                 field.SetValue(copy, field.GetValue(component));
         }
 
-        foreach (var property in type.GetProperties().Where(property => property is { CanRead: true, SetMethod: { IsPublic: true, IsStatic: false } }))
+        var properties = type.GetProperties(BindingFlags.Instance | BindingFlags.Public);
+        foreach (var property in properties.Where(property => property is { CanRead: true, SetMethod.IsPublic: true }))
             property.SetValue(copy, property.GetValue(component));
         return existing != null ? copy : destination.Attach(copy);
     }

@@ -8,5 +8,7 @@ public sealed class MapRuleTile : RuleTile
     public IReadOnlyList<RuleTile> Siblings { get; init; } = [];
 
     public override bool RuleMatch(NeighbourRule rule, RuleTile? other) =>
-        rule != NeighbourRule.Any && other != null && Siblings.Contains(other) ? rule == NeighbourRule.Same : base.RuleMatch(rule, other);
+        rule != NeighbourRule.Any && other != null && Siblings.Contains(other)
+            ? rule == NeighbourRule.Same
+            : base.RuleMatch(rule, other);
 }

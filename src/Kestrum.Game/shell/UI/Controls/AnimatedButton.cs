@@ -2,7 +2,9 @@ using static Brenvik.AnimatedButtonSettings;
 
 namespace Brenvik;
 
-/// <summary>The button of every screen: it has a colour, sinks when pressed, clicks, vibrates, and can be made inactive.</summary>
+/// <summary>
+/// The button of every screen: it has a colour, sinks when pressed, clicks, vibrates, and can be made inactive.
+/// </summary>
 public sealed partial class AnimatedButton : Component
 {
     public const float InactiveButtonAlpha = 0.4f;

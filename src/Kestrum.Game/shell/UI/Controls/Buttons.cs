@@ -34,7 +34,8 @@ public static class Buttons
         return Create(color, new Row { Children = [disc, amount] }, Theme.ButtonWidth, Theme.ButtonLarge, disc);
     }
 
-    public static AnimatedButton Icon(ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
+    public static AnimatedButton Icon(
+        ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
         Create(color, new Image(iconSize, icon), size, size);
 
     public static AnimatedButton Close()

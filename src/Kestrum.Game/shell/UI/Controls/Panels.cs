@@ -37,11 +37,14 @@ public sealed class Pill : Box
 /// <summary>A picture on a square of its kind's colour.</summary>
 public sealed class IconTile : Box
 {
-    public IconTile(Image icon, Color color)
+    /// <summary>A sprite from the map has headroom for towers and smoke, which is allowed to hang over the top.</summary>
+    private static readonly Insets AroundBuilding = new(Top: -48, Bottom: 6);
+
+    public IconTile(Image icon, Color color, bool showsBuilding = false)
         : base(Theme.Panels.IconTile(color))
     {
         Width = Height = Theme.IconLarge;
-        Padding = Theme.GapSmall;
+        Padding = showsBuilding ? AroundBuilding : Theme.CardPadding;
         Add(icon);
     }
 }

@@ -17,5 +17,6 @@ public sealed class FontMaterialDB : BvkScriptableSingleton<FontMaterialDB>
 
     public bool IsDefaultMaterial(Label? text) => text?.Material == null;
 
-    private IReadOnlyDictionary<string, FontMaterial>? VariantsOf(Font? font) => font == null ? null : Fonts.GetValueOrDefault(font);
+    private IReadOnlyDictionary<string, FontMaterial>? VariantsOf(Font? font) =>
+        font == null ? null : Fonts.GetValueOrDefault(font);
 }

@@ -11,7 +11,9 @@ public static class TimeTools
         + (time.Days > 0 ? Invariant($"{time.Days}:{time.Hours:D2}:") : time.Hours > 0 ? Invariant($"{time.Hours:D2}:") : "")
         + Invariant($"{time.Minutes:D2}:{time.Seconds:D2}");
 
-    /// <summary>With units, leaving out those of which there are none: 1d 5m. Either flag keeps all units below the largest.</summary>
+    /// <summary>
+    /// With units, leaving out those of which there are none: 1d 5m. Either flag keeps all units below the largest.
+    /// </summary>
     public static string FormatLong(
         TimeSpan time, bool alwaysShowMinutes = false, bool alwaysShowSeconds = false, bool showClockSprite = true)
     {

@@ -36,14 +36,16 @@ public static partial class Theme
 
         public static BoxStyle Track { get; } = new(WellColor, Round);
 
-        public static BoxStyle Badge { get; } = new(Color.Hex(0xFF4B39), Round) { Border = new(Color.White, 5), Shadow = Shadow with { Width = 4 } };
+        public static BoxStyle Badge { get; } =
+            new(Color.Hex(0xFF4B39), Round) { Border = new(Color.White, 5), Shadow = Shadow with { Width = 4 } };
 
         /// <summary>A card in a state: ready, running or maxed.</summary>
         public static BoxStyle MarkedCard(Color state) => Card with { Border = new(state, 6) };
 
         public static BoxStyle BarFill(Color color) => new(color, Round) { FillTop = Lighter(color, 0.35f) };
 
-        public static BoxStyle IconTile(Color color) => new(color, 28) { FillTop = Lighter(color, 0.55f), Border = new(Lighter(color, 0.3f), 5) };
+        public static BoxStyle IconTile(Color color) =>
+            new(color, 28) { FillTop = Lighter(color, 0.55f), Border = new(Lighter(color, 0.3f), 5) };
 
         private static Color Lighter(Color color, float by) => Color.Lerp(color, Color.White, by);
     }

@@ -1,6 +1,8 @@
 namespace Brenvik;
 
-/// <summary>The measures, colours, text styles and panels of the interface. A layout uses these and no numbers of its own.</summary>
+/// <summary>
+/// The measures, colours, text styles and panels of the interface. A layout uses these and no numbers of its own.
+/// </summary>
 public static partial class Theme
 {
     public const float Margin = 32;

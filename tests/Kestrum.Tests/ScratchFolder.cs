@@ -1,4 +1,4 @@
-namespace Kestrum.Tests.Engine.Storage;
+namespace Kestrum.Tests;
 
 internal sealed class ScratchFolder : IDisposable
 {

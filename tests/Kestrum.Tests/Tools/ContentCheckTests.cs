@@ -1,0 +1,57 @@
+using Kestrum.Tools.Check;
+using Kestrum.Tools.Shots;
+
+namespace Kestrum.Tests.Tools;
+
+public sealed class ContentCheckTests
+{
+    [Theory]
+    [InlineData("assets/look/SpritesDB.json", "icons/cash", "icons/cahs", "cashIcon")]
+    [InlineData("assets/look/ColorsDB.json", "\"errorColor\":", "\"errorColor\"", "line 3")]
+    [InlineData("assets/look/InlineSprites.json", "\"19\"", "\"20\"", "sprites")]
+    [InlineData("assets/pools/EarnFXPool.json", "EarnFX.Create", "BuildFX.Create", "templates[0]")]
+    [InlineData("locales/en.json", "\"General_Cost\"", "\"General_Price\"", "terms.General_Cost")]
+    [InlineData("maps/archipelago.txt", " U ", " ? ", "line ")]
+    [InlineData("maps/archipelago.txt", " U ", " U . ", "line ")]
+    [InlineData("art/tiles/grass.svg", "128 96", "middle", "data-pivot")]
+    [InlineData("art/icons/shop.svg", "</svg>", "", "")]
+    [InlineData("audio/wrong.wav", "RIFF", "JUNK", "")]
+    [InlineData("art/effects/puff.svg", null, null, "")]
+    [InlineData("art/brand/logo.svg", null, null, "")]
+    [InlineData("assets/framework/PlayerStatsSO.json", null, null, "")]
+    public void A_broken_or_missing_file_is_named_with_its_field(string file, string? old, string? replacement, string field)
+    {
+        using var content = new ScratchContent();
+        if (old == null)
+            content.Delete(file);
+        else
+            content.Replace(file, old, replacement!);
+
+        var problems = ContentCheck.Run(content.Root);
+
+        Assert.Contains(problems, problem =>
+            Path.GetFileName(problem.File) == Path.GetFileName(file)
+            && problem.Field.StartsWith(field, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Two_assets_may_not_write_the_same_entries()
+    {
+        using var content = new ScratchContent().Write("assets/Twin.json", """{ "kind": "TimeSaveSO", "saveName": "Time" }""");
+
+        var problem = Assert.Single(ContentCheck.Run(content.Root));
+
+        Assert.Equal(("assets/Twin.json", "saveName"), (problem.File, problem.Field));
+    }
+
+    [Fact]
+    public void The_tour_gets_through_and_no_text_on_its_way_overflows()
+    {
+        using var game = new HeadlessGame();
+
+        foreach (string screen in Tour.Play(game))
+            Assert.Empty(Scene.Root.FindAll<Label>()
+                .Where(label => label.IsActiveInScene && label.Overflows)
+                .Select(label => (screen, label.Text)));
+    }
+}
