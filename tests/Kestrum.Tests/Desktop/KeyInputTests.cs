@@ -1,5 +1,4 @@
 using Kestrum.Desktop.Windowing;
-using Kestrum.Headless;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
