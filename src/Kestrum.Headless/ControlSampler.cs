@@ -60,7 +60,9 @@ public static class ControlSampler
                 ],
             },
             Buttons.Price(
-                ButtonColor.Green, new Image(SpritesDB.Instance.CashIcon), Buttons.Caption(NumbersTools.FormatShort(price))).Button,
+                ButtonColor.Green,
+                new Image(SpritesDB.Instance.CashIcon),
+                Buttons.Caption(NumbersTools.FormatShort(price))).Button,
         ],
     });
 

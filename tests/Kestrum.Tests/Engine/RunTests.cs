@@ -35,11 +35,13 @@ public sealed class RunTests
                 && type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) != true
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute))
-            where !field.IsInitOnly
-                || (field.FieldType.Namespace == "System.Collections.Generic" && field.FieldType.IsAssignableTo(typeof(ICollection)))
+            where !field.IsInitOnly || IsChangeableCollection(field.FieldType)
             select $"{type.Name}.{field.Name}";
 
         Assert.Empty(leaks);
+
+        static bool IsChangeableCollection(Type type) =>
+            type.Namespace == "System.Collections.Generic" && type.IsAssignableTo(typeof(ICollection));
     }
 
     [Fact]

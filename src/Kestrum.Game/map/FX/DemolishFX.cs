@@ -2,9 +2,10 @@ namespace Brenvik;
 
 public sealed class DemolishFX : BurstFX
 {
+    private static readonly Color StoneDust = Color.Hex(0xE0E2EC), EarthDust = Color.Hex(0xD9C4A8);
+
     [Template]
-    public static DemolishFX Create() =>
-        Create(new DemolishFX(), Dust(Color.Hex(0xE0E2EC), Color.Hex(0xD9C4A8)), new ParticleStyle
+    public static DemolishFX Create() => Create(new DemolishFX(), Dust(StoneDust, EarthDust), new ParticleStyle
     {
         Sprites = [Sprite.Named("effects/rubble")],
         Colors = [Color.Hex(0xA3B5CE), Color.Hex(0x6F83A6), Color.Hex(0xC98B52)],

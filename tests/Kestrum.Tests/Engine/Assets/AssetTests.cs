@@ -38,7 +38,8 @@ public sealed class AssetTests : IDisposable
     [InlineData(""" "stalls": [{ "kind": "Fair" }, {}, null] """, "stalls[0].kind stalls[1].kind stalls[2]")]
     [InlineData(""" "stalls": [{ "kind": "Lottery" }, { "kind": "Lottery", "odds": 2 }] """, "stalls[0].odds stalls[1].odds")]
     [InlineData(
-        """ "stalls": [{ "kind": "Lottery", "odds": "1" }, { "kind": "Lottery", "odds": 1e999 }] """, "stalls[0].odds stalls[1].odds")]
+        """ "stalls": [{ "kind": "Lottery", "odds": "1" }, { "kind": "Lottery", "odds": 1e999 }] """,
+        "stalls[0].odds stalls[1].odds")]
     public void Every_mistake_is_reported_with_its_file_and_field(string fields, string expected)
     {
         content.Write("assets/Gala.json", $$"""{ "kind": "Fair", "title": "General_Free", {{fields}} }""");
