@@ -64,7 +64,7 @@ public sealed class Run : IDisposable
     public void Start()
     {
         Game.BeforeFirstSet?.Invoke();
-        Scene.ActiveSet = Scene.Open(Game.ContentSets[0]());
+        Scene.Open(Game.ContentSets[0]());
         Game.AfterFirstSet?.Invoke();
     }
 
@@ -164,7 +164,7 @@ public sealed class Run : IDisposable
         try
         {
             Tree.Root.Destroy();
-            Assets.DestroyAll();
+            Assets.DisableAll();
             Renderer.Dispose();
         }
         finally

@@ -34,10 +34,7 @@ public static class ControlSampler
             ],
         };
         var sheet = new Sheet(
-            Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list))
-        {
-            Height = Display.ReferenceSize.Y - Theme.HeaderHeight,
-        };
+            Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list));
 
         var canvas = Scene.Add(new ScreenCanvas { Order = Sorting.Hud + 1, Children = [new Dimmer(), sheet] });
         inactive.Setup(false);

@@ -14,7 +14,7 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     private static Rect Screen => new(Vector2.Zero, Display.Size);
 
     /// <summary>Whether a text is up somewhere on the screen.</summary>
-    public bool Sees(string text) => Shown(text).Any(widget => widget.ScreenRect.Overlaps(Screen));
+    public bool Sees(string text) => Shown(text).Any(widget => widget.ScreenRect.Overlaps(WindowOnto(widget)));
 
     /// <summary>Clicks the button that bears a text or a name, and waits for the screen to settle.</summary>
     /// <exception cref="InvalidOperationException">There is no such button that a person could click.</exception>
@@ -75,6 +75,14 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     }
 
     private static Vector2 ToHost(Vector2 point) => point with { Y = Display.Size.Y - point.Y };
+
+    /// <summary>The part of the screen that the clipping widgets around a node leave to it.</summary>
+    private static Rect WindowOnto(Node? node) => node switch
+    {
+        null => Screen,
+        Widget { Clips: true } clip => WindowOnto(node.Parent).Intersection(clip.ScreenRect),
+        _ => WindowOnto(node.Parent),
+    };
 
     private static IEnumerable<Widget> Shown(string text) => Scene.Root.FindAll<Widget>().Where(widget =>
         widget is { IsActiveInScene: true, WorldAlpha: > 0 }

@@ -52,7 +52,7 @@ internal sealed partial class AssetReader
             _ when type == typeof(Font) => content.Fonts.Find(text),
             _ when type == typeof(TextMap) => content.Maps.Find(text),
             _ when Is(type, typeof(Template<>)) => kinds.FindTemplate(text, type),
-            _ when IsWrittenInPlace(type) => throw place.Problem("expected an object"),
+            _ when IsWrittenInPlace(type) && !type.IsInterface => throw place.Problem("expected an object"),
             _ => ReadAsset(text),
         };
         return type.IsInstanceOfType(value) ? value : throw place.Problem($"'{text}' is no {Describe(type)}");

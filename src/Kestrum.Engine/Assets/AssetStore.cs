@@ -37,25 +37,38 @@ internal sealed class AssetStore(ContentFolder content, AssetKinds kinds)
         asset.OnDisable();
     }
 
-    public void DestroyAll()
+    /// <summary>For the end of the run. They all stay alive meanwhile, so that one can still let go of another.</summary>
+    public void DisableAll()
     {
-        while (enabled.Count > 0)
-            Destroy(enabled[^1]);
+        foreach (var asset in Enumerable.Reverse(enabled).ToList())
+            asset.OnDisable();
     }
 
     /// <summary>Assets may refer to each other in circles, so none is enabled before all that came with it are filled.</summary>
     private void Admit(AssetReader reader)
     {
-        var problems = reader.Finish();
-        if (problems.Count > 0)
-            throw new ContentException(problems);
-
+        // Known by name already, because checking one may look up another.
         foreach (var asset in reader.Read)
             byName[asset.Name] = asset;
+
+        if (reader.Finish() is { Count: > 0 } problems)
+        {
+            foreach (var asset in reader.Read)
+                byName.Remove(asset.Name);
+            throw new ContentException(problems);
+        }
+
         foreach (var asset in reader.Read)
         {
             enabled.Add(asset);
-            asset.OnEnable();
+            try
+            {
+                asset.OnEnable();
+            }
+            catch (Exception error) when (Log.IsSurvivable(error))
+            {
+                Log.Error($"The asset {asset} failed in its enable step: {error}");
+            }
         }
     }
 }

@@ -51,6 +51,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnActiveInSceneChanged();
         particles.Clear();
+        Stop();
         if (IsActiveInScene && PlayWhenEnabled)
             Play();
     }

@@ -29,12 +29,15 @@ public abstract class Renderer : Node
 
     internal virtual void DrawPart(Painter painter, int part) => Draw(painter);
 
-    private protected override void OnActiveInSceneChanged()
+    private protected override void OnActiveInSceneChanged() => Enlist();
+
+    private protected override void OnMoved() => Enlist();
+
+    private void Enlist()
     {
         var list = Run.Current.Renderer.World;
-        if (!IsActiveInScene)
-            list.Unregister(this);
-        else if (FindAbove<Widget>() == null)
+        list.Unregister(this);
+        if (IsActiveInScene && FindAbove<Widget>() == null)
             list.Register(this);
     }
 }

@@ -20,6 +20,7 @@ public sealed class InputQueue
         Wheel,
         KeyDown,
         KeyUp,
+        ReleaseAll,
     }
 
     internal FingerTracker Fingers { get; } = new();
@@ -60,12 +61,7 @@ public sealed class InputQueue
     }
 
     /// <summary>For when the releases will go to some other window.</summary>
-    internal void ReleaseEverything()
-    {
-        events.Clear();
-        Fingers.CancelAll();
-        Keyboard.ReleaseAll();
-    }
+    internal void ReleaseEverything() => events.Enqueue(new Event(Kind.ReleaseAll));
 
     private void Apply(Event next)
     {
@@ -79,6 +75,10 @@ public sealed class InputQueue
             case Kind.Wheel: Fingers.Wheel(point, next.Notches); break;
             case Kind.KeyDown: Keyboard.Press(next.Key); break;
             case Kind.KeyUp: Keyboard.Release(next.Key); break;
+            case Kind.ReleaseAll:
+                Fingers.CancelAll();
+                Keyboard.ReleaseAll();
+                break;
         }
     }
 

@@ -10,7 +10,8 @@ public static class Hits
     {
         for (int i = backToFront.Count - 1; i >= 0; i--)
         {
-            if (backToFront[i] is Widget { Active: true } widget && widget.HitAt(point) is { } hit)
+            var node = backToFront[i];
+            if (node.Active && (node is Widget widget ? widget.HitAt(point) : Among(node.Children, point)) is { } hit)
                 return hit;
         }
 

@@ -1,39 +1,44 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>Puts its children side by side, from the left.</summary>
+/// <summary>Puts its children side by side, from the left. Short of room, it squeezes those without a fixed width.</summary>
 public class Row(float gap = 0) : Stack(gap, Align.Centre)
 {
     private protected override Vector2 MeasureContent(float maxWidth)
     {
-        // Growing children count with their natural width, but their height is that at the width they will get.
-        var (taken, _) = Tally(maxWidth, 0, growersTakeRoom: true);
-        float width = Math.Min(taken, maxWidth), share = SharePerGrow(width, width, 0), height = 0;
+        var demand = Tally(maxWidth, 0);
+        float height = 0;
         for (int i = 0; i < Children.Count; i++)
         {
             if (FlowChild(i) is { } child)
-                height = Math.Max(height, child.Measure(child.Grow > 0 ? child.Grow * share : maxWidth).Y);
+                height = Math.Max(height, child.Measure(WidthOf(child, demand, maxWidth)).Y);
         }
 
-        return new Vector2(width, height);
+        return new Vector2(Math.Min(demand.Total, maxWidth), height);
     }
 
     private protected override void ArrangeChildren(Rect content)
     {
-        float share = SharePerGrow(content.Width, content.Width, 0);
-        float x = content.Min.X + Lead(content.Width, content.Width, 0);
+        var demand = Tally(content.Width, 0);
+        float x = content.Min.X + Math.Max(0, demand.SpareIn(content.Width)) * Justify.Share();
         for (int i = 0; i < Children.Count; i++)
         {
             if (FlowChild(i) is not { } child)
                 continue;
 
-            float width = child.Grow > 0 ? child.Grow * share : child.Measure(content.Width).X;
-            float height = Align == Align.Stretch && child.Height is null
-                ? content.Height
-                : Math.Min(child.Measure(width).Y, Tallest(child));
+            float width = WidthOf(child, demand, content.Width), height = child.Measure(width).Y;
+            if (child.Height is null)
+                height = Align == Align.Stretch ? content.Height : Math.Min(height, content.Height);
             child.Place(new Rect(x, content.Max.Y - height - (content.Height - height) * Align.Share(), width, height));
             x += width + Gap;
         }
+    }
 
-        float Tallest(Widget child) => child.Height is null ? content.Height : float.PositiveInfinity;
+    private static float WidthOf(Widget child, Demand demand, float rowWidth)
+    {
+        if (child.Grow > 0)
+            return child.Grow * demand.ShareOf(rowWidth);
+
+        float room = Math.Max(0, rowWidth - demand.Rigid);
+        return child.Measure(rowWidth).X * (child.Width is null && room < demand.Natural ? room / demand.Natural : 1);
     }
 }

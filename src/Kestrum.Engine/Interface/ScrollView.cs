@@ -8,6 +8,9 @@ public sealed class ScrollView : Widget, IDraggable
     private const float UnitsPerNotch = 190;
     private const float Slowest = 5;
 
+    /// <summary>Faster than this, nobody can be aiming at a row.</summary>
+    private const float Rushing = 400;
+
     private float offset;
     private float speed;
     private float friction = Friction;
@@ -42,7 +45,12 @@ public sealed class ScrollView : Widget, IDraggable
         set => Offset = (1 - value) * Range;
     }
 
-    void IDraggable.Grab(Finger finger) => speed = 0;
+    bool IDraggable.Grab(Finger finger)
+    {
+        bool wasRushing = Math.Abs(speed) > Rushing && Offset > 0 && Offset < Range;
+        speed = 0;
+        return wasRushing;
+    }
 
     void IDraggable.Drag(Finger finger, Vector2 from) => Offset += ScreenToLocal(finger.Position).Y - ScreenToLocal(from).Y;
 

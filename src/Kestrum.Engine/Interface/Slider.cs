@@ -55,7 +55,11 @@ public class Slider : Box
             Solid = true;
         }
 
-        public void Grab(Finger finger) => slider.Value = (ScreenToLocal(finger.Position).X - Rect.Min.X) / Size.X;
+        public bool Grab(Finger finger)
+        {
+            slider.Value = (ScreenToLocal(finger.Position).X - Rect.Min.X) / Size.X;
+            return true;
+        }
 
         public void Drag(Finger finger, Vector2 from) => Grab(finger);
 

@@ -11,28 +11,41 @@ public abstract class Stack(float gap, Align align) : Widget
     /// <summary>Where the children go along the line when none of them grows.</summary>
     public Align Justify { get; init; }
 
-    /// <summary>
-    /// The length that children and gaps take along an axis, and the sum of the children's <see cref="Widget.Grow"/>.
-    /// </summary>
-    private protected (float Taken, float Grow) Tally(float maxWidth, int axis, bool growersTakeRoom)
+    /// <param name="axis">0 for widths, 1 for heights.</param>
+    private protected Demand Tally(float maxWidth, int axis)
     {
-        float taken = -gap, grow = 0;
+        float rigid = 0, natural = 0, grow = 0, perGrow = 0, nextGap = 0;
         for (int i = 0; i < Children.Count; i++)
         {
             if (FlowChild(i) is not { } child)
                 continue;
 
-            taken += gap + (child.Grow == 0 || growersTakeRoom ? child.Measure(maxWidth)[axis] : 0);
-            grow += child.Grow;
+            float length = child.Measure(maxWidth)[axis];
+            (rigid, nextGap) = (rigid + nextGap, gap);
+            if (child.Grow > 0)
+                (grow, perGrow) = (grow + child.Grow, Math.Max(perGrow, length / child.Grow));
+            else if ((axis == 0 ? child.Width : child.Height) is null)
+                natural += length;
+            else
+                rigid += length;
         }
 
-        return (Math.Max(0, taken), grow);
+        return new Demand(rigid, natural, grow, perGrow);
     }
 
-    private protected float SharePerGrow(float length, float maxWidth, int axis) =>
-        Tally(maxWidth, axis, growersTakeRoom: false) is (var taken, > 0 and var grow) ? Math.Max(0, length - taken) / grow : 0;
+    /// <summary>What the children ask for along the line.</summary>
+    /// <param name="Rigid">The gaps, and the children of a fixed length.</param>
+    /// <param name="Natural">The children that are as long as their content.</param>
+    /// <param name="Grow">The sum of the growing children's shares.</param>
+    /// <param name="PerGrow">The length per share at which every growing child has room for its content.</param>
+    private protected readonly record struct Demand(float Rigid, float Natural, float Grow, float PerGrow)
+    {
+        public float Total => Rigid + Natural + Grow * PerGrow;
 
-    /// <summary>The room left free before the first child.</summary>
-    private protected float Lead(float length, float maxWidth, int axis) =>
-        Tally(maxWidth, axis, growersTakeRoom: false) is (var taken, 0) ? (length - taken) * Justify.Share() : 0;
+        /// <summary>The length per share in a line of a given length.</summary>
+        public float ShareOf(float length) => Grow > 0 ? Math.Max(0, length - Rigid - Natural) / Grow : 0;
+
+        /// <summary>The room that stays empty in a line of a given length.</summary>
+        public float SpareIn(float length) => Grow > 0 ? 0 : length - Total;
+    }
 }

@@ -1,10 +1,12 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>A part of the interface that comes and goes with motions of its own. It starts hidden.</summary>
+/// <summary>
+/// A part of the interface that comes and goes with motions of its own. It starts hidden. It keeps its room until it has
+/// gone, so views that take turns belong on top of each other and not in a row or column.
+/// </summary>
 public class View : Widget
 {
-    private Pose? rest;
-    private Tween? motion;
+    private readonly MotionPlayer player = new();
 
     public View() => Active = false;
 
@@ -29,8 +31,9 @@ public class View : Widget
         if (IsShown && !instant)
             return;
 
-        IsShown = true;
+        // Caught on its way out, it goes first: its components count on being enabled for every showing.
         Settle();
+        IsShown = true;
         Active = true;
         if (!instant && IsShown)
             Play(ShowMotion);
@@ -38,33 +41,21 @@ public class View : Widget
 
     public void Hide(bool instant = false)
     {
-        if (!IsShown && !instant)
-            return;
-
+        bool wasShown = IsShown;
         IsShown = false;
-        Settle();
-        if (instant)
-            Active = false;
-        else
+        if (wasShown && !instant)
             Play(HideMotion);
+        else if (instant || !player.IsPlaying)
+            Settle();
     }
 
     internal override Widget? HitAt(Vector2 point) => base.HitAt(point) ?? (IsModal ? this : null);
 
-    private void Play(Motion recipe)
-    {
-        rest = Pose.Of(this);
-        motion = recipe(this).Unscaled().Then(() =>
-        {
-            Settle();
-            Active = IsShown;
-        });
-    }
+    private void Play(Motion motion) => player.Play(this, motion).Unscaled().Then(Settle);
 
     private void Settle()
     {
-        motion?.Kill();
-        rest?.ApplyTo(this);
-        rest = null;
+        player.Restore();
+        Active = IsShown;
     }
 }

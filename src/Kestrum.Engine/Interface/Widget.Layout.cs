@@ -18,6 +18,9 @@ public partial class Widget
     /// <summary>None leaves the height to the anchors, the parent's layout or the content.</summary>
     public float? Height { get; set => SetLayout(ref field, value); }
 
+    /// <summary>The most that its content can make it grow to.</summary>
+    public float MaxHeight { get; set => SetLayout(ref field, value); } = float.PositiveInfinity;
+
     /// <summary>Room kept free around it; negative lets it stick out.</summary>
     public Insets Margin { get; set => SetLayout(ref field, value); }
 
@@ -65,7 +68,7 @@ public partial class Widget
             ? MeasureContent(Math.Max(0, (Width ?? maxWidth - Margin.Total.X) - Padding.Total.X)) + Padding.Total
             : default;
         earlierMeasure = lastMeasure;
-        lastMeasure = (maxWidth, new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Total);
+        lastMeasure = (maxWidth, new Vector2(Width ?? content.X, Height ?? Math.Min(content.Y, MaxHeight)) + Margin.Total);
         return lastMeasure.Size;
     }
 
@@ -124,7 +127,7 @@ public partial class Widget
         InvalidateTransform();
     }
 
-    private protected override void OnParentChanged() => Unplace();
+    private protected override void OnMoved() => isPlaced = false;
 
     /// <summary>A child is only ever placed after its parent, so there is nothing to do under an unplaced widget.</summary>
     private void Unplace()

@@ -3,7 +3,8 @@ namespace Kestrum.Engine.Interface;
 /// <summary>A widget that follows a finger which went down on it or on one of its children.</summary>
 internal interface IDraggable
 {
-    void Grab(Finger finger);
+    /// <returns>Whether that is all the finger means, as when it stops a moving list.</returns>
+    bool Grab(Finger finger);
 
     void Drag(Finger finger, Vector2 from);
 
@@ -18,7 +19,8 @@ internal sealed class WidgetTouch(Finger finger, Widget hit)
 
     public void Press()
     {
-        dragged?.Grab(finger);
+        if (dragged?.Grab(finger) ?? false)
+            pressed = null;
         pressed?.Press();
     }
 
@@ -34,7 +36,9 @@ internal sealed class WidgetTouch(Finger finger, Widget hit)
     public void Release(bool isCancelled)
     {
         dragged?.LetGo(finger);
-        ReleaseButton(isClick: !isCancelled && Hits.At(finger.Position)?.FindAbove<Button>() == pressed);
+
+        // A finger that has not moved is still on the button, even if the button has sunk away from under it.
+        ReleaseButton(!isCancelled && (!finger.IsDragging || Hits.At(finger.Position)?.FindAbove<Button>() == pressed));
     }
 
     private void ReleaseButton(bool isClick)

@@ -33,17 +33,14 @@ public abstract partial class Component
     /// <summary>The per-frame lists that hold this component at present.</summary>
     internal LifeStep Listed { get; set; }
 
-    internal bool HasTaken(LifeStep step) => (taken & step) != 0;
+    /// <summary>Set while it and those that entered the scene with it are being created.</summary>
+    internal int? HeldByPass { get; set; }
 
-    internal void CatchUpCreated()
-    {
-        if (Node.IsInScene && !HasTaken(LifeStep.Create))
-            Take(LifeStep.Create);
-    }
+    internal bool HasTaken(LifeStep step) => (taken & step) != 0;
 
     internal void CatchUpEnabled()
     {
-        bool shouldRun = HasTaken(LifeStep.Create) && Enabled && Node.IsActiveInScene;
+        bool shouldRun = HasTaken(LifeStep.Create) && HeldByPass == null && Enabled && Node.IsActiveInScene;
         if (shouldRun == IsActiveAndEnabled)
             return;
 

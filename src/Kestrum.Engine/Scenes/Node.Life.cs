@@ -38,8 +38,8 @@ public partial class Node
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        foreach (var child in children.ToArray())
+            child.Destroy();
     }
 
     internal static Node CreateRoot() => new("Root") { IsInScene = true, IsActiveInScene = true };

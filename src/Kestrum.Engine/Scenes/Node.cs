@@ -37,14 +37,14 @@ public partial class Node(string name = "")
     public T Add<T>(T child)
         where T : Node
     {
-        if (IsWithin(child))
-            throw new InvalidOperationException($"{child} cannot be put under itself.");
+        if (IsWithin(child) || !IsAlive || !child.IsAlive)
+            throw new InvalidOperationException($"{child} cannot be put under {this}: it holds it, or one of them is destroyed.");
 
         child.LeaveParent();
         child.Parent = this;
         children.Add(child);
         child.InvalidateTransform();
-        child.OnParentChanged();
+        child.AnnounceMove();
         OnChildrenChanged();
         child.RefreshLife();
         return child;
@@ -95,8 +95,16 @@ public partial class Node(string name = "")
     {
     }
 
-    private protected virtual void OnParentChanged()
+    /// <summary>This node, or one above it, has a new parent.</summary>
+    private protected virtual void OnMoved()
     {
+    }
+
+    private void AnnounceMove()
+    {
+        OnMoved();
+        foreach (var child in children)
+            child.AnnounceMove();
     }
 
     private void LeaveParent()

@@ -38,12 +38,13 @@ public static class Scene
     public static ContentSetLoad Load(int index) =>
         Keep(new Node($"Loading set {index}")).Attach(new ContentSetLoad(Run.Current.Game.ContentSets[index]));
 
-    internal static Node Open(Node set)
+    internal static void Open(Node set)
     {
         // Kept nodes come first in the tree, so that services hear of a pause or a resume before those who use them.
         _ = KeptNodes.Value;
+        if (Active.Value is not { IsAlive: true })
+            ActiveSet = set;
         Root.Add(set);
         SetLoaded.Raise(set);
-        return set;
     }
 }

@@ -18,8 +18,7 @@ internal sealed class SceneTree
     public void CatchUp(int first)
     {
         int end = Affected.Count;
-        for (int i = first; i < end; i++)
-            Affected[i].CatchUpCreated();
+        CreateNewcomers(first, end);
         for (int i = first; i < end; i++)
             Affected[i].CatchUpEnabled();
         for (int i = first; i < end; i++)
@@ -62,6 +61,31 @@ internal sealed class SceneTree
         {
             if (component.IsActiveAndEnabled)
                 component.Take(step);
+        }
+    }
+
+    /// <summary>
+    /// A creation step may move or switch on nodes that came with it. Their components are held for this pass meanwhile,
+    /// so that each is still created in its turn and none is enabled early.
+    /// </summary>
+    private void CreateNewcomers(int first, int end)
+    {
+        for (int i = first; i < end; i++)
+        {
+            if (!Affected[i].HasTaken(LifeStep.Create))
+                Affected[i].HeldByPass ??= first;
+        }
+
+        for (int i = first; i < end; i++)
+        {
+            if (Affected[i] is { Node.IsInScene: true } component && component.HeldByPass == first)
+                component.Take(LifeStep.Create);
+        }
+
+        for (int i = first; i < end; i++)
+        {
+            if (Affected[i].HeldByPass == first)
+                Affected[i].HeldByPass = null;
         }
     }
 }

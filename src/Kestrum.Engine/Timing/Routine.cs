@@ -18,9 +18,10 @@ public sealed class Routine
         this.owner = owner;
         this.steps = steps;
         ownerEpoch = owner.RoutineEpoch;
+        hasEnded = !owner.Node.IsActiveInScene;
     }
 
-    public bool IsRunning => !hasEnded && owner.RoutineEpoch == ownerEpoch && owner.Node.IsActiveInScene;
+    public bool IsRunning => !hasEnded && owner.RoutineEpoch == ownerEpoch;
 
     internal bool WaitsForEndOfFrame => wait.IsEndOfFrame;
 

@@ -3,31 +3,20 @@ namespace Kestrum.Engine.Tweening;
 /// <summary>An attention effect: plays a motion on its node, and can stop it and put the node back as it was.</summary>
 public sealed class Feedback(Motion motion) : Component
 {
-    private Pose? rest;
-    private Tween? tween;
+    private readonly MotionPlayer player = new();
 
     public bool PlayWhenEnabled { get; init; }
 
-    public bool IsPlaying => tween?.IsRunning ?? false;
+    public bool IsPlaying => player.IsPlaying;
 
     /// <summary>Plays from the start. Playing again midway does not pile one effect on another.</summary>
-    public void Play()
-    {
-        Restore();
-        rest = Pose.Of(Node);
-        tween = motion(Node);
-    }
+    public void Play() => player.Play(Node, motion);
 
     /// <summary>Stops where it is.</summary>
-    public void Stop() => tween?.Kill();
+    public void Stop() => player.Stop();
 
     /// <summary>Stops, and undoes what the effect changed.</summary>
-    public void Restore()
-    {
-        Stop();
-        rest?.ApplyTo(Node);
-        rest = null;
-    }
+    public void Restore() => player.Restore();
 
     protected override void OnEnable()
     {
@@ -35,5 +24,9 @@ public sealed class Feedback(Motion motion) : Component
             Play();
     }
 
-    protected override void OnDisable() => Restore();
+    protected override void OnDisable()
+    {
+        if (IsPlaying)
+            Restore();
+    }
 }

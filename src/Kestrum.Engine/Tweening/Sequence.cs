@@ -35,6 +35,9 @@ public sealed class Sequence(Node owner) : Tween(owner)
 
     public Sequence AppendCall(Action action) => Append(Owner.After(0, action));
 
+    internal override PoseParts PartsChangedOf(Node node) =>
+        items.Aggregate(PoseParts.None, (parts, item) => parts | item.Tween.PartsChangedOf(node));
+
     private protected override void Show(double time, int pass, int increments)
     {
         if (pass > shownPass)

@@ -16,6 +16,7 @@ public abstract class Tween
 
     private const double NotBegun = -1;
 
+    private readonly long madeInFrame = Time.Frame;
     private double elapsed;
     private double shownAt = NotBegun;
     private double delay;
@@ -32,10 +33,13 @@ public abstract class Tween
 
     public Node Owner { get; }
 
-    public bool IsRunning => !hasEnded && Owner.IsAlive;
+    public bool IsRunning => !hasEnded && Owner.IsAlive && (Parent?.IsRunning ?? true);
 
     /// <summary>The sequence that plays this tween, in place of the frame loop.</summary>
     internal Sequence? Parent { get; set; }
+
+    /// <summary>What it does to its owner's pose.</summary>
+    internal PoseParts Changes { get; set; }
 
     /// <summary>From start to end, the delay and all loops included.</summary>
     internal double Length => delay + PlayLength;
@@ -84,7 +88,11 @@ public abstract class Tween
         Kill();
     }
 
-    internal void Advance() => Seek(elapsed += isUnscaled ? Time.UnscaledDelta : Time.Delta, 0);
+    /// <summary>The frame in which it was made does not count: that time, a hitch perhaps, passed before it began.</summary>
+    internal void Advance() =>
+        Seek(elapsed += Time.Frame == madeInFrame ? 0 : isUnscaled ? Time.UnscaledDelta : Time.Delta, 0);
+
+    internal virtual PoseParts PartsChangedOf(Node node) => node == Owner ? Changes : PoseParts.None;
 
     /// <summary>Shows the state at a time since the start; before the start, that undoes whatever was shown.</summary>
     /// <param name="increments">How many whole changes the incremental loops around this tween have added up.</param>
@@ -103,7 +111,7 @@ public abstract class Tween
 
         bool isAtEnd = played == PlayLength;
         int pass = isAtEnd ? loops - 1 : PassLength > 0 ? (int)(played / PassLength) : 0;
-        double inPass = isAtEnd ? PassLength : Math.Max(0, played - pass * PassLength);
+        double inPass = isAtEnd ? PassLength : pass == 0 ? played : Math.Max(0, played - pass * PassLength);
         if (LoopType == LoopType.Yoyo && pass % 2 == 1)
             inPass = PassLength - inPass;
         Show(inPass, pass, LoopType == LoopType.Incremental ? increments + pass : increments);

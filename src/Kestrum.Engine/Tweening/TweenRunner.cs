@@ -15,7 +15,7 @@ internal sealed class TweenRunner
             var tween = tweens[i];
             try
             {
-                if (IsPlayedHere(tween))
+                if (tween is { IsRunning: true, Parent: null })
                     tween.Advance();
             }
             catch (Exception error) when (Log.IsSurvivable(error))
@@ -25,22 +25,20 @@ internal sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => !IsPlayedHere(tween));
+        tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
     public void End(Node owner, bool complete)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i].Owner != owner || !IsPlayedHere(tweens[i]))
+            if (tweens[i].Owner != owner)
                 continue;
 
-            if (complete)
+            if (complete && tweens[i].Parent?.Owner != owner)
                 tweens[i].Complete();
-            else
+            else if (!complete)
                 tweens[i].Kill();
         }
     }
-
-    private static bool IsPlayedHere(Tween tween) => tween.IsRunning && tween.Parent == null;
 }

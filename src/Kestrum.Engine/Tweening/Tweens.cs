@@ -6,19 +6,19 @@ public static class Tweens
     extension(Node node)
     {
         public Tween MoveTo(Vector2 position, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Animate(() => node.Position, value => node.Position = value, position, seconds, ease);
+            Changing(PoseParts.Position, node.Animate(() => node.Position, to => node.Position = to, position, seconds, ease));
 
         public Tween ScaleTo(Vector2 scale, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Animate(() => node.Scale, value => node.Scale = value, scale, seconds, ease);
+            Changing(PoseParts.Scale, node.Animate(() => node.Scale, to => node.Scale = to, scale, seconds, ease));
 
         public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.OutQuad) =>
             node.ScaleTo(new Vector2(scale), seconds, ease);
 
         public Tween RotateTo(float degrees, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Animate(() => node.Rotation, value => node.Rotation = value, degrees, seconds, ease);
+            Changing(PoseParts.Rotation, node.Animate(() => node.Rotation, to => node.Rotation = to, degrees, seconds, ease));
 
         public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.OutQuad) =>
-            node.Animate(() => node.Alpha, value => node.Alpha = value, alpha, seconds, ease);
+            Changing(PoseParts.Alpha, node.Animate(() => node.Alpha, to => node.Alpha = to, alpha, seconds, ease));
 
         public Tween Animate(Func<float> get, Action<float> set, float to, float seconds, Ease ease = Ease.OutQuad) =>
             new ValueTween<float>(node, get, set, to, seconds, ease, float.Lerp);
@@ -37,5 +37,11 @@ public static class Tweens
 
         /// <summary>Sends the node's tweens to their ends.</summary>
         public void CompleteTweens() => Run.Current.Tweens.End(node, complete: true);
+    }
+
+    private static Tween Changing(PoseParts parts, Tween tween)
+    {
+        tween.Changes = parts;
+        return tween;
     }
 }

@@ -6,15 +6,15 @@ public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
     private const int WorldSet = 1;
     private const int InterfaceSet = 2;
 
+    private ContentSetLoad[]? loads;
+    private double startTime;
+
     /// <summary>From 0 to 1: the loads or the screen's minimum time, whichever is further behind.</summary>
     public float Progress =>
         loads == null ? 0 : Math.Min(loads.Min(load => load.Progress) / ContentSetLoad.ReadyProgress, TimeShown);
 
     private float TimeShown =>
         minLoadingUIDisplayTime > 0 ? Math.Min(1, (float)(Time.Real - startTime) / minLoadingUIDisplayTime) : 1;
-
-    private ContentSetLoad[]? loads;
-    private double startTime;
 
     protected override void OnFirstFrame() => StartRoutine(Load());
 
@@ -33,11 +33,13 @@ public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
 
         foreach (var camera in bootSet?.FindAll<Camera>() ?? [])
             camera.Active = false;
+
+        // Before it opens, or what its components add to the scene as they come up would go with the boot set.
+        Scene.ActiveSet = sets[0].Set!;
         foreach (var set in sets)
             set.AllowActivation = true;
         yield return Wait.Until(() => sets.All(set => set.IsDone));
 
-        Scene.ActiveSet = sets[0].Set!;
         bootSet?.Destroy();
         Node.Destroy();
     }

@@ -25,6 +25,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void What_is_added_to_the_scene_while_the_save_is_restored_outlives_the_loading_screen()
+    {
+        using var game = new HeadlessGame();
+        var restored = new Node();
+        BvkSaveManager.OnSaveLoaded.Subscribe(_ => Scene.Add(restored));
+
+        game.FinishLoading();
+
+        Assert.True(restored.IsActiveInScene);
+    }
+
+    [Fact]
     public void Services_exist_once_however_often_they_are_brought_up()
     {
         using var game = HeadlessGame.Start();

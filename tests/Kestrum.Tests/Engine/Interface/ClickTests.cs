@@ -56,6 +56,38 @@ public sealed class ClickTests : IDisposable
     }
 
     [Fact]
+    public void The_tap_that_stops_a_flicked_list_clicks_nothing()
+    {
+        var list = new ScrollView(new Column { Children = [.. Enumerable.Range(0, 90).Select(_ => Button("row"))] });
+        Sandbox.Show(list);
+        var middle = list.ScreenRect.Centre;
+
+        game.Player.Drag(middle, middle + new Vector2(0, 600), flick: true).Tap(middle);
+        Assert.Empty(clicked);
+
+        game.Player.Tap(middle);
+        Assert.Equal(["row"], clicked);
+    }
+
+    [Fact]
+    public void A_view_shown_again_on_its_way_out_is_enabled_afresh()
+    {
+        int showings = 0;
+        var counter = new Feedback(node => node.After(0, () => showings++)) { PlayWhenEnabled = true };
+        var view = new View { Children = [new Widget { Components = [counter] }] };
+        Sandbox.Show(view);
+        view.Show();
+        game.Play(1);
+
+        view.Hide();
+        game.Step(2);
+        view.Show();
+        game.Play(1);
+
+        Assert.Equal((2, true, 1), (showings, view.Active, view.Alpha));
+    }
+
+    [Fact]
     public void A_slider_follows_the_finger_and_stops_at_its_ends()
     {
         var slider =

@@ -41,6 +41,32 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_row_is_wide_enough_for_its_longest_growing_text_and_squeezes_texts_into_too_little()
+    {
+        Label longer =
+            new(Theme.Body, "A rather long caption") { Grow = 1, SmallestScale = 1 }, last = new(Theme.Body, "and more");
+        var roomy = new Row { Anchor = Anchor.Top, Children = [longer, new Label(Theme.Body, "a") { Grow = 1 }] };
+        var tight = new Row { Width = 200, Children = [new Label(Theme.Body, "Far too much to fit"), last] };
+        Sandbox.Show(roomy, tight);
+
+        Assert.Equal((false, true), (longer.Overflows, last.Overflows));
+        Assert.Equal(tight.ScreenRect.Max.X, last.ScreenRect.Max.X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(6000, true)]
+    public void A_sheet_is_as_tall_as_its_list_until_that_has_to_scroll(float listHeight, bool scrolls)
+    {
+        var list = new ScrollView(new Widget { Height = listHeight });
+        Sandbox.Show(new Sheet(Sprite.Named("icons/build"), new Label(Theme.Title), Buttons.Close(), list));
+
+        game.Player.Click("Close");
+
+        Assert.Equal((scrolls, 0), (list.Range > 0, list.ScreenRect.Min.Y));
+    }
+
+    [Fact]
     public void Whatever_was_changed_and_read_meanwhile_the_layout_is_that_of_a_fresh_tree()
     {
         var change = Gen.Select(Gen.Int[0, 9], Gen.Int[0, 4], Gen.Int[0, 300], Gen.Int[0, 9]);

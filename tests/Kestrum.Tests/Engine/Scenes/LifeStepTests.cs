@@ -59,6 +59,29 @@ public sealed class LifeStepTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_enabled_early_because_a_creation_step_moved_or_showed_it()
+    {
+        var hidden = With("b");
+        hidden.Active = false;
+
+        Scene.Add(new Node { Children = [With("a", "create", node => hidden.Active = Scene.Keep(node).Active), hidden] });
+
+        AssertSteps("a create", "b create", "a enable", "b enable");
+    }
+
+    [Fact]
+    public void A_component_may_clear_its_children_while_it_is_being_destroyed()
+    {
+        var parent = Scene.Add(With("parent", "disable", node => node.DestroyChildren()));
+        parent.Add(With("child"));
+        steps.Clear();
+
+        parent.Destroy();
+
+        AssertSteps("parent disable", "child disable", "parent destroy", "child destroy");
+    }
+
+    [Fact]
     public void Sleeping_and_closing_are_pauses_and_nothing_runs_while_paused()
     {
         Scene.Add(With("a"));

@@ -72,6 +72,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_may_end_in_an_endless_tween_and_restoring_it_leaves_other_changes_alone()
+    {
+        var effect = node.Attach(new Feedback(it => new Sequence(it).Append(it.FadeTo(0.5f, 0.2f)).Append(Motions.Pulse()(it))));
+        effect.Play();
+        node.Position = Vector2.One;
+
+        game.Play(2);
+        Assert.Equal(0.5f, node.Alpha);
+        Assert.Equal(1.08, node.Scale.X, 0.001);
+
+        effect.Restore();
+        Assert.Equal((1, Vector2.One, Vector2.One), (node.Alpha, node.Scale, node.Position));
+    }
+
+    [Fact]
     public void An_attention_effect_played_again_midway_still_ends_where_it_began()
     {
         node.Scale = new Vector2(2);

@@ -10,7 +10,7 @@ public sealed class Sheet : Box
     {
         // Its lower corners, and the header's, are hidden by reaching further down than can be seen.
         const float Hidden = Theme.Panels.SheetRadius;
-        (Anchor, Width) = (Anchor.Bottom, Theme.ColumnWidth);
+        (Anchor, Width, MaxHeight) = (Anchor.Bottom, Theme.ColumnWidth, Theme.SheetHeight + Hidden);
         (Margin, Padding) = (new Insets(Bottom: -Hidden), new Insets(Bottom: Hidden));
         (title.Grow, body.Grow) = (1, 1);
 

@@ -13,6 +13,9 @@ public static partial class Theme
     /// <summary>The widest that a screen gets, however wide the window is.</summary>
     public const float ColumnWidth = 1080;
 
+    /// <summary>The tallest that a sheet gets, which leaves the currencies in view above it.</summary>
+    public const float SheetHeight = 1740;
+
     public const float HeaderHeight = 164;
     public const float PillHeight = 104;
     public const float BarHeight = 26;
