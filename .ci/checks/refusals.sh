@@ -46,3 +46,13 @@ one_line_for_a_second_instance() {
   (cd second && trap 'end_jobs KILL' EXIT && expect_refusal 'already running')
   close_game
 }
+
+one_line_for_a_full_disk_on_closing() {
+  mkdir data
+  ln -s /dev/full data/preferences.dat.tmp
+  start_game
+  wmctrl -i -c "$window"
+  await_exit
+  expect 'the exit code' 1 "$status"
+  expect 'the lines that say so' 1 "$(grep -c 'could not save' stderr)"
+}

@@ -60,6 +60,12 @@ internal static class Launcher
         };
         using var run = new Run(host, content, KestrumGame.Setup);
         new GameLoop(run, window, quit, warmUp).Play();
+        if (preferences.WriteFailure is { } failure)
+        {
+            throw new DataFolderException(
+                $"{KestrumGame.Title} could not save to \"{folder.FullPath}\" and keeps the save from before.", failure);
+        }
+
         log.Write(LogLevel.Info, "The game is closed.");
     }
 }

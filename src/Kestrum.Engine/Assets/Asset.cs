@@ -7,7 +7,7 @@ namespace Kestrum.Engine.Assets;
 public abstract class Asset
 {
     /// <summary>Its file's name without folder or ending; also the path that it is loaded by.</summary>
-    public string Name { get; internal set; } = "";
+    public string AssetName { get; internal set; } = "";
 
     public bool IsAlive { get; internal set; } = true;
 
@@ -32,7 +32,7 @@ public abstract class Asset
     /// <summary>Disables the asset and forgets it. Loading its path again reads a fresh one.</summary>
     public void Destroy() => Run.Current.Assets.Destroy(this);
 
-    public override string ToString() => Name;
+    public override string ToString() => AssetName;
 
     /// <summary>Runs once it is loaded, after the same step of the assets that it refers to.</summary>
     protected internal virtual void OnEnable() { }
@@ -43,5 +43,5 @@ public abstract class Asset
     protected internal virtual IEnumerable<ContentProblem> Validate() => [];
 
     protected ContentProblem Problem(string field, string message) =>
-        new(Run.Current.Content.AssetFiles.PathOf(Name), field, message);
+        new(Run.Current.Content.AssetFiles.PathOf(AssetName), field, message);
 }

@@ -23,7 +23,7 @@ internal sealed partial class AssetReader(ContentFolder content, AssetKinds kind
             return asset;
 
         begun[name] = asset = (Asset)Activator.CreateInstance(type)!;
-        asset.Name = name;
+        asset.AssetName = name;
         Fill(asset, content.AssetFiles.Get(name).RootElement, TopOf(name));
         read.Add(asset);
         return asset;

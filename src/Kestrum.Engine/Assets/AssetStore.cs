@@ -32,7 +32,7 @@ internal sealed class AssetStore(ContentFolder content, AssetKinds kinds)
         if (!enabled.Remove(asset))
             return;
 
-        byName.Remove(asset.Name);
+        byName.Remove(asset.AssetName);
         asset.IsAlive = false;
         asset.OnDisable();
     }
@@ -49,12 +49,12 @@ internal sealed class AssetStore(ContentFolder content, AssetKinds kinds)
     {
         // Known by name already, because checking one may look up another.
         foreach (var asset in reader.Read)
-            byName[asset.Name] = asset;
+            byName[asset.AssetName] = asset;
 
         if (reader.Finish() is { Count: > 0 } problems)
         {
             foreach (var asset in reader.Read)
-                byName.Remove(asset.Name);
+                byName.Remove(asset.AssetName);
             throw new ContentException(problems);
         }
 

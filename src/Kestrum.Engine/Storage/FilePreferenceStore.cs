@@ -16,6 +16,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
     private FilePreferenceStore(PreferenceFile file, ILogSink log, TimeProvider time) : base(file.Load()) =>
         writer = new PreferenceWriter(file, log, time);
 
+    /// <inheritdoc cref="PreferenceWriter.Failure"/>
+    public Exception? WriteFailure => writer.Failure;
+
     public override void Commit()
     {
         if (SnapshotIfChanged() is { } snapshot)

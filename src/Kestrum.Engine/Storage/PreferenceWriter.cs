@@ -15,7 +15,6 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly Lock diskLock = new();
 
     private Dictionary<string, PreferenceValue>? pending;
-    private string? lastFailure;
     private bool isDisposed;
 
     public PreferenceWriter(PreferenceFile file, ILogSink log, TimeProvider time)
@@ -24,6 +23,9 @@ internal sealed class PreferenceWriter : IDisposable
         this.log = log;
         timer = time.CreateTimer(_ => WriteNow(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
+
+    /// <summary>Why the last write failed; none when it went well.</summary>
+    public Exception? Failure { get; private set; }
 
     public void WriteSoon(Dictionary<string, PreferenceValue> snapshot)
     {
@@ -84,17 +86,17 @@ internal sealed class PreferenceWriter : IDisposable
         catch (Exception error)
         {
             // Anything that escaped a timer's thread would end the process.
-            if (error.Message != lastFailure)
+            if (error.Message != Failure?.Message)
                 log.Write(LogLevel.Error, $"The preferences could not be written, and will be tried again: {error.Message}");
 
-            lastFailure = error.Message;
+            Failure = error;
             return false;
         }
 
-        if (lastFailure is not null)
+        if (Failure is not null)
             log.Write(LogLevel.Info, "The preferences are being written again.");
 
-        lastFailure = null;
+        Failure = null;
         return true;
     }
 }

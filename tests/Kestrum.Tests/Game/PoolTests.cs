@@ -38,7 +38,7 @@ public sealed class PoolTests
             (pools.BuildFXPool.Next()!, pools.DemolishFXPool.Next()!, pools.CurrencyChangeTextPool.Next()!);
         build.Show(Vector2.Zero);
         demolish.Show(Vector2.Zero);
-        change.Show("+5", Sandbox.Show());
+        change.Show("+5", Sandbox.Show(), Vector2.Zero);
 
         game.Play(0.5);
         Assert.True(build.Node.Active && demolish.Node.Active && change.Node.Active);

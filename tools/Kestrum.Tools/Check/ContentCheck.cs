@@ -54,7 +54,7 @@ internal static class ContentCheck
         group asset by name into owners
         from later in owners.Skip(1)
         select new ContentProblem(
-            content.AssetFiles.PathOf(later.Name), "saveName", $"{owners.First().Name} has the same save name");
+            content.AssetFiles.PathOf(later.AssetName), "saveName", $"{owners.First()} has the same save name");
 
     /// <summary>Templates name art and terms in code, which only building them brings to light.</summary>
     private static void BuildTemplates()

@@ -19,8 +19,9 @@ public sealed class CurrencyChangeText(Label text) : Component
         return text.Attach(new CurrencyChangeText(text));
     }
 
+    /// <param name="positionUi">Has no effect: the text starts at its parent's origin.</param>
     /// <param name="direction">Downwards when not given.</param>
-    public void Show(string message, Node parent, Vector2 direction = default, float scale = 1)
+    public void Show(string message, Node parent, Vector2 positionUi, Vector2 direction = default, float scale = 1)
     {
         Node.KillTweens();
         parent.Add(Node);

@@ -18,7 +18,7 @@ public abstract class Pool<T> : Asset
     {
         if (Templates.Count == 0)
         {
-            Log.Error($"[Pool<{typeof(T).Name}>] The pool '{Name}' has no templates.");
+            Log.Error($"[Pool<{typeof(T).Name}>] The pool '{AssetName}' has no templates.");
             return null;
         }
 

@@ -51,7 +51,8 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
             return AddSeconds(saved, away);
 
         Log.Warning($"[BVKTime] The saved stamps lead to no possible date, so the device's clock is used. {Stamps}");
-        return Device.UtcNow;
+        Stamps.SetCurrentTime(clear: true);
+        return Stamps.SaveBVKTime;
     }
 
     public void SetupPauseTime()

@@ -51,7 +51,13 @@ public abstract class SaveableAsset : Asset
     protected virtual void OnPrepareToSave(List<SaveStruct> entries)
     {
         foreach (var property in SavedProperties)
-            entries.Add(new SaveStruct(EntryName(property), property.Read(this)));
+        {
+            var entry = new SaveStruct(EntryName(property), property.Read(this));
+            if (entry.Data is double number && !double.IsFinite(number))
+                Log.Error(
+                    $"[SaveableAsset] The entry '{entry.Name}' is {number}, and will be back at its default in the next run.");
+            entries.Add(entry);
+        }
     }
 
     protected override void OnEnable() => RegisterSaveHandlers();

@@ -34,7 +34,9 @@ public sealed class TimeSaveSO : SaveableAsset
     {
         Restore(entries);
         SaveBootId = StoredBootId;
-        if (!HasSave)
+
+        // The stamps only mean something together: one left at its default would put the clock centuries off.
+        if (!HasSave || SaveBVKTime == default || SaveRealTime == default || SaveUptime <= 0)
             SetCurrentTime(clear: true);
         OnTimeLoaded?.Invoke();
     }

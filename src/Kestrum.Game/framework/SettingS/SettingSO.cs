@@ -9,6 +9,8 @@ public sealed class SettingSO : Asset
 
     public Term NameTerm { get; init; }
 
+    public string Name => NameTerm.Text;
+
     public Sprite? Icon { get; init; }
 
     public bool InitialValue { get; init; }

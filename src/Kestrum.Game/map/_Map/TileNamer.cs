@@ -20,7 +20,7 @@ public sealed class TileNamer(params TileLayer[] layers) : Component
         if (layers.Select(layer => (layer[cell] as MapRuleTile)?.TileSo).FirstOrDefault(type => type != null) is not { } tile)
             return;
 
-        PoolDB.Instance.EarnFXPool.Next()?.Show(tile.NameTerm.Text, grid.CellToWorld(cell) + AboveTheCell);
+        PoolDB.Instance.EarnFXPool.Next()?.Show(tile.Name, grid.CellToWorld(cell) + AboveTheCell);
         SfxSystemSO.Instance.Play("WorldTileTap");
         VibrationsManager.Instance?.SimpleTouch();
     }

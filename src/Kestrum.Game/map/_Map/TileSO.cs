@@ -5,6 +5,8 @@ public sealed class TileSO : Asset
 {
     public required Term NameTerm { get; init; }
 
+    public string Name => NameTerm.Text;
+
     public int TileId { get; init; }
 
     public string FontTag { get; init; } = "";

@@ -22,7 +22,7 @@ public sealed class AssetTests : IDisposable
         var gala = Asset.Require<Fair>("Gala");
 
         Assert.Same(gala, gala.Next!.Next);
-        Assert.Equal(["Fete", "Gala"], Asset.Loaded.Select(asset => asset.Name));
+        Assert.Equal(["Fete", "Gala"], Asset.Loaded.Select(asset => asset.AssetName));
         Assert.Equal(("Free", new Color(1, 0, 0, 128 / 255f)), (gala.Title.Text, gala.Next.Tint));
         Assert.Equal(0.5, Assert.IsType<Lottery>(Assert.Single(gala.Stalls)).Odds);
         Assert.Null(Asset.Load<Fair>("Nowhere"));

@@ -73,17 +73,39 @@ public sealed class GameClockTests : IDisposable
         AssertAbout(TimeSpan.FromDays(1), BVKTime.Now - left, seconds: 4);
     }
 
+    [Fact]
+    public void A_save_from_elsewhere_goes_by_the_wall_clock_on_loading_and_on_resuming()
+    {
+        var left = BVKTime.Now;
+        game.Restart(meanwhile: () =>
+        {
+            game.Host.Preferences.SetInt("cloudLoad", 1);
+            Device.UtcNow += Night;
+        });
+        AssertAbout(Night, BVKTime.Now - left, seconds: 1.5);
+
+        Device.UtcNow += Night;
+        game.Minimise(TimeSpan.Zero);
+        AssertAbout(2 * Night, BVKTime.Now - left, seconds: 1.5);
+    }
+
     [Theory]
     [InlineData("Time_SaveUptime", -1e300)]
+    [InlineData("Time_SaveUptime", double.NaN)]
+    [InlineData("Time_SaveRealTime", 7)]
+    [InlineData("Time_SaveBVKTime", 7)]
     [InlineData("Time_SaveBVKTime", null)]
-    public void Stamps_that_lead_to_no_possible_date_cost_the_player_nothing_else(string entry, object? value)
+    public void An_unfit_stamp_starts_the_clock_afresh_and_costs_the_player_nothing_else(string entry, object? value)
     {
         PlayerStatsSO.Instance.AddEnergySold(5);
+        game.Run.Close();
+        Device.Reboot(TimeSpan.FromDays(20));
 
         game.RestartWith(new BvkSaveManager.SaveStruct(entry, value ?? DateTime.MaxValue));
 
         Assert.Equal(5, PlayerStatsSO.Instance.TotalEnergySold);
         AssertAbout(TimeSpan.Zero, Device.UtcNow - BVKTime.Now, seconds: 0.01);
+        AssertAbout(TimeSpan.Zero, BVKTime.Instance!.OfflineTimeSpan, seconds: 1);
     }
 
     [Fact]

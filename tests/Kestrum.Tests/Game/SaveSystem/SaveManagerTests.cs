@@ -61,6 +61,14 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void While_saving_is_blocked_neither_the_autosave_nor_closing_writes()
+    {
+        Manager.SaveBlocked = true;
+
+        Assert.Empty(game.Play(16).Restart().SaveText);
+    }
+
+    [Fact]
     public void Closing_at_any_frame_of_the_loading_screen_leaves_the_save_as_it_was_or_whole()
     {
         Stats.AddEnergySold(5);
@@ -123,18 +131,17 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_restore_does_not_stop_the_assets_after_it()
+    public void A_failing_restore_costs_no_other_entry_or_asset_and_a_list_that_the_save_lacks_is_emptied()
     {
-        Stats.AddEnergySold(5);
-        game.Restart();
-        Stats.UnregisterSaveHandlers();
-        OnSaveLoaded.Subscribe(_ => throw new IOException("oops"));
-        Stats.RegisterSaveHandlers();
+        Fragile first = new() { SaveName = "A" }, second = new() { SaveName = "B" };
+        first.RegisterSaveHandlers();
+        second.RegisterSaveHandlers();
+        Save([new("A_Refusing", 1), new("A_Count", 2), new("B_Count", 3)]);
 
         Manager.LoadSave();
 
-        Assert.Equal(5, Stats.TotalEnergySold);
-        Assert.Contains("oops", Assert.Single(game.Host.Log.TakeErrors()));
+        Assert.Equal((2, 3, null), (first.Count, second.Count, first.Records));
+        Assert.Equal(3, game.Host.Log.TakeErrors().Count);
     }
 
     [Theory]
@@ -194,5 +201,19 @@ public sealed class SaveManagerTests : IDisposable
         });
 
         Assert.Equal(5, Stats.TotalEnergySold);
+    }
+
+    private sealed class Fragile : SaveableAsset
+    {
+        [Save]
+        public int Refusing { get => Count; set => throw new IOException(); }
+
+        [Save]
+        public int Count { get; set; }
+
+        [Save]
+        public List<BVKTime.SaveTimes>? Records { get; set; } = [];
+
+        protected override void SaveLoaded() => throw new IOException();
     }
 }

@@ -35,16 +35,22 @@ public sealed partial class AnimatedButton : Component
     /// <summary>A panel behind the caption, whose colour follows the preset and the state.</summary>
     public Image? PanelUderTextImage { get; init; }
 
-    public float InactiveAlpha { get; set; } = InactiveButtonAlpha;
+    public bool OverrideDefaultInactivedAlpha { get; set; }
 
-    /// <summary>Sent to the navigation graph on a click, when set.</summary>
-    public string? UiEventMessage { get; set; }
+    public float InactiveAlphaOverride { get; set; } = InactiveButtonAlpha;
 
-    /// <summary>None for no vibration.</summary>
-    public VibrationType? Vibration { get; set; } = VibrationType.Simple;
+    /// <summary>Whether a click sends <see cref="UiEventMessage"/> to the navigation graph.</summary>
+    public bool PerformUiEvent { get; set; }
 
-    /// <summary>None for no sound.</summary>
-    public string? ActiveSound { get; set; } = "UIButtonTouch";
+    public string UiEventMessage { get; set; } = "";
+
+    public bool Vibrate { get; set; } = true;
+
+    public VibrationType Vibration { get; set; }
+
+    public bool Sound { get; set; } = true;
+
+    public string ActiveSound { get; set; } = "UIButtonTouch";
 
     public ButtonColor CurrentColor { get; private set; }
 
@@ -58,7 +64,7 @@ public sealed partial class AnimatedButton : Component
 
         IsActive = Button.Interactable = active;
         PanelUderTextImage?.Color = active ? activePanelColor : ColorsDB.Instance.PanelUnderTextInactiveColor;
-        Button.Alpha = active ? 1 : InactiveAlpha;
+        Button.Alpha = active ? 1 : OverrideDefaultInactivedAlpha ? InactiveAlphaOverride : InactiveButtonAlpha;
         isPressed = false;
         PlaceTargets(dropped: StaysDropped);
     }
@@ -100,16 +106,17 @@ public sealed partial class AnimatedButton : Component
         if (!IsActive)
             return;
 
-        switch (Vibration)
+        switch (Vibrate ? Vibration : (VibrationType?)null)
         {
             case VibrationType.Simple: VibrationsManager.Instance?.SimpleTouch(); break;
             case VibrationType.Success: VibrationsManager.Instance?.Success(); break;
             case VibrationType.Error: VibrationsManager.Instance?.Wrong(); break;
         }
 
-        SfxSystemSO.Instance.Play(ActiveSound);
+        if (Sound)
+            SfxSystemSO.Instance.Play(ActiveSound);
         OnClick?.Invoke();
-        if (UiEventMessage != null)
+        if (PerformUiEvent)
             Navigation.Send(UiEventMessage);
     }
 }
