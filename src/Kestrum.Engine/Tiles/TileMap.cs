@@ -27,5 +27,6 @@ public sealed class TileMap : Asset
         from layer in Text.Layers
         from mark in layer.Value.DistinctBy(mark => mark.Symbol)
         where Legend.GetValueOrDefault(layer.Key)?.ContainsKey(mark.Symbol) != true
-        select new ContentProblem(Text.Path, $"line {mark.Line}", $"'{mark.Symbol}' is not in {AssetName}'s legend for [{layer.Key}]");
+        select new ContentProblem(
+            Text.Path, $"line {mark.Line}", $"'{mark.Symbol}' is not in {AssetName}'s legend for [{layer.Key}]");
 }
