@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Xml;
+using Kestrum.Engine.Storage;
 
 namespace Kestrum.Engine.Assets;
 
@@ -54,7 +55,7 @@ public sealed class ContentShelf<T>
             throw new ContentException(
                 file.Path, where, error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0]);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or XmlException)
+        catch (Exception error) when (Files.IsFailure(error) || error is InvalidDataException or XmlException)
         {
             throw new ContentException(file.Path, "", error.Message);
         }

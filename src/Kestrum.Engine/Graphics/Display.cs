@@ -10,8 +10,6 @@ public static class Display
 
     public static Vector2 Size => Run.Current.DisplaySize;
 
-    public static float Aspect => Size.X / Size.Y;
-
     /// <summary>Pixels per interface unit: the largest at which the reference screen fits.</summary>
     public static float Scale => Math.Min(Size.X / ReferenceSize.X, Size.Y / ReferenceSize.Y);
 }

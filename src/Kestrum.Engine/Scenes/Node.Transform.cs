@@ -46,8 +46,6 @@ public partial class Node
     /// <summary>The point of the parent's space that <see cref="Position"/> is measured from.</summary>
     private protected virtual Vector2 Origin => Vector2.Zero;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
-
     /// <summary>Not a number while the node is scaled to nothing, so that such a node contains no point.</summary>
     public Vector2 ToLocal(Vector2 worldPoint)
     {

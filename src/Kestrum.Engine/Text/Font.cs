@@ -41,8 +41,6 @@ public sealed class Font
 
     public static Font Named(string name) => Run.Current.Content.Fonts.Get(name);
 
-    public bool HasGlyphs(string text) => drawing.ContainsGlyphs(text);
-
     public override string ToString() => Name;
 
     /// <summary>Finds the glyphs of a word and their places, with kerning.</summary>

@@ -89,8 +89,12 @@ public abstract class Tween
     }
 
     /// <summary>The frame in which it was made does not count: that time, a hitch perhaps, passed before it began.</summary>
-    internal void Advance() =>
-        Seek(elapsed += Time.Frame == madeInFrame ? 0 : isUnscaled ? Time.UnscaledDelta : Time.Delta, 0);
+    internal void Advance()
+    {
+        if (Time.Frame != madeInFrame)
+            elapsed += isUnscaled ? Time.UnscaledDelta : Time.Delta;
+        Seek(elapsed, 0);
+    }
 
     internal virtual PoseParts PartsChangedOf(Node node) => node == Owner ? Changes : PoseParts.None;
 

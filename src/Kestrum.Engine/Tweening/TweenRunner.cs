@@ -28,17 +28,22 @@ internal sealed class TweenRunner
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
-    public void End(Node owner, bool complete)
+    public void Kill(Node owner)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Owner == owner)
+                tween.Kill();
+        }
+    }
+
+    /// <summary>A tween inside a sequence of the same owner is completed by that sequence, in its turn.</summary>
+    public void Complete(Node owner)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i].Owner != owner)
-                continue;
-
-            if (complete && tweens[i].Parent?.Owner != owner)
+            if (tweens[i].Owner == owner && tweens[i].Parent?.Owner != owner)
                 tweens[i].Complete();
-            else if (!complete)
-                tweens[i].Kill();
         }
     }
 }

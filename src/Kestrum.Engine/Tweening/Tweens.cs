@@ -33,10 +33,10 @@ public static class Tweens
         public Tween After(float seconds, Action action) => new Sequence(node).AppendPause(seconds).Then(action);
 
         /// <summary>Stops the node's tweens where they are.</summary>
-        public void KillTweens() => Run.Current.Tweens.End(node, complete: false);
+        public void KillTweens() => Run.Current.Tweens.Kill(node);
 
         /// <summary>Sends the node's tweens to their ends.</summary>
-        public void CompleteTweens() => Run.Current.Tweens.End(node, complete: true);
+        public void CompleteTweens() => Run.Current.Tweens.Complete(node);
     }
 
     private static Tween Changing(PoseParts parts, Tween tween)

@@ -4,11 +4,17 @@ public sealed class RecordingLog : ILogSink
 {
     private readonly List<(LogLevel Level, string Message)> lines = [];
 
-    public List<string> Messages(LogLevel level)
+    /// <summary>A copy of all that was written so far.</summary>
+    public IReadOnlyList<(LogLevel Level, string Message)> Lines
     {
-        lock (lines)
-            return [.. lines.Where(line => line.Level == level).Select(line => line.Message)];
+        get
+        {
+            lock (lines)
+                return [.. lines];
+        }
     }
+
+    public List<string> Messages(LogLevel level) => [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
 
     /// <summary>Takes the errors out of the log, for a test that expects them.</summary>
     public List<string> TakeErrors()

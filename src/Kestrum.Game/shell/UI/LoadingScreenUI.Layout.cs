@@ -8,12 +8,11 @@ public sealed partial class LoadingScreenUI
     public static ScreenCanvas Create(PreloadLoader loader) => new LoadingScreenUI(loader).BuildLayout();
 
     /// <summary>The loading screen's backdrop once more, lifting from the game instead of cutting to it.</summary>
-    public static Widget Curtain()
+    public static Widget Curtain() => new Box(Theme.Panels.OpenSea)
     {
-        var curtain = new Box(Theme.Panels.OpenSea) { Solid = false };
-        curtain.Attach(new Feedback(node => node.FadeTo(0, 0.45f, Ease.InOutSine).Then(node.Destroy)) { PlayWhenEnabled = true });
-        return curtain;
-    }
+        Solid = false,
+        Components = [Playing(node => node.FadeTo(0, 0.45f, Ease.InOutSine).Then(node.Destroy))],
+    };
 
     private static Feedback Playing(Motion motion) => new(motion) { PlayWhenEnabled = true };
 

@@ -3,13 +3,15 @@ using Kestrum.Engine.Storage;
 namespace Kestrum.Tests.Engine.Storage;
 
 /// <summary>A preferences' file in a folder of its own, with its clock and what it logged.</summary>
-internal sealed class PreferenceFileFixture : ILogSink, IDisposable
+internal sealed class PreferenceFileFixture : IDisposable
 {
     public ScratchFolder Folder { get; } = new();
 
     public HandTurnedTime Time { get; } = new();
 
-    public List<(LogLevel Level, string Message)> Log { get; } = [];
+    public RecordingLog Recorder { get; } = new();
+
+    public IReadOnlyList<(LogLevel Level, string Message)> Log => Recorder.Lines;
 
     public string Main => Folder["prefs"];
 
@@ -17,7 +19,7 @@ internal sealed class PreferenceFileFixture : ILogSink, IDisposable
 
     public string Draft => Folder["prefs.tmp"];
 
-    public FilePreferenceStore Open() => new(Main, this, Time);
+    public FilePreferenceStore Open() => new(Main, Recorder, Time);
 
     public void Store(params int[] levels)
     {
@@ -33,8 +35,6 @@ internal sealed class PreferenceFileFixture : ILogSink, IDisposable
         using var store = Open();
         return store.GetInt("level");
     }
-
-    public void Write(LogLevel level, string message) => Log.Add((level, message));
 
     public void Dispose() => Folder.Dispose();
 }
