@@ -36,7 +36,7 @@ public static class ControlSampler
         var sheet = new Sheet(
             Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list));
 
-        var canvas = Scene.Add(new ScreenCanvas { Order = Sorting.Hud + 1, Children = [new Dimmer(), sheet] });
+        var canvas = Scene.Add(SafeAreaHelper.Canvas(Sorting.Hud + 1, new Dimmer(), sheet));
         inactive.Setup(false);
         return canvas;
     }
@@ -73,7 +73,7 @@ public static class ControlSampler
                 Color = Theme.Running,
                 Align = Align.Centre,
             },
-            new Bar(Theme.Running) { Value = 0.65f },
+            new Bar(Theme.Running) { Value = 0.65f }.Striped(),
         ],
     };
 

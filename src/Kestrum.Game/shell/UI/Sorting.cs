@@ -15,5 +15,7 @@ public static class Sorting
 
     // The canvases on the screen.
     public const int Hud = 0;
+    public const int Windows = 50;
+    public const int Toasts = 90;
     public const int LoadingScreen = 100;
 }

@@ -49,5 +49,16 @@ public sealed class IconTile : Box
     }
 }
 
-/// <summary>Darkens all that lies behind a window.</summary>
-public sealed class Dimmer() : Box(Theme.Panels.Dimmer);
+/// <summary>Darkens all that lies behind a window, from edge to edge of the display.</summary>
+public sealed class Dimmer() : Backdrop(Theme.Dimmed);
+
+/// <summary>One line of a table in a <see cref="Well"/>. It grows with cells that wrap.</summary>
+public sealed class InnerRow : Box
+{
+    public InnerRow(params IReadOnlyList<Node> cells)
+        : base(Theme.Panels.InnerRow)
+    {
+        Padding = Insets.Symmetric(Theme.Gap, Theme.CardPadding);
+        Add(new Row(Theme.Gap) { Children = cells });
+    }
+}
