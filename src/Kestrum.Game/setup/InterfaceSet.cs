@@ -10,12 +10,20 @@ public static class InterfaceSet
             Padding = Theme.Margin,
             Children = [new Pill(new Label(Theme.Body, new Term("Hint_LookAround"))) { Anchor = Anchor.Bottom }],
         };
+
+        // From back to front. The first is where the game starts.
+        NavigationNode[] screens =
+        [
+            new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
+        ];
+
+        var graph = new NavigationGraph(screens);
         return new Node("Interface")
         {
-            Components = [new NavigationGraph(new NavigationNode("HUD", hud) { OpenedBy = ["ShowHudUI"] })],
+            Components = [graph, new GraphControllerHelper(graph)],
             Children =
             [
-                SafeAreaHelper.Canvas(Sorting.Hud, hud),
+                SafeAreaHelper.Canvas(Sorting.Hud, [.. screens.SelectMany(screen => screen.Views).Distinct()]),
                 SafeAreaHelper.Canvas(
                     Sorting.Windows,
                     InfoTableModalUI.Create(),

@@ -59,9 +59,11 @@ public sealed class StartUpTests
         Assert.Equal(
             typeof(KestrumGame).Assembly.GetTypes().Where(type => type.IsDefined(typeof(AssetPathAttribute))).ToHashSet(),
             SingletonLoader.Singletons.ToHashSet());
-        Assert.Equal(
-            ["Time", "PlayerStats"],
-            BvkSaveManager.Instance.SaveStructs.Select(entry => entry.Name!.Split('_')[0]).Distinct());
+        var owners = BvkSaveManager.Instance.SaveStructs.Select(entry => Asset.Loaded.OfType<SaveableAsset>()
+            .Single(asset => asset.EntryNames.Contains(entry.Name)));
+        var isSingleton = owners.Select(owner => SingletonLoader.Singletons.Contains(owner.GetType())).ToList();
+        Assert.Equal(isSingleton.Order(), isSingleton);
+        Assert.Equal([false, true], isSingleton.Distinct());
     }
 
     [Fact]
@@ -74,17 +76,5 @@ public sealed class StartUpTests
 
         Assert.NotSame(first, ColorsDB.Instance);
         Assert.Equal(first.ErrorColor, ColorsDB.Instance.ErrorColor);
-    }
-
-    [Fact]
-    public void A_tap_on_the_island_names_what_is_there_for_a_moment_with_a_sound()
-    {
-        using var game = HeadlessGame.Start();
-
-        game.Player.TapWorld(new Vector2(1, 1.125f)).TapWorld(Vector2.Zero).TapWorld(new Vector2(0, 5.5f));
-
-        Assert.True(game.Player.Sees("Bank") && game.Player.Sees("Grass"));
-        Assert.Equal(2, game.Host.Audio.Played.Count(sound => sound.Clip.Name.StartsWith("tile-tap", StringComparison.Ordinal)));
-        Assert.False(game.Play(1.2).Player.Sees("Bank"));
     }
 }

@@ -58,7 +58,8 @@ internal static class BuildingStops
         foreach (var (sheet, (name, holds)) in sheets.Index())
         {
             var corner = new Cell(100 + 20 * sheet, 0);
-            MapTilemapSO.Instance.Tilemap!.BoxFill(Asset.Require<RuleTile>("GrassTile"), new(corner.X - 9, 8), new(corner.X + 13, -22));
+            MapTilemapSO.Instance.Tilemap!.BoxFill(
+                Asset.Require<RuleTile>("GrassTile"), new(corner.X - 9, 8), new(corner.X + 13, -22));
             game.LookAt(GridHelper.CellToWorld(corner) + new Vector2(2, -3), size: 4.8f);
             foreach (var (row, type) in types.Where(holds).Index())
                 ShowStates(game, type, corner.X, corner.Y - 2 * row);

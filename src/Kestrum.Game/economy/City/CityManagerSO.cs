@@ -2,7 +2,9 @@ using System.ComponentModel.DataAnnotations;
 
 namespace Brenvik;
 
-/// <summary>The market: after each tick the city buys all energy, at a good price up to its demand and a poor one beyond.</summary>
+/// <summary>
+/// The market: after each tick the city buys all energy, at a good price up to its demand and a poor one beyond.
+/// </summary>
 [AssetPath(nameof(CityManagerSO))]
 public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO>, ICurrencyCapProvider
 {

@@ -52,7 +52,8 @@ internal static class BuildingTemplates
     private static BuildingVisuals Visuals(BuildingLook look, params Node[] otherBodies)
     {
         var body = look.Build();
-        var model = new Node("Model") { Children = [body, .. otherBodies], Components = [new Feedback(Motions.Punch(1.07f, 0.09f))] };
+        var model =
+            new Node("Model") { Children = [body, .. otherBodies], Components = [new Feedback(Motions.Punch(1.07f, 0.09f))] };
         var icon = new SpriteRenderer { Position = OverTheRoof, Scale = BadgeScale, Layer = Sorting.Effects, Active = false };
         icon.Attach(new Feedback(Motions.Pulse(1.1f, 0.6f)) { PlayWhenEnabled = true });
         var visuals = new BuildingVisuals(new Node("Visuals") { Children = [model, icon] }, model, body, icon);

@@ -120,8 +120,11 @@ public sealed partial class BuildingVisuals(Node visualsParent, Node model, Node
             BuildingRenderers[i].Color = color;
     }
 
-    public void GetAllFeedbacksReferences() => (feedbacks, rotors, arcs, smokes) =
-        (body.FindAll<Feedback>(), body.FindAll<RotateController>(), body.FindAll<LightningArc>(), body.FindAll<ParticleEmitter>());
+    public void GetAllFeedbacksReferences()
+    {
+        (feedbacks, rotors) = (body.FindAll<Feedback>(), body.FindAll<RotateController>());
+        (arcs, smokes) = (body.FindAll<LightningArc>(), body.FindAll<ParticleEmitter>());
+    }
 
     protected override void OnCreate() => GetAllFeedbacksReferences();
 

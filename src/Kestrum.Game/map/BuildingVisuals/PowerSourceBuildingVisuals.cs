@@ -59,8 +59,8 @@ public sealed partial class PowerSourceBuildingVisuals(
             OnEnergyGenerated?.Invoke();
             if (BVKCam.Instance is { ShouldShowEarnFX: true })
             {
-                string energy = NumbersTools.FormatShort(powerSource.LastEnergyProduced, decimals: true);
-                PoolDB.Instance.EarnFXPool.Next()?.Show($"+{SpriteFont.ColorGreen}{SpriteFont.Energy}{energy}", powerSource.WorldPosition);
+                string energy = SpriteFont.Energy + NumbersTools.FormatShort(powerSource.LastEnergyProduced, decimals: true);
+                PoolDB.Instance.EarnFXPool.Next()?.Show($"+{SpriteFont.ColorGreen}{energy}", powerSource.WorldPosition);
             }
         }
 

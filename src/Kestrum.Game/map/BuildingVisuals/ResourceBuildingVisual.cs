@@ -15,8 +15,8 @@ public abstract class ResourceBuildingVisual(BuildingVisuals buildingVisuals) : 
             buildingVisuals.StartWorking();
     }
 
-    public void BuildingStatusChanged(ResourceBuilding building, ResourceBuildingState oldState, ResourceBuildingState newState) =>
-        ApplyStateVisuals(newState);
+    public void BuildingStatusChanged(
+        ResourceBuilding building, ResourceBuildingState oldState, ResourceBuildingState newState) => ApplyStateVisuals(newState);
 
     protected abstract Sprite IconOf(ResourceBuildingState state);
 

@@ -32,7 +32,8 @@ public sealed class BVKCam(TouchCamera touchCamera) : LatestComponent<BVKCam>
     public bool ShouldShowEarnFX => CamSize <= EarnFXCameraSizeThreshold;
 
     /// <summary>The offsets are the shares of the screen, from its lower left, at which the point ends up.</summary>
-    public void FocusOn(Vector2 point, bool force = false, float orthoSize = KeepSize, float xOffset01 = 0.5f, float yOffset01 = 0.5f)
+    public void FocusOn(
+        Vector2 point, bool force = false, float orthoSize = KeepSize, float xOffset01 = 0.5f, float yOffset01 = 0.5f)
     {
         flight?.Kill();
         touchCamera.Enabled = false;

@@ -32,7 +32,10 @@ public sealed class RotateController : Component
     private void ChangeSpeed(float rpm, float rate, float variance, Ease ease)
     {
         speedChange?.Kill();
-        if (rpm != CurrentRpm)
-            speedChange = Node.Animate(() => CurrentRpm, to => CurrentRpm = to, rpm, TargetRpm / (rate + Chance.Between(-variance, variance)), ease);
+        if (rpm == CurrentRpm)
+            return;
+
+        float seconds = TargetRpm / (rate + Chance.Between(-variance, variance));
+        speedChange = Node.Animate(() => CurrentRpm, to => CurrentRpm = to, rpm, seconds, ease);
     }
 }

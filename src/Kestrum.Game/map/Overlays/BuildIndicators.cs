@@ -118,7 +118,8 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
         if (BuildSystemV2SO.Instance.BuildMode == BuildMode.Delete)
             return building is { BuildingSo.IsDestroyable: true } ? tiles.SellIndicatorTile : null;
 
-        if (MapTilemapSO.Instance.TileByPosition(cell)?.TileSo is not { } ground || ActiveBuildingSO.Data?.CanBuildOnTile(ground) != true)
+        if (MapTilemapSO.Instance.TileByPosition(cell)?.TileSo is not { } ground
+            || ActiveBuildingSO.Data?.CanBuildOnTile(ground) != true)
             return null;
 
         return building == null ? tiles.BuildIndicatorTile : tiles.BuildIndicatorOccupiedTile;

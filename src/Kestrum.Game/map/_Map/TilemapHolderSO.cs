@@ -8,7 +8,8 @@ public abstract class TilemapHolderSO<T> : BvkScriptableSingleton<T>, ITilemapHo
 
     public MapRuleTile? TileByPosition(Cell cell) => Tilemap?[cell] as MapRuleTile;
 
-    public MapRuleTile? TileByWorldPosition(Vector2 point) => Tilemap == null ? null : TileByPosition(Tilemap.Grid.WorldToCell(point));
+    public MapRuleTile? TileByWorldPosition(Vector2 point) =>
+        Tilemap == null ? null : TileByPosition(Tilemap.Grid.WorldToCell(point));
 
     public void RegisterTilemap(TileLayer layer) => Tilemap = layer;
 

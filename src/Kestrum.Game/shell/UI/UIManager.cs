@@ -1,36 +1,28 @@
 namespace Brenvik;
 
-/// <summary>Every change of screen goes through here: it notes what the screen is about, and tells the navigation graph.</summary>
-public static class UIManager
+/// <summary>
+/// Every change of screen goes through here: it notes what the screen is about, and tells the navigation graph.
+/// </summary>
+public static partial class UIManager
 {
     public static void SendEvent(string eventName) => Navigation.Send(eventName);
 
-    public static void ShowBankUI(bool instant) => ShowControlCenterUI();
+    /// <summary>Runs an action two frames from now, when the screen just asked for is up and laid out.</summary>
+    public static void DelayedAction(Action? action) => GameManager.Instance?.StartRoutine(Later(action));
 
-    public static void ShowUniversityUI(bool instant) => ShowControlCenterUI();
-
-    public static void ShowResearchTreeUI(ResearchSO? researchSO) => ShowControlCenterUI();
-
-    public static void ShowControlCenterUI() => SendEvent("OpenResearchTreeUI");
-
-    /// <summary>Does nothing for the building that is selected already.</summary>
-    public static void ShowBuildingInfoUI(Building building)
+    public static void ShowHudUI()
     {
-        if (building == null)
-            throw new ArgumentException("Can't show building info UI for null Building");
-        if (ActiveBuilding.IsActive(building))
-            return;
-
-        ActiveBuilding.Data = building;
-        SendEvent("OpenBuildingInfoUI");
-    }
-
-    /// <param name="obstacleTileData">None keeps the one that is selected.</param>
-    public static void ShowObstacleInfoUI(ObstacleTileData? obstacleTileData = null)
-    {
-        ActiveObstacle.Data = obstacleTileData ?? ActiveObstacle.Data;
-        SendEvent("OpenObstacleInfoUI");
+        if (GraphControllerHelper.Instance is not { UIClosed: true })
+            SendEvent("ShowHudUI");
     }
 
     public static void ShowQuestPanelUI() => SendEvent("OpenQuestsUI");
+
+    public static void CloseQuestPanelUI() => SendEvent("CloseQuestsUI");
+
+    private static IEnumerator<Wait> Later(Action? action)
+    {
+        yield return Wait.Frames(2);
+        action?.Invoke();
+    }
 }

@@ -47,7 +47,7 @@ public sealed class DamagedSaveTests
     {
         object[] values =
         [
-            1L, "text", Stage.Active, new int[3], new List<int> { 1 }, new Dictionary<string, Spot> { ["a"] = default },
+            1L, "text", Ripeness.Active, new int[3], new List<int> { 1 }, new Dictionary<string, Spot> { ["a"] = default },
             new JobV1(), new List<JobV1> { new() }, Around(1), new Slot { Site = new Tower() },
             new Price { Amount = double.NaN },
             new Board { Slots = [new() { Reward = new() { Amount = double.PositiveInfinity } }] },

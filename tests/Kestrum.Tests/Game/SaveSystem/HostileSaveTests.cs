@@ -25,8 +25,8 @@ public sealed class HostileSaveTests
     {
         object[] values =
         [
-            Enumerable.Range(0, 2000).Select(_ => new Building()).ToList(),
-            new List<Building>(capacity: 10_000),
+            Enumerable.Range(0, 2000).Select(_ => new Placed()).ToList(),
+            new List<Placed>(capacity: 10_000),
             new Price { Currency = new string('x', 50_000) },
         ];
 
@@ -42,9 +42,9 @@ public sealed class HostileSaveTests
     {
         const int Slots = 0x4321;
         const int Count = 0x1234;
-        var list = new List<Building?>(Slots);
+        var list = new List<Placed?>(Slots);
         var emptySlots = OutsideFormatter.Write(Around(list));
-        list.AddRange(new Building?[Count]);
+        list.AddRange(new Placed?[Count]);
         var counted = Codec.Write(Around(list));
 
         AssertOnlySubjectIsLost(emptySlots.Replace(Bytes(Slots), Bytes(Huge)));

@@ -3,7 +3,7 @@ namespace Kestrum.Tests.Game.SaveSystem;
 /// <summary>Records of every shape that the game may save.</summary>
 internal static class SampleRecords
 {
-    public enum Stage
+    public enum Ripeness
     {
         Available,
         Active,
@@ -22,13 +22,13 @@ internal static class SampleRecords
     }
 
     [Serializable]
-    public class Building
+    public class Placed
     {
         public Spot Position;
     }
 
     [Serializable]
-    public sealed class Tower : Building;
+    public sealed class Tower : Placed;
 
     [Serializable]
     public struct Price
@@ -41,11 +41,11 @@ internal static class SampleRecords
     public struct Slot
     {
         public Price Reward;
-        public Stage Stage;
+        public Ripeness Ripeness;
         public Grade Grade;
         public bool IsDue;
         public DateTime Start;
-        public Building? Site;
+        public Placed? Site;
     }
 
     [Serializable]

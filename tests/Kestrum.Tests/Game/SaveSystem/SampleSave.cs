@@ -11,14 +11,15 @@ internal static class SampleSave
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     public static SaveCodec Codec { get; } =
-        new([typeof(Spot), typeof(Building), typeof(Price), typeof(Slot), typeof(Board), typeof(Link), typeof(JobV2)]);
+        new([typeof(Spot), typeof(Placed), typeof(Price), typeof(Slot), typeof(Board), typeof(Link), typeof(JobV2)]);
 
     public static List<SaveStruct> EveryShape()
     {
         var noon = new DateTime(2030, 1, 2, 12, 0, 0, DateTimeKind.Utc).AddTicks(1);
-        var site = new Building { Position = new(3, -4) };
+        var site = new Placed { Position = new(3, -4) };
         var price = new Price { Currency = "Żetony 🪙", Amount = 0.1 };
-        var slot = new Slot { Reward = price, Stage = Stage.Active, Grade = Grade.Top, IsDue = true, Start = noon, Site = site };
+        var slot =
+            new Slot { Reward = price, Ripeness = Ripeness.Active, Grade = Grade.Top, IsDue = true, Start = noon, Site = site };
         return
         [
             new("null", null),
@@ -30,9 +31,9 @@ internal static class SampleSave
             new("struct", price),
             new("class", site),
             new("structs", new List<Spot>(capacity: 5) { new(1, 2), new(3, 4) }),
-            new("classes", new List<Building?>(capacity: 300) { site, null, new(), site }),
-            new("empty", new List<Building>()),
-            new("also empty", new List<Building>()),
+            new("classes", new List<Placed?>(capacity: 300) { site, null, new(), site }),
+            new("empty", new List<Placed>()),
+            new("also empty", new List<Placed>()),
             new("board", new Board { Refreshed = noon, Slots = [slot, default, slot] }),
             new("bare board", default(Board)),
             new("tree", new Link { Left = new() { Right = new() } }),

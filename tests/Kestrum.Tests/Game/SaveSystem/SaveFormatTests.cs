@@ -65,7 +65,7 @@ public sealed class SaveFormatTests
         loop.Left = loop.Right = loop;
 
         Assert.All<object>(
-            [1f, "text", Stage.Active, new List<int>(), new Spot[1], new JobV1(), new SaveStruct()],
+            [1f, "text", Ripeness.Active, new List<int>(), new Spot[1], new JobV1(), new SaveStruct()],
             data => Assert.Contains("\"subject\"", Refusal(data).Message));
         Assert.All<object>([loop, new Slot { Site = new Tower() }, new Price { Currency = "\ud83d" }], data => Refusal(data));
 
@@ -76,14 +76,14 @@ public sealed class SaveFormatTests
     public void A_record_with_a_field_that_cannot_be_saved_is_refused_from_the_start()
     {
         Assert.Contains("JobV1.Dropped", Assert.Throws<ArgumentException>(() => new SaveCodec([typeof(JobV1)])).Message);
-        Assert.Contains("Building.Position", Assert.Throws<ArgumentException>(() => new SaveCodec([typeof(Building)])).Message);
+        Assert.Contains("Placed.Position", Assert.Throws<ArgumentException>(() => new SaveCodec([typeof(Placed)])).Message);
     }
 
     [Fact]
     public void Only_marked_classes_and_structs_count_as_records()
     {
         Func<int> lambda = () => 0;
-        Type[] types = [typeof(Spot), typeof(Link), typeof(Stage), typeof(SaveCodec), lambda.Target!.GetType()];
+        Type[] types = [typeof(Spot), typeof(Link), typeof(Ripeness), typeof(SaveCodec), lambda.Target!.GetType()];
 
         Assert.Equal([typeof(Spot), typeof(Link)], types.Where(SaveCodec.IsRecord));
     }

@@ -140,7 +140,7 @@ public sealed class WindowTests : IDisposable
         bubble.ShowMessage("Here", Camera.Main!.Position);
         game.Play(0.4).Player.Tap(PlaceOf("Here"));
 
-        Assert.Equal((Sorting.Texts, 0), (canvas.Layer, canvas.Order));
+        Assert.Equal((Sorting.Speech, 0), (canvas.Layer, canvas.Order));
         Assert.Equal(["map"], happened);
     }
 

@@ -1,6 +1,8 @@
 namespace Brenvik;
 
-/// <summary>A piece of a building that moves while it works. Its measures are pixels of the body's picture, y downwards.</summary>
+/// <summary>
+/// A piece of a building that moves while it works. Its measures are pixels of the body's picture, y downwards.
+/// </summary>
 public abstract class BuildingPart
 {
     public abstract Node Build(Sprite body);

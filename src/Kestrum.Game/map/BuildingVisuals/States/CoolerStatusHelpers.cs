@@ -13,10 +13,10 @@ public static class CoolerStatusHelpers
 
     public static Color GetCoolerStatusColor2(ResourceBuildingState state) => LookOf(state).Colors.Item2;
 
-    private static StateLook LookOf(ResourceBuildingState state)
-    {
-        var sprites = SpritesDB.Instance;
-        return StateLook.Of(
-            state, "Cooler", sprites.CoolerNotWorkingStateSprite, sprites.CoolerIdleStateSprite, sprites.CoolerWorkingStateSprite);
-    }
+    private static StateLook LookOf(ResourceBuildingState state) => StateLook.Of(
+        state,
+        "Cooler",
+        SpritesDB.Instance.CoolerNotWorkingStateSprite,
+        SpritesDB.Instance.CoolerIdleStateSprite,
+        SpritesDB.Instance.CoolerWorkingStateSprite);
 }

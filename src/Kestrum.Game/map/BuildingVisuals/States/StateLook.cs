@@ -17,7 +17,8 @@ internal readonly record struct StateLook(string State, string Kind, FontColor T
 
     public string Name => new Term($"Status_{State}").Text.WrapWithColor(TextColor);
 
-    public static StateLook Of(ResourceBuildingState state, string kind, Sprite offline, Sprite idle, Sprite working) => state switch
+    public static StateLook Of(ResourceBuildingState state, string kind, Sprite offline, Sprite idle, Sprite working) =>
+        state switch
     {
         ResourceBuildingState.Offline => new("Offline", kind, FontColor.Offline, offline, Error),
         ResourceBuildingState.Idle => new("Idle", kind, FontColor.Idle, idle, Idle),

@@ -6,7 +6,8 @@ public sealed record DetailFormat(Func<double, string> Number, string Sign, stri
     public static readonly DetailFormat Amount = new(value => NumbersTools.FormatShort(value, decimals: true), "", "+");
     public static readonly DetailFormat ExtraAmount = Amount with { Sign = "+" };
     public static readonly DetailFormat Count = Amount with { Number = value => FormattableString.Invariant($"{value:0}") };
-    public static readonly DetailFormat Duration = Amount with { Number = value => TimeTools.FormatShort(TimeSpan.FromSeconds(value)) };
+    public static readonly DetailFormat Duration =
+        Amount with { Number = value => TimeTools.FormatShort(TimeSpan.FromSeconds(value)) };
     public static readonly DetailFormat Bonus = new(value => NumbersTools.FormatPercentage(value), "+", "+");
     public static readonly DetailFormat Reduction = Bonus with { Sign = "-", DifferenceSign = "-" };
 

@@ -42,7 +42,8 @@ public abstract partial class ResearchSO : SaveableAsset
     public ResearchLevel? GetNext() => GetLevel(CurrentLevel + 1);
 
     /// <summary>The prices in it are new objects at every call, so keep the list to unsubscribe from them.</summary>
-    public List<Requirement> GetRequirementsForNext() => GetNext() is { } next ? [.. GlobalRequirements, .. next.Requirements] : [];
+    public List<Requirement> GetRequirementsForNext() =>
+        GetNext() is { } next ? [.. GlobalRequirements, .. next.Requirements] : [];
 
     public bool CanUpgrade() => GetNext() != null && GetRequirementsForNext().TrueForAll(requirement => requirement.IsMet);
 

@@ -48,7 +48,7 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
 
     private void Show(Sprite figure, string speaker, string message)
     {
-        Navigation.Send("ShowHudUI");
+        UIManager.ShowHudUI();
         backButtonDelayRoutine?.Stop();
         (figureImage.Sprite, messageTitle.Text, messageDescription.Text) = (figure, speaker, message);
         SetBackButtonActive(false);

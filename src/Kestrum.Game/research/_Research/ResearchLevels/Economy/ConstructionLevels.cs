@@ -23,7 +23,9 @@ public sealed class BuildingPriceReductionResearchLevel() : EconomyResearchLevel
 }
 
 public sealed class BuildingsCostMultiplierLevel() : EconomyResearchLevel(
-    Amount with { Sign = "x", BaseSign = "x" }, icons => icons.ResearchPointIcon, () => Research_Economy_BuildingsCostMultiplier_Effect)
+    Amount with { Sign = "x", BaseSign = "x" },
+    icons => icons.ResearchPointIcon,
+    () => Research_Economy_BuildingsCostMultiplier_Effect)
 {
     [Range(0.01, 100.0)]
     public required double BuildCostMultiplier { get => Value; init => Value = value; }

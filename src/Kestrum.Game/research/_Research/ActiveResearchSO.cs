@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+/// <summary>The research that the detail panel is about.</summary>
+public sealed class ActiveResearchSO : ActiveData<ResearchSO>;
