@@ -15,6 +15,8 @@ internal sealed class DesktopHost(QuitRequest quit) : IHost
 
     public IHaptics Haptics { get; } = new NoHaptics();
 
+    public IScreen Screen { get; } = new SdlScreen();
+
     public Random Random { get; } = new();
 
     public required bool IsDevelopment { get; init; }

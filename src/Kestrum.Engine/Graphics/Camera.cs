@@ -15,12 +15,15 @@ public sealed class Camera() : Node("Camera")
 
     public float PixelsPerUnit => Display.Size.Y / (2 * Size);
 
-    public Rect WorldBounds => Rect.Around(WorldPosition, Display.Size / PixelsPerUnit);
+    public Rect WorldBounds => Rect.Around(WorldPosition, ViewAt(Size));
 
     internal Matrix3x2 WorldToScreenMatrix =>
         Matrix3x2.CreateTranslation(-WorldPosition)
         * Matrix3x2.CreateScale(PixelsPerUnit)
         * Matrix3x2.CreateTranslation(Display.Size / 2);
+
+    /// <summary>The width and height of the world that a camera of a size shows.</summary>
+    public static Vector2 ViewAt(float size) => Display.Size * (2 * size / Display.Size.Y);
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToScreenMatrix);
 

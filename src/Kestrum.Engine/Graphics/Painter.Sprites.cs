@@ -7,8 +7,12 @@ internal sealed partial class Painter
     private const float Tiny = 1e-4f;
 
     /// <param name="spriteToLocal">From the sprite's SVG pixels to the local space.</param>
-    public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToLocal, Color tint)
+    /// <param name="fill">The share of its height that is drawn, from the bottom up.</param>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToLocal, Color tint, float fill = 1)
     {
+        if (fill <= 0)
+            return;
+
         var toPixels = spriteToLocal * localToPixels;
         float scale = LargerScale(toPixels);
         if (!(scale > Tiny) || tint.A * alpha <= 0 || !new Rect(Vector2.Zero, sprite.Size).Transformed(toPixels).Overlaps(clip))
@@ -16,8 +20,11 @@ internal sealed partial class Painter
 
         // One clear texel around the sprite softens its edges.
         var entry = atlas.Get(sprite, scale);
-        var texelsToPixels = Matrix3x2.CreateTranslation(-1, -1) * Matrix3x2.CreateScale(1 / entry.Scale) * toPixels;
-        DrawTexels(entry.Page, SKRectI.Inflate(entry.Area, 1, 1), texelsToPixels, tint);
+        SKRect source = SKRectI.Inflate(entry.Area, 1, 1);
+        float cut = fill < 1 ? 1 + (1 - fill) * sprite.Size.Y * entry.Scale : 0;
+        source.Top += cut;
+        var texelsToPixels = Matrix3x2.CreateTranslation(-1, cut - 1) * Matrix3x2.CreateScale(1 / entry.Scale) * toPixels;
+        DrawTexels(entry.Page, source, texelsToPixels, tint);
     }
 
     /// <summary>Stretches a sprite over an area while its corners keep their shape.</summary>

@@ -5,6 +5,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>The share of its height that is drawn, from the bottom up.</summary>
+    public float Fill { get; set; } = 1;
+
     internal override void Submit(DrawList list, Rect view)
     {
         if (Sprite != null && Sprite.Bounds.Transformed(WorldMatrix).Overlaps(view))
@@ -14,6 +17,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     internal override void Draw(Painter painter)
     {
         if (Sprite != null)
-            painter.DrawSprite(Sprite, Sprite.ToWorldUnits, Color);
+            painter.DrawSprite(Sprite, Sprite.ToWorldUnits, Color, Fill);
     }
 }

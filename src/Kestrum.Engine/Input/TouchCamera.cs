@@ -26,9 +26,18 @@ public sealed class TouchCamera : Component
     /// <summary>Puts the camera back within its limits.</summary>
     public void ApplyLimits()
     {
-        Camera.Size = Math.Clamp(Camera.Size, SmallestSize, LargestSize);
-        var leeway = Vector2.Max(Vector2.Zero, Bounds.Size - Camera.WorldBounds.Size) / 2;
-        Camera.WorldPosition = Vector2.Clamp(Camera.WorldPosition, Bounds.Centre - leeway, Bounds.Centre + leeway);
+        Camera.Size = Confine(Camera.Size);
+        Camera.WorldPosition = Confine(Camera.WorldPosition, Camera.Size);
+    }
+
+    /// <summary>The nearest size within the limits.</summary>
+    public float Confine(float size) => Math.Clamp(size, SmallestSize, LargestSize);
+
+    /// <summary>The nearest position from which a view of a size stays within the bounds.</summary>
+    public Vector2 Confine(Vector2 position, float size)
+    {
+        var leeway = Vector2.Max(Vector2.Zero, Bounds.Size - Camera.ViewAt(size)) / 2;
+        return Vector2.Clamp(position, Bounds.Centre - leeway, Bounds.Centre + leeway);
     }
 
     protected override void OnEnable()
@@ -109,7 +118,7 @@ public sealed class TouchCamera : Component
     private void Carry(Vector2 from, Vector2 to, float magnification)
     {
         var held = Camera.ScreenToWorld(from);
-        Camera.Size = Math.Clamp(Camera.Size / magnification, SmallestSize, LargestSize);
+        Camera.Size = Confine(Camera.Size / magnification);
         Camera.WorldPosition += held - Camera.ScreenToWorld(to);
         ApplyLimits();
     }

@@ -18,6 +18,8 @@ public static class Device
 
     public static IHaptics Haptics => Run.Current.Host.Haptics;
 
+    public static IScreen Screen => Run.Current.Host.Screen;
+
     /// <inheritdoc cref="IHost.RequestQuit"/>
     public static void Quit() => Run.Current.Host.RequestQuit();
 }

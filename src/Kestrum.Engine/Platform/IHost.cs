@@ -15,6 +15,8 @@ public interface IHost
 
     IHaptics Haptics { get; }
 
+    IScreen Screen { get; }
+
     /// <summary>The source of all chance in a run.</summary>
     Random Random { get; }
 

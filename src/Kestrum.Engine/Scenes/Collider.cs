@@ -8,6 +8,19 @@ public abstract class Collider : Component
     /// <summary>The enabled colliders that contain a world point, in the order in which they were enabled.</summary>
     public static List<Collider> At(Vector2 worldPoint) => All.Value.FindAll(collider => collider.Contains(worldPoint));
 
+    /// <summary>The component of a type beside the first enabled collider that has one and contains a world point.</summary>
+    public static T? Find<T>(Vector2 worldPoint)
+        where T : Component
+    {
+        foreach (var collider in All.Value)
+        {
+            if (collider.Node.Get<T>() is { } owner && collider.Contains(worldPoint))
+                return owner;
+        }
+
+        return null;
+    }
+
     public bool Contains(Vector2 worldPoint) => ContainsLocal(Node.ToLocal(worldPoint));
 
     protected abstract bool ContainsLocal(Vector2 point);

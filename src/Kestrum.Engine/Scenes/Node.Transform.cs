@@ -15,6 +15,9 @@ public partial class Node
     /// <summary>In degrees, counter-clockwise.</summary>
     public float Rotation { get; set => SetTransform(ref field, value); }
 
+    /// <summary>Slants it: how far a point rises for each unit that it lies to the right.</summary>
+    public float Shear { get; init; }
+
     /// <summary>Fades this node and everything under it.</summary>
     public float Alpha { get; set => SetTransform(ref field, value); } = 1;
 
@@ -84,6 +87,7 @@ public partial class Node
             return;
 
         var local = Matrix3x2.CreateScale(Scale);
+        local.M12 = Shear * Scale.X;
         if (Rotation != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
         local.Translation = Origin + Position;

@@ -10,6 +10,7 @@ public static class SingletonLoader
     /// <summary>Every class with an <see cref="AssetPathAttribute"/>, in the order in which they are restored.</summary>
     public static readonly IReadOnlyList<Type> Singletons =
     [
+        typeof(CityManagerSO),
         typeof(BuildFXPool),
         typeof(CurrencyChangeTextPool),
         typeof(DemolishFXPool),
@@ -21,6 +22,12 @@ public static class SingletonLoader
         typeof(ColorsDB),
         typeof(FontMaterialDB),
         typeof(SpritesDB),
+        typeof(UniversityManagerSO),
+        typeof(BuildSystemV2SO),
+        typeof(CantBuildHereTilemapSO),
+        typeof(MapTilemapSO),
+        typeof(TreesTilemapSO),
+        typeof(ResearchManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

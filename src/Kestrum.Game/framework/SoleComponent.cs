@@ -10,10 +10,15 @@ public abstract class SoleComponent<T> : Component
 
     public static T? Instance => Held.Value is { IsAlive: true } held ? held : null;
 
+    /// <summary>What a later one logs as it goes; none to go quietly.</summary>
+    protected virtual string? DuplicateWarning => null;
+
     protected sealed override void OnCreate()
     {
         if (Instance != null)
         {
+            if (DuplicateWarning is { } warning)
+                Log.Warning(warning);
             Node.Destroy();
             return;
         }

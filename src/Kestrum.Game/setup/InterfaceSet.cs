@@ -13,7 +13,7 @@ public static class InterfaceSet
         return new Node("Interface")
         {
             Components = [new NavigationGraph(new NavigationNode("HUD", hud) { OpenedBy = ["ShowHudUI"] })],
-            Children = [new ScreenCanvas { Order = Sorting.Hud, Children = [hud, LoadingScreenUI.Curtain()] }],
+            Children = [new ScreenCanvas { Order = Sorting.Hud, Children = [hud, LoadingScreenUI.Curtain()] }, CustomCursor.Create()],
         };
     }
 }

@@ -11,6 +11,9 @@ public static class WorldSet
         var ground = Ground(map);
         var obstacles = Standing(map, "obstacles");
         var landmarks = Standing(map, "landmarks");
+        ground.Attach(new TilemapDataHelper(TilemapType.Map));
+        obstacles.Attach(new TilemapDataHelper(TilemapType.Trees));
+        landmarks.Attach(new TilemapDataHelper(TilemapType.CantBuildHere));
         return new Node("World")
         {
             Children =
@@ -18,20 +21,34 @@ public static class WorldSet
                 // First, so that everything after it is created into a restored game. And in this set, not with the
                 // services, so that nothing can be saved before the whole game is up.
                 new Node("Save") { Components = [new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
-                new Camera
-                {
-                    Size = 6.4f,
-                    Position = CameraBounds.Centre,
-                    Background = Theme.Sea,
-                    Components = [new TouchCamera { Bounds = CameraBounds, SmallestSize = 2.5f, LargestSize = 8 }],
-                },
-                new Node("Map")
-                {
-                    Children = [ground, obstacles, landmarks],
-                    Components = [new TileNamer(landmarks, obstacles, ground)],
-                },
+                new Node("Economy") { Components = [new GameManager(), new UniversityTickManager()] },
+                View(),
+
+                // The islands come before the ground, because saved buildings look theirs up as soon as that is there.
+                .. Asset.Loaded.OfType<AreaSO>().Select(island => Area.Create(island, ground)),
+                new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new GridHelper(ground.Grid)] },
+                BuildIndicators.Create(ground.Grid),
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
                 Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),
+            ],
+        };
+    }
+
+    private static Camera View()
+    {
+        var fingers = new TouchCamera { Bounds = CameraBounds, SmallestSize = 2.5f, LargestSize = 16 };
+        return new Camera
+        {
+            Size = 5,
+            Position = CameraBounds.Centre,
+            Background = Theme.Sea,
+            Components =
+            [
+                fingers,
+                new BVKCam(fingers),
+                new CameraViewManager { MapModeTarget = CameraBounds.Centre },
+                new TouchManager(),
+                new ArrowsMove(speed: 7),
             ],
         };
     }

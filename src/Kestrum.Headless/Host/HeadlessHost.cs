@@ -17,6 +17,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public RecordingHaptics Haptics { get; } = new();
 
+    public IScreen Screen { get; } = new HeadlessScreen();
+
     public Random Random { get; } = new(seed);
 
     public bool IsDevelopment { get; init; }

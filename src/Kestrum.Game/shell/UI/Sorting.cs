@@ -13,7 +13,11 @@ public static class Sorting
     /// <summary>In the standing layer, the orders that each row of the map has to itself.</summary>
     public const int OrdersPerRow = 100;
 
+    /// <summary>In the land layer, the order of the marks on cells.</summary>
+    public const int MarksOnLand = 10;
+
     // The canvases on the screen.
     public const int Hud = 0;
     public const int LoadingScreen = 100;
+    public const int Cursor = 200;
 }

@@ -1,0 +1,37 @@
+namespace Brenvik;
+
+public abstract class PowerSourceBuildingSO : BuildingSO<PowerSourceResearchSO>, IPowerSourceStats
+{
+    public double HeatPerTick => Research.GetCurrent()?.HeatPerTick ?? 0;
+
+    public double EnergyPerTick => Research.GetCurrent()?.EnergyPerTick ?? 0;
+
+    public double OverheatThreshold => Research.GetCurrent()?.OverheatThreshold ?? 0;
+
+    public double WasteHeatPerTick => HeatPerTick - EnergyPerTick;
+
+    public override IReadOnlyList<InfoRow> DetailedBuildInfo =>
+        [.. SimpleBuildInfo, InfoRow.Amount(LocalizedTerms.Buildings_OverheatThreshold, SpriteFont.WasteHeat, OverheatThreshold)];
+
+    protected override InfoRow OutputRow =>
+        InfoRow.Amount(LocalizedTerms.Buildings_EnergyOutput, SpriteFont.Energy, EnergyPerTick);
+}
+
+public sealed class GeneratorBuildingSO : PowerSourceBuildingSO
+{
+    public int DisplayIndex { get; init; } = 1;
+
+    public override string DisplayName => Numbered(DisplayIndex);
+
+    public override Color BuildingTypeColor => ColorsDB.Instance.GeneratorColor;
+
+    public override Building CreateBuilding() => BuildingTemplates.PowerSource(this, visuals => new GeneratorBuilding(this, visuals));
+}
+
+public sealed class WindTurbineBuildingSO : PowerSourceBuildingSO
+{
+    public override Color BuildingTypeColor => ColorsDB.Instance.WindTurbineColor;
+
+    public override Building CreateBuilding() =>
+        BuildingTemplates.PowerSource(this, visuals => new WindTurbineBuilding(this, visuals));
+}

@@ -1,0 +1,18 @@
+namespace Brenvik;
+
+/// <summary>What a level needs to know of its research to describe itself.</summary>
+internal interface IEconomyResearch
+{
+    double ValueBeforeResearch { get; }
+}
+
+/// <summary>A research that sets one number.</summary>
+public abstract class EconomyResearchSO<TLevel> : ResearchSO<TLevel>, IEconomyResearch
+    where TLevel : EconomyResearchLevel
+{
+    public override ResearchDomain Domain => ResearchDomain.Economy;
+
+    public double ValueBeforeResearch { get; protected init; }
+
+    protected double Value => GetCurrent()?.Value ?? ValueBeforeResearch;
+}

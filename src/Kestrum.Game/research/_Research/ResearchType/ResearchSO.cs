@@ -1,0 +1,77 @@
+namespace Brenvik;
+
+public enum ResearchDomain
+{
+    Unknown,
+    Buildings,
+    Economy,
+    City,
+}
+
+/// <summary>Levels that are reached one after another. Those who depend on one read its current level at every use.</summary>
+public abstract class ResearchSO : SaveableAsset
+{
+    /// <summary>Raised when a level was taken or given, but not by loading.</summary>
+    public event Action? OnUpgraded;
+
+    public required Sprite Icon { get; init; }
+
+    public required Term Name { get; init; }
+
+    public required Term Description { get; init; }
+
+    /// <summary>What every level asks besides its own requirements. A price among these is never paid.</summary>
+    public IReadOnlyList<Requirement> GlobalRequirements { get; init; } = [];
+
+    /// <summary>The level of a new game; none for nothing researched.</summary>
+    public int? StartingLevelOverride { get; init; }
+
+    /// <summary>Counted from 0, and -1 while nothing is researched.</summary>
+    [Save] public int CurrentLevel { get; set; } = -1;
+
+    public abstract int LevelsCount { get; }
+
+    public abstract ResearchDomain Domain { get; }
+
+    public bool IsUnlocked => CurrentLevel >= 0;
+
+    public abstract ResearchLevel? GetLevel(int index);
+
+    public virtual ResearchLevel? GetCurrent() => GetLevel(CurrentLevel);
+
+    public ResearchLevel? GetNext() => GetLevel(CurrentLevel + 1);
+
+    /// <summary>The prices in it are new objects at every call, so keep the list to unsubscribe from them.</summary>
+    public List<Requirement> GetRequirementsForNext() => GetNext() is { } next ? [.. GlobalRequirements, .. next.Requirements] : [];
+
+    public bool CanUpgrade() => GetNext() != null && GetRequirementsForNext().TrueForAll(requirement => requirement.IsMet);
+
+    /// <summary>Takes the next level, without asking or granting anything.</summary>
+    public void ApplyUpgrade()
+    {
+        if (GetNext() == null)
+            return;
+
+        CurrentLevel++;
+        OnUpgraded?.Invoke();
+    }
+
+    /// <summary>Jumps to a level and grants its rewards, but not those of the levels on the way.</summary>
+    public void ForceUnlock(int level)
+    {
+        level = Math.Min(level, LevelsCount - 1);
+        if (GetLevel(level) is not { } reached)
+            return;
+
+        CurrentLevel = level;
+        foreach (var reward in reached.Rewards)
+            reward.Grant();
+        OnUpgraded?.Invoke();
+    }
+
+    protected override void StartupSetup()
+    {
+        CurrentLevel = StartingLevelOverride ?? -1;
+        base.StartupSetup();
+    }
+}
