@@ -27,6 +27,7 @@ public static class WorldSet
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.
                 .. Asset.Loaded.OfType<AreaSO>().Select(island => Area.Create(island, ground)),
                 new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new GridHelper(ground.Grid)] },
+                CityLevelBlueprintController.Create(ground.Grid),
                 BuildIndicators.Create(ground.Grid),
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
                 Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),

@@ -24,6 +24,9 @@ internal static class Tour
         game.Player.TurnWheel(Display.Size / 2, notches: -20);
         yield return "island-far";
 
+        foreach (string stop in CityTour.Play(game))
+            yield return stop;
+
         ControlSampler.Build();
         game.Step();
         yield return "controls";

@@ -6,7 +6,7 @@ namespace Brenvik;
 /// </summary>
 public sealed class DissolveEffect : Node
 {
-    private const float GhostWhiteness = 0.45f;
+    private const float GhostWhiteness = 0.62f;
     private const float FadeSeconds = 0.6f;
 
     private readonly DissolveMaterial material;
