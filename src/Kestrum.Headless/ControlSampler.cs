@@ -17,11 +17,11 @@ public static class ControlSampler
             Padding = Theme.Margin,
             Children =
             [
-                Offer("furnace", colors.HeatProducerColor, "Furnace",
+                Offer("biomass-furnace", colors.HeatProducerColor, "Furnace",
                     $"{SpriteFont.Heat}+{NumbersTools.FormatShort(8, true)}", 950),
-                Offer("generator", colors.GeneratorColor, "Generator",
+                Offer("generator-1", colors.GeneratorColor, "Generator",
                     $"{SpriteFont.Energy}+12.0  {SpriteFont.WasteHeat}+3.00", 4200),
-                Offer("cooler", colors.CoolerColor, "Heat Sink", $"{SpriteFont.Cooling}{SpriteFont.ColorBlue}6.00", 32e6),
+                Offer("heat-sink-1", colors.CoolerColor, "Heat Sink", $"{SpriteFont.Cooling}{SpriteFont.ColorBlue}6.00", 32e6),
                 new Grid(4, new Vector2(236, Theme.ButtonMedium), new Vector2(Theme.Gap))
                 {
                     Children =
@@ -36,7 +36,7 @@ public static class ControlSampler
         var sheet = new Sheet(
             Sprite.Named("icons/build"), new Label(Theme.Title, "Controls"), Buttons.Close(), new ScrollView(list));
 
-        var canvas = Scene.Add(new ScreenCanvas { Order = Sorting.Hud + 1, Children = [new Dimmer(), sheet] });
+        var canvas = Scene.Add(SafeAreaHelper.Canvas(Sorting.Hud + 1, new Dimmer(), sheet));
         inactive.Setup(false);
         return canvas;
     }
@@ -45,7 +45,7 @@ public static class ControlSampler
     {
         Children =
         [
-            new IconTile(new Image(Sprite.Named($"buildings/{building}")), color, showsBuilding: true),
+            new IconTile(new Image(Sprite.Named($"buildings/{building}/icon")), color, showsBuilding: true),
             new Column
             {
                 Grow = 1,
@@ -73,7 +73,7 @@ public static class ControlSampler
                 Color = Theme.Running,
                 Align = Align.Centre,
             },
-            new Bar(Theme.Running) { Value = 0.65f },
+            new Bar(Theme.Running) { Value = 0.65f }.Striped(),
         ],
     };
 

@@ -1,5 +1,3 @@
-using static SDL.SDL3;
-
 namespace Kestrum.Desktop;
 
 /// <summary>The game sets these in every frame, and each change is a message to the desktop, so only changes go out.</summary>

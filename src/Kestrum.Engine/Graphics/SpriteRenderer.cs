@@ -8,15 +8,25 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The share of its height that is drawn, from the bottom up.</summary>
     public float Fill { get; set; } = 1;
 
+    /// <summary>In world units. When set, a sprite with a border is stretched to it in nine slices, around its centre.</summary>
+    public Vector2? Size { get; set; }
+
+    private Rect? SlicedArea => Size is { } size ? Rect.Around(Vector2.Zero, size) : null;
+
     internal override void Submit(DrawList list, Rect view)
     {
-        if (Sprite != null && Sprite.Bounds.Transformed(WorldMatrix).Overlaps(view))
+        if (Sprite != null && (SlicedArea ?? Sprite.Bounds).Transformed(WorldMatrix).Overlaps(view))
             list.Add(this, Order);
     }
 
     internal override void Draw(Painter painter)
     {
-        if (Sprite != null)
+        if (Sprite == null)
+            return;
+
+        if (SlicedArea is { } area)
+            painter.DrawSliced(Sprite, area, 1 / Sprite.PixelsPerUnit, Color);
+        else
             painter.DrawSprite(Sprite, Sprite.ToWorldUnits, Color, Fill);
     }
 }

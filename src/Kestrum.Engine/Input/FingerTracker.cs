@@ -11,9 +11,11 @@ internal sealed class FingerTracker
     /// <summary>Generous, because a deliberate click with a mouse can be slow.</summary>
     private const double TapSeconds = 1;
 
+    private const double DoubleClickSeconds = 0.35;
     private const float Smoothing = 25;
 
     private readonly List<Finger> fingers = [];
+    private (Button Button, Vector2 Point, double Time)? lastClick;
 
     public IReadOnlyList<Finger> All => fingers;
 
@@ -45,13 +47,15 @@ internal sealed class FingerTracker
 
         Pointer = point;
         var hit = Hits.At(point);
-        var finger = new Finger(id, point) { DraggedTo = point, StartedOverInterface = hit != null };
+        bool isStray = IsStraySecondClick(point, hit);
+        lastClick = null;
+        var finger = new Finger(id, point) { DraggedTo = point, StartedOverInterface = hit != null || isStray };
         fingers.Add(finger);
         if (fingers.Count > 1)
             fingers.ForEach(static each => each.IsDragging = true);
 
         Touch.FingerDown.Raise(finger);
-        if (hit is { AcceptsInput: true })
+        if (!isStray && hit is { AcceptsInput: true })
         {
             finger.Widgets = new WidgetTouch(finger, hit);
             finger.Widgets.Press();
@@ -112,6 +116,13 @@ internal sealed class FingerTracker
 
     private static float Travel(Finger finger) => Vector2.Distance(finger.Position, finger.StartPosition) / Display.Scale;
 
+    /// <summary>The second half of a double click is not meant for whatever the first half opened or uncovered.</summary>
+    private bool IsStraySecondClick(Vector2 point, Widget? hit) =>
+        lastClick is var (button, first, time)
+        && Time.Real - time <= DoubleClickSeconds
+        && Vector2.Distance(point, first) / Display.Scale <= TapSlop
+        && hit?.FindAbove<Button>() != button;
+
     private Finger? Find(long id)
     {
         foreach (var finger in fingers)
@@ -131,5 +142,7 @@ internal sealed class FingerTracker
 
         Touch.FingerUp.Raise(finger);
         finger.Widgets?.Release(isCancelled);
+        if (finger.Widgets?.Clicked is { } button)
+            lastClick = (button, finger.Position, Time.Real);
     }
 }

@@ -4,6 +4,7 @@ namespace Kestrum.Engine.Interface;
 public sealed class Button : Image
 {
     private bool isHeld;
+    private bool isClicking;
 
     public Button() => Solid = true;
 
@@ -18,8 +19,14 @@ public sealed class Button : Image
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the back button clicks it, as long as nothing in front of it cares for that.</summary>
+    public bool AnswersBack { get; set; }
+
     /// <summary>Shown while it is held down.</summary>
     public Sprite? PressedSprite { get; set; }
+
+    /// <summary>Not during its own click, so that it may itself call <see cref="Navigation.Back"/>.</summary>
+    internal bool WaitsForBack => AnswersBack && !isClicking;
 
     private protected override Sprite? ShownSprite => isHeld && Interactable ? PressedSprite ?? Sprite : Sprite;
 
@@ -29,11 +36,27 @@ public sealed class Button : Image
         Pressed?.Invoke();
     }
 
-    internal void Release(bool isClick)
+    internal void Release()
     {
         isHeld = false;
         Released?.Invoke();
-        if (isClick && Interactable && AcceptsInput)
+    }
+
+    /// <returns>Whether it took the click.</returns>
+    internal bool Click()
+    {
+        if (!Interactable || !AcceptsInput)
+            return false;
+
+        isClicking = true;
+        try
+        {
             Clicked?.Invoke();
+            return true;
+        }
+        finally
+        {
+            isClicking = false;
+        }
     }
 }

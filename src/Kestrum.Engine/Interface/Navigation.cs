@@ -8,16 +8,23 @@ public static class Navigation
 
     public static void Send(string eventName) => Sent.Raise(eventName);
 
-    /// <summary>The back button: it goes to the frontmost view that is modal or handles it, and else to the graph.</summary>
+    /// <summary>
+    /// The back button: it goes to the frontmost button that answers it or view that is modal or handles it, and else to
+    /// the graph.
+    /// </summary>
     public static void Back()
     {
         var front = ScreenCanvas.BackToFront
-            .SelectMany(canvas => canvas.FindAll<View>())
-            .LastOrDefault(view => view.AcceptsInput && (view.IsModal || view.OnBack != null));
+            .SelectMany(canvas => canvas.FindAll<Widget>())
+            .LastOrDefault(widget =>
+                widget is Button { WaitsForBack: true } or View { IsModal: true } or View { OnBack: not null }
+                && widget.AcceptsInput);
 
-        if (front == null)
-            BackPressed.Raise();
-        else
-            front.OnBack?.Invoke();
+        switch (front)
+        {
+            case Button button: button.Click(); break;
+            case View view: view.OnBack?.Invoke(); break;
+            default: BackPressed.Raise(); break;
+        }
     }
 }

@@ -37,6 +37,9 @@ public class Slider : Box
         }
     }
 
+    /// <summary>The filled part of the track.</summary>
+    protected Widget Filled => fill;
+
     private void Show()
     {
         fill.Anchor = Anchor.Fill with { Max = new Vector2(Value, 1) };

@@ -102,7 +102,8 @@ public partial class Widget
     }
 
     /// <summary>This widget may want another size, and so may each parent that makes room for it.</summary>
-    private protected void InvalidateLayout()
+    /// <remarks>Every change to a widget calls this by itself.</remarks>
+    public void InvalidateLayout()
     {
         lastMeasure.MaxWidth = earlierMeasure.MaxWidth = float.NaN;
         if (IsInFlow && Parent is Widget parent)

@@ -17,6 +17,9 @@ internal sealed class WidgetTouch(Finger finger, Widget hit)
     private readonly IDraggable? dragged = hit.FindAbove<IDraggable>();
     private Button? pressed = hit.FindAbove<Button>();
 
+    /// <summary>The button that took this finger's click, once it is lifted.</summary>
+    public Button? Clicked { get; private set; }
+
     public void Press()
     {
         if (dragged?.Grab(finger) ?? false)
@@ -45,6 +48,8 @@ internal sealed class WidgetTouch(Finger finger, Widget hit)
     {
         var button = pressed;
         pressed = null;
-        button?.Release(isClick);
+        button?.Release();
+        if (isClick && button != null && button.Click())
+            Clicked = button;
     }
 }

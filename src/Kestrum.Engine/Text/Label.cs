@@ -36,8 +36,21 @@ public sealed partial class Label(TextStyle style, string text = "") : Widget
     /// <summary>What a reader sees, without tags and sprites.</summary>
     public string PlainText => string.Concat(RichText.Parse(Text).Select(span => span.Text));
 
+    /// <summary>The width of its longest line, neither wrapped nor shrunk.</summary>
+    public float PreferredWidth => MeasureContent(float.PositiveInfinity).X;
+
     /// <summary>Whether the text is too large for the label even at its smallest.</summary>
     public bool Overflows => !Fit(out _, out _);
+
+    /// <summary>The size that its smallest letters are drawn at, after shrinking and size tags.</summary>
+    public float SmallestDrawnSize
+    {
+        get
+        {
+            Fit(out float em, out _);
+            return em * Shaped.Pieces.Where(piece => piece.Glyphs != null).Select(piece => piece.Span.Size).Append(1).Min();
+        }
+    }
 
     private ShapedText Shaped => shaped ??= new ShapedText(Text, Font);
 

@@ -8,7 +8,6 @@ public static class Motions
 {
     private const float EnterSeconds = 0.28f;
     private const float LeaveSeconds = 0.16f;
-    private const float PoppedScale = 0.8f;
 
     /// <summary>Breathes in and out for ever.</summary>
     public static Motion Pulse(float factor = 1.08f, float seconds = 0.6f) =>
@@ -34,14 +33,4 @@ public static class Motions
     }
 
     public static Tween FadeOut(Node node) => node.FadeTo(0, LeaveSeconds, Ease.InQuad);
-
-    public static Tween PopIn(Node node)
-    {
-        var rest = node.Scale;
-        node.Scale *= PoppedScale;
-        return new Sequence(node).Append(node.ScaleTo(rest, EnterSeconds, Ease.OutBack)).Join(FadeIn(node));
-    }
-
-    public static Tween PopOut(Node node) =>
-        new Sequence(node).Append(node.ScaleTo(node.Scale * PoppedScale, LeaveSeconds, Ease.InQuad)).Join(FadeOut(node));
 }

@@ -13,7 +13,18 @@ public static class InterfaceSet
         return new Node("Interface")
         {
             Components = [new NavigationGraph(new NavigationNode("HUD", hud) { OpenedBy = ["ShowHudUI"] })],
-            Children = [new ScreenCanvas { Order = Sorting.Hud, Children = [hud, LoadingScreenUI.Curtain()] }, CustomCursor.Create()],
+            Children =
+            [
+                SafeAreaHelper.Canvas(Sorting.Hud, hud),
+                SafeAreaHelper.Canvas(
+                    Sorting.Windows,
+                    InfoTableModalUI.Create(),
+                    ModalWindowUI.Create(),
+                    TutorialMessageUI.Create()),
+                SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),
+                new ScreenCanvas { Order = Sorting.LoadingScreen, Children = [LoadingScreenUI.Curtain()] },
+                CustomCursor.Create(),
+            ],
         };
     }
 }

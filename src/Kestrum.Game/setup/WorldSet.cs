@@ -29,6 +29,8 @@ public static class WorldSet
                 new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new GridHelper(ground.Grid)] },
                 CityLevelBlueprintController.Create(ground.Grid),
                 BuildIndicators.Create(ground.Grid),
+                BuildingInfoOverlayController.Create(),
+                TutorialMessageWorld.Create(),
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
                 Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),
             ],

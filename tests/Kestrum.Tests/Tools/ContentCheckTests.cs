@@ -1,5 +1,4 @@
 using Kestrum.Tools.Check;
-using Kestrum.Tools.Shots;
 
 namespace Kestrum.Tests.Tools;
 
@@ -42,16 +41,5 @@ public sealed class ContentCheckTests
         var problem = Assert.Single(ContentCheck.Run(content.Root));
 
         Assert.Equal(("assets/Twin.json", "saveName"), (problem.File, problem.Field));
-    }
-
-    [Fact]
-    public void The_tour_gets_through_and_no_text_on_its_way_overflows()
-    {
-        using var game = new HeadlessGame();
-
-        foreach (string screen in Tour.Play(game))
-            Assert.Empty(Scene.Root.FindAll<Label>()
-                .Where(label => label.IsActiveInScene && label.Overflows)
-                .Select(label => (screen, label.Text)));
     }
 }

@@ -20,16 +20,21 @@ internal static class ShotsCommand
             HelpName = "CODE",
             DefaultValueFactory = _ => Localizer.DefaultCode,
         };
-        var command =
-            new Command("shots", "Play through the game without a window and picture every screen.") { folder, size, language };
+        var command = new Command("shots", "Picture every screen without a window, and fail on what cannot be read or reached.")
+        {
+            folder,
+            size,
+            language,
+        };
         command.SetAction(parsed =>
         {
             try
             {
                 string directory = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
                 var report = parsed.InvocationConfiguration.Output;
-                Shoot(directory, parsed.GetRequiredValue(size), parsed.GetRequiredValue(language), report);
-                return 0;
+                var faults = Shoot(directory, parsed.GetRequiredValue(size), parsed.GetRequiredValue(language), report);
+                faults.ForEach(parsed.InvocationConfiguration.Error.WriteLine);
+                return faults.Count == 0 ? 0 : 1;
             }
             catch (Exception error)
                 when (error is ArgumentException or IOException or UnauthorizedAccessException or ContentException)
@@ -41,23 +46,36 @@ internal static class ShotsCommand
         return command;
     }
 
-    private static void Shoot(string folder, string size, string language, TextWriter report)
+    /// <returns>What is wrong on the screens.</returns>
+    private static List<string> Shoot(string folder, string size, string language, TextWriter report)
     {
         if (!PixelSize.TryParse(size, out var pixels))
             throw new ArgumentException($"'{size}' is no size such as 540x960.");
 
-        var host = new HeadlessHost();
-        host.Device.LanguageCode = language;
-        using var game = new HeadlessGame(host).Resize(pixels.Width, pixels.Height);
-        if (Localizer.Current.Code != language)
-            throw new ArgumentException(
-                $"There is no language '{language}'; try {string.Join(", ", Localizer.Languages.Select(each => each.Code))}.");
-
-        foreach (string screen in Tour.Play(game))
+        var faults = new List<string>();
+        foreach (var (screen, game) in Tour.Play(() => Launch(pixels, language)))
         {
             string path = Path.Combine(folder, screen + ".png");
             game.SaveScreenshot(path);
             report.WriteLine(path);
+            faults.AddRange(ScreenCheck.Faults().Concat(game.Host.Log.TakeErrors()).Select(fault => $"{screen}: {fault}"));
+        }
+
+        return faults;
+    }
+
+    private static HeadlessGame Launch(PixelSize size, string language)
+    {
+        var host = new HeadlessHost();
+        host.Device.LanguageCode = language;
+        var game = new HeadlessGame(host).Resize(size.Width, size.Height);
+        if (Localizer.Current.Code == language)
+            return game;
+
+        using (game)
+        {
+            throw new ArgumentException(
+                $"There is no language '{language}'; try {string.Join(", ", Localizer.Languages.Select(each => each.Code))}.");
         }
     }
 }

@@ -1,4 +1,3 @@
-using Brenvik;
 using Kestrum.Headless;
 
 namespace Kestrum.Tools.Shots;
@@ -6,29 +5,25 @@ namespace Kestrum.Tools.Shots;
 /// <summary>A way through the game that passes every screen.</summary>
 internal static class Tour
 {
-    /// <summary>Plays on from launch, and stops with a name at each thing worth a picture.</summary>
-    public static IEnumerable<string> Play(HeadlessGame game)
+    /// <summary>Each area plays on from the launch of a game of its own, and yields a name wherever a picture is due.</summary>
+    private static readonly Func<HeadlessGame, IEnumerable<string>>[] Areas =
+    [
+        IslandStops.Play,
+        BuildingStops.Play,
+        BuildingStops.PlayStates,
+        CityStops.Play,
+        ControlStops.Play,
+        WindowStops.Play,
+        MessageStops.Play,
+    ];
+
+    public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)
     {
-        game.Play(0.7);
-        yield return "loading";
-
-        game.FinishLoading().Play(1);
-        yield return "island";
-
-        game.Player.TurnWheel(Display.Size / 2, notches: 10).TapWorld(new Vector2(1, 1.125f));
-        PoolDB.Instance.BuildFXPool.Next()!.Show(new Vector2(-0.5f, -0.5625f));
-        PoolDB.Instance.DemolishFXPool.Next()!.Show(new Vector2(1, -1.125f));
-        game.Play(0.36);
-        yield return "island-near";
-
-        game.Player.TurnWheel(Display.Size / 2, notches: -20);
-        yield return "island-far";
-
-        foreach (string stop in CityTour.Play(game))
-            yield return stop;
-
-        ControlSampler.Build();
-        game.Step();
-        yield return "controls";
+        foreach (var area in Areas)
+        {
+            using var game = launch();
+            foreach (string screen in area(game))
+                yield return (screen, game);
+        }
     }
 }

@@ -3,6 +3,8 @@ namespace Brenvik;
 public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual visual)
     : ResourceBuilding(type, visual), ICoolerStats
 {
+    private const double FullLoad = 0.99;
+
     public double CoolingPerSec => type.CoolingPerSec;
 
     public double AvailableCooling => Available;
@@ -28,6 +30,25 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
 
         visual.OnCoolingAppliedEffect(this);
         PlayerStatsSO.Instance.AddWasteHeatDissipated(Given);
+    }
+
+    /// <summary>Suggests an upgrade, once, when a first-level cooler does all it can and a neighbour overheats anyway.</summary>
+    public void TryShowFirstCoolerUpgradeHint()
+    {
+        var stats = PlayerStatsSO.Instance;
+        if (type.Level > 1)
+            stats.SetFirstCoolerUpgradeHintShown();
+        if (stats.FirstCoolerUpgradeHintShown || CoolingPerSec <= 0 || LastCooledWasteHeat < FullLoad * CoolingPerSec)
+            return;
+
+        if (BuildingNeighbours.Any(JustOverheated) && TutorialMessageWorld.Instance is { } bubble)
+        {
+            stats.SetFirstCoolerUpgradeHintShown();
+            bubble.ShowMessage(LocalizedTerms.Tutorial_Cooler_UpgradeHint, WorldPosition);
+        }
+
+        static bool JustOverheated(Building neighbour) =>
+            neighbour is PowerSourceBuilding { Overheated: true, LastState: not PowerSourceBuilding.PowerSourceState.Overheated };
     }
 
     protected override double NeedOf(PowerSourceBuilding neighbour) => neighbour.WasteHeat;

@@ -1,9 +1,11 @@
 namespace Brenvik;
 
 /// <summary>Makes energy in proportion to the heat that its neighbours give it.</summary>
-public sealed class GeneratorBuilding(GeneratorBuildingSO type, PowerSourceBuildingVisuals visuals)
+public sealed class GeneratorBuilding(GeneratorBuildingSO type, PowerSourceBuildingVisuals visuals, ConnectHint hint)
     : PowerSourceBuilding(type, visuals)
 {
+    public static bool IsConnectHintActive => ConnectHint.Target is GeneratorBuilding;
+
     public double LastHeatPulled { get; private set; }
 
     /// <summary>How much more it would take in this tick.</summary>
@@ -30,5 +32,13 @@ public sealed class GeneratorBuilding(GeneratorBuildingSO type, PowerSourceBuild
         base.PreWork(simplified);
     }
 
-    public override void Work(bool simplified) => TickGeneratingEnergy(HeatPerTick is > 0 and var full ? LastHeatPulled / full : 0);
+    public override void Work(bool simplified) =>
+        TickGeneratingEnergy(HeatPerTick is > 0 and var full ? LastHeatPulled / full : 0);
+
+    public override void PostWork(bool simplified)
+    {
+        base.PostWork(simplified);
+        if (!simplified)
+            hint.TryShowConnectHint();
+    }
 }

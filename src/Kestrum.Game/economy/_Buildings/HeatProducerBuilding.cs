@@ -1,8 +1,10 @@
 namespace Brenvik;
 
-public sealed class HeatProducerBuilding(HeatProducerBuildingSO type, HeatProducerBuildingVisual visual)
+public sealed class HeatProducerBuilding(HeatProducerBuildingSO type, HeatProducerBuildingVisual visual, ConnectHint hint)
     : ResourceBuilding(type, visual), IHeatProducerStats
 {
+    public static bool IsConnectHintActive => ConnectHint.Target is HeatProducerBuilding;
+
     public double HeatPerSec => type.HeatPerSec;
 
     public double AvailableHeat => Available;
@@ -22,6 +24,8 @@ public sealed class HeatProducerBuilding(HeatProducerBuildingSO type, HeatProduc
         var generators = GetGeneratorNeighbours();
         ShareOut(generators, simplified);
         Settle(!generators.IsEmpty, hasWorked: Given > 0, simplified);
+        if (!simplified)
+            hint.TryShowConnectHint();
     }
 
     public override void PostWork(bool simplified)

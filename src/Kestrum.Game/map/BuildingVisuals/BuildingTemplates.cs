@@ -1,6 +1,6 @@
 namespace Brenvik;
 
-/// <summary>Puts together the three kinds of building with their looks and effects.</summary>
+/// <summary>Puts together the kinds of building with their looks and effects.</summary>
 internal static class BuildingTemplates
 {
     /// <summary>Where a status icon or a gauge floats.</summary>
@@ -8,9 +8,34 @@ internal static class BuildingTemplates
 
     private static readonly Vector2 BadgeScale = new(0.8f);
 
-    public static Building PowerSource(PowerSourceBuildingSO type, Func<PowerSourceBuildingVisuals, PowerSourceBuilding> create)
+    public static Building Generator(GeneratorBuildingSO type)
     {
-        var look = type.BuildingBlueprint;
+        var (visuals, hint) = (PowerSourceVisuals(type.BuildingBlueprint), new ConnectHint("Hint_Generator"));
+        return Assemble(new GeneratorBuilding(type, visuals, hint), visuals, hint);
+    }
+
+    public static Building WindTurbine(WindTurbineBuildingSO type)
+    {
+        var visuals = PowerSourceVisuals(type.BuildingBlueprint);
+        return Assemble(new WindTurbineBuilding(type, visuals), visuals);
+    }
+
+    public static Building HeatProducer(HeatProducerBuildingSO type)
+    {
+        var (visual, hint) = (new HeatProducerBuildingVisual(Visuals(type.BuildingBlueprint)), new ConnectHint("Hint_Heat"));
+        return Assemble(new HeatProducerBuilding(type, visual, hint), visual, hint);
+    }
+
+    public static Building Cooler(CoolerBuildingSO type)
+    {
+        var visual = new CoolerBuildingVisual(Visuals(type.BuildingBlueprint));
+        var frost = Effect(visual.BuildingVisuals, BuildingParticles.Frost);
+        visual.OnCoolingApplied += _ => frost.Play();
+        return Assemble(new CoolerBuilding(type, visual), visual);
+    }
+
+    private static PowerSourceBuildingVisuals PowerSourceVisuals(BuildingLook look)
+    {
         var soot = new ParticleEmitter(BuildingParticles.Soot) { Position = OverTheRoof, PlayWhenEnabled = true };
         var hot = new SpriteRenderer(look.Overheated ?? look.Body) { Active = false, Children = [soot] };
         var common = Visuals(look, hot);
@@ -21,21 +46,7 @@ internal static class BuildingTemplates
         var visuals = new PowerSourceBuildingVisuals(common, gauge, hot) { TintAnimationColor = Color.Hex(0x8FE3FF) };
         visuals.OnCooledByHand += Effect(common, BuildingParticles.Flurry).Play;
         visuals.OnCooledByHand += Bounce(common).Play;
-        return Assemble(create(visuals), visuals);
-    }
-
-    public static Building HeatProducer(HeatProducerBuildingSO type)
-    {
-        var visual = new HeatProducerBuildingVisual(Visuals(type.BuildingBlueprint));
-        return Assemble(new HeatProducerBuilding(type, visual), visual);
-    }
-
-    public static Building Cooler(CoolerBuildingSO type)
-    {
-        var visual = new CoolerBuildingVisual(Visuals(type.BuildingBlueprint));
-        var frost = Effect(visual.BuildingVisuals, BuildingParticles.Frost);
-        visual.OnCoolingApplied += _ => frost.Play();
-        return Assemble(new CoolerBuilding(type, visual), visual);
+        return visuals;
     }
 
     private static BuildingVisuals Visuals(BuildingLook look, params Node[] otherBodies)
@@ -54,12 +65,10 @@ internal static class BuildingTemplates
     private static ParticleEmitter Effect(BuildingVisuals visuals, ParticleStyle style) =>
         visuals.VisualsParent.Add(new ParticleEmitter(style) { Position = OverTheRoof, Layer = Sorting.Effects });
 
-    private static Building Assemble(Building building, Component kindVisuals)
+    private static Building Assemble(Building building, params Component[] companions)
     {
         var visuals = building.BuildingVisuals;
-        var node = new Node { Children = [visuals.VisualsParent], Components = [visuals, kindVisuals] };
-        node.Attach(building);
-        node.Attach(new BuildingViewCuller(building));
-        return building;
+        Component[] components = [visuals, .. companions, new BuildingViewCuller(building)];
+        return new Node { Children = [visuals.VisualsParent], Components = components }.Attach(building);
     }
 }

@@ -9,6 +9,8 @@ public static class Sorting
     public const int Standing = 2;
     public const int Effects = 3;
     public const int Texts = 4;
+    public const int Overlay = 5;
+    public const int Speech = 6;
 
     /// <summary>In the standing layer, the orders that each row of the map has to itself.</summary>
     public const int OrdersPerRow = 100;
@@ -18,6 +20,8 @@ public static class Sorting
 
     // The canvases on the screen.
     public const int Hud = 0;
+    public const int Windows = 50;
+    public const int Toasts = 90;
     public const int LoadingScreen = 100;
     public const int Cursor = 200;
 }

@@ -25,13 +25,12 @@ public sealed class GeneratorBuildingSO : PowerSourceBuildingSO
 
     public override Color BuildingTypeColor => ColorsDB.Instance.GeneratorColor;
 
-    public override Building CreateBuilding() => BuildingTemplates.PowerSource(this, visuals => new GeneratorBuilding(this, visuals));
+    public override Building CreateBuilding() => BuildingTemplates.Generator(this);
 }
 
 public sealed class WindTurbineBuildingSO : PowerSourceBuildingSO
 {
     public override Color BuildingTypeColor => ColorsDB.Instance.WindTurbineColor;
 
-    public override Building CreateBuilding() =>
-        BuildingTemplates.PowerSource(this, visuals => new WindTurbineBuilding(this, visuals));
+    public override Building CreateBuilding() => BuildingTemplates.WindTurbine(this);
 }

@@ -9,7 +9,7 @@ public enum ResearchDomain
 }
 
 /// <summary>Levels that are reached one after another. Those who depend on one read its current level at every use.</summary>
-public abstract class ResearchSO : SaveableAsset
+public abstract partial class ResearchSO : SaveableAsset
 {
     /// <summary>Raised when a level was taken or given, but not by loading.</summary>
     public event Action? OnUpgraded;

@@ -1,6 +1,6 @@
 namespace Brenvik;
 
-public sealed partial class AnimatedButton
+public partial class AnimatedButton
 {
     private const float RiseSeconds = 0.1f;
 
@@ -8,9 +8,9 @@ public sealed partial class AnimatedButton
     private Sequence? rise;
     private bool isPressed;
 
-    public event Action? OnPointerDown;
+    public event Action? PointerDown;
 
-    public event Action? OnPointerUp;
+    public event Action? PointerUp;
 
     public enum AnimationTarget
     {
@@ -51,10 +51,10 @@ public sealed partial class AnimatedButton
             restPositions[target] = target.Position;
     }
 
-    private void Press()
+    protected virtual void OnPointerDown()
     {
         if (IsActive)
-            OnPointerDown?.Invoke();
+            PointerDown?.Invoke();
         else if (!DropInDisabled)
             return;
 
@@ -62,9 +62,9 @@ public sealed partial class AnimatedButton
         PlaceTargets(dropped: true);
     }
 
-    private void Release()
+    protected virtual void OnPointerUp()
     {
-        OnPointerUp?.Invoke();
+        PointerUp?.Invoke();
         bool rises = isPressed && !StaysDropped;
         isPressed = false;
         if (!rises)

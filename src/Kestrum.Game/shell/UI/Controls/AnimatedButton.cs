@@ -5,7 +5,7 @@ namespace Brenvik;
 /// <summary>
 /// The button of every screen: it has a colour, sinks when pressed, clicks, vibrates, and can be made inactive.
 /// </summary>
-public sealed partial class AnimatedButton : Component
+public partial class AnimatedButton : Component
 {
     public const float InactiveButtonAlpha = 0.4f;
 
@@ -15,8 +15,8 @@ public sealed partial class AnimatedButton : Component
     {
         Button = button;
         button.Attach(this);
-        button.Pressed += Press;
-        button.Released += Release;
+        button.Pressed += OnPointerDown;
+        button.Released += OnPointerUp;
     }
 
     public event Action? OnClick;
@@ -48,9 +48,13 @@ public sealed partial class AnimatedButton : Component
 
     public VibrationType Vibration { get; set; }
 
+    public bool VibrateErrorWhenInactive { get; set; }
+
     public bool Sound { get; set; } = true;
 
     public string ActiveSound { get; set; } = "UIButtonTouch";
+
+    public string InactiveSound { get; set; } = "UIButtonWrong";
 
     public ButtonColor CurrentColor { get; private set; }
 
@@ -89,6 +93,21 @@ public sealed partial class AnimatedButton : Component
     public void SetSprite(Sprite? standardSprite, Sprite? pressedSprite) =>
         (Button.Sprite, Button.PressedSprite) = (standardSprite, pressedSprite);
 
+    /// <summary>The vibration and the sound of its state. A click plays them only while it is active.</summary>
+    public void PlayFeedback()
+    {
+        VibrationType? vibration = !Vibrate ? null : IsActive ? Vibration : VibrateErrorWhenInactive ? VibrationType.Error : null;
+        switch (vibration)
+        {
+            case VibrationType.Simple: VibrationsManager.Instance?.SimpleTouch(); break;
+            case VibrationType.Success: VibrationsManager.Instance?.Success(); break;
+            case VibrationType.Error: VibrationsManager.Instance?.Wrong(); break;
+        }
+
+        if (Sound)
+            SfxSystemSO.Instance.Play(IsActive ? ActiveSound : InactiveSound);
+    }
+
     protected override void OnCreate()
     {
         StoreRestPositions();
@@ -106,15 +125,7 @@ public sealed partial class AnimatedButton : Component
         if (!IsActive)
             return;
 
-        switch (Vibrate ? Vibration : (VibrationType?)null)
-        {
-            case VibrationType.Simple: VibrationsManager.Instance?.SimpleTouch(); break;
-            case VibrationType.Success: VibrationsManager.Instance?.Success(); break;
-            case VibrationType.Error: VibrationsManager.Instance?.Wrong(); break;
-        }
-
-        if (Sound)
-            SfxSystemSO.Instance.Play(ActiveSound);
+        PlayFeedback();
         OnClick?.Invoke();
         if (PerformUiEvent)
             Navigation.Send(UiEventMessage);

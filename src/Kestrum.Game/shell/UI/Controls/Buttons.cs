@@ -5,10 +5,10 @@ namespace Brenvik;
 /// <summary>The game's buttons, ready to be put in a layout through their <see cref="AnimatedButton.Button"/>.</summary>
 public static class Buttons
 {
-    private const float CloseSize = 108;
     private const float CloseIconSize = 52;
     private const float DiscSize = 68;
     private const float DiscPadding = 7;
+    private const float SubPanelHeight = 56;
 
     /// <summary>A caption for a button: centred, and willing to shrink.</summary>
     public static Label Caption(Term term) => Styled(new Label(Theme.Caption, term));
@@ -26,6 +26,18 @@ public static class Buttons
         Theme.ButtonWidth,
         Theme.ButtonLarge);
 
+    /// <summary>A caption over a second line, such as a price, that has a panel of its own.</summary>
+    public static AnimatedButton SubPanel(ButtonColor color, Label caption, Label subCaption)
+    {
+        var panel = new Image(Sprite.Named("interface/panel")) { Height = SubPanelHeight, Children = [subCaption] };
+        var face = new Column { Justify = Align.Centre, Children = [caption, panel] };
+        return Create(color, face, Theme.ButtonWide, Theme.ButtonNavigation, panel);
+    }
+
+    /// <summary>A button as wide as a window's main action.</summary>
+    public static AnimatedButton Wide(ButtonColor color, Label caption) =>
+        Create(color, caption, Theme.ButtonWide, Theme.ButtonLarge);
+
     /// <summary>An amount beside its currency's icon on a disc.</summary>
     public static AnimatedButton Price(ButtonColor color, Image icon, Label amount)
     {
@@ -38,12 +50,21 @@ public static class Buttons
         ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
         Create(color, new Image(iconSize, icon), size, size);
 
+    /// <summary>The back button clicks it too, while it is the frontmost.</summary>
     public static AnimatedButton Close()
     {
-        var close = Icon(ButtonColor.Red, Sprite.Named("icons/close"), CloseSize, CloseIconSize);
-        close.Button.Name = "Close";
+        var close = Icon(ButtonColor.Red, Sprite.Named("icons/close"), Theme.ButtonClose, CloseIconSize);
+        (close.Button.Name, close.Button.AnswersBack) = ("Close", true);
         return close;
     }
+
+    /// <summary>A dimmer that can be clicked, to close the window in front of it.</summary>
+    public static AnimatedButton Backdrop() => new(new Button { Name = "Backdrop", Children = [new Dimmer()] })
+    {
+        TextDrop = false,
+        OverrideDefaultInactivedAlpha = true,
+        InactiveAlphaOverride = 1,
+    };
 
     private static Label Styled(Label caption)
     {

@@ -37,8 +37,8 @@ public sealed class Pill : Box
 /// <summary>A picture on a square of its kind's colour.</summary>
 public sealed class IconTile : Box
 {
-    /// <summary>A sprite from the map has headroom for towers and smoke, which is allowed to hang over the top.</summary>
-    private static readonly Insets AroundBuilding = new(Top: -48, Bottom: 6);
+    /// <summary>A building's picture has room around it already.</summary>
+    private const float AroundBuilding = 8;
 
     public IconTile(Image icon, Color color, bool showsBuilding = false)
         : base(Theme.Panels.IconTile(color))
@@ -49,5 +49,16 @@ public sealed class IconTile : Box
     }
 }
 
-/// <summary>Darkens all that lies behind a window.</summary>
-public sealed class Dimmer() : Box(Theme.Panels.Dimmer);
+/// <summary>Darkens all that lies behind a window, from edge to edge of the display.</summary>
+public sealed class Dimmer() : Backdrop(Theme.Dimmed);
+
+/// <summary>One line of a table in a <see cref="Well"/>. It grows with cells that wrap.</summary>
+public sealed class InnerRow : Box
+{
+    public InnerRow(params IReadOnlyList<Node> cells)
+        : base(Theme.Panels.InnerRow)
+    {
+        Padding = Insets.Symmetric(Theme.Gap, Theme.CardPadding);
+        Add(new Row(Theme.Gap) { Children = cells });
+    }
+}

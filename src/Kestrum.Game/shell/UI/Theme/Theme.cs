@@ -16,6 +16,13 @@ public static partial class Theme
     /// <summary>The tallest that a sheet gets, which leaves the currencies in view above it.</summary>
     public const float SheetHeight = 1740;
 
+    public const float WindowWidth = 968;
+
+    /// <summary>The tallest that a window gets before its content scrolls.</summary>
+    public const float WindowHeight = 1500;
+
+    public const float WindowPadding = 48;
+
     public const float HeaderHeight = 164;
     public const float PillHeight = 104;
     public const float BarHeight = 26;
@@ -33,10 +40,15 @@ public static partial class Theme
     public const float ButtonMedium = 112;
     public const float ButtonLarge = 128;
     public const float ButtonNavigation = 172;
+    public const float ButtonClose = 108;
     public const float ButtonWidth = 250;
+    public const float ButtonWide = 440;
 
     /// <summary>The part of a button's height that lies below its face.</summary>
     public const float ButtonLip = 17;
+
+    /// <summary>No text may shrink below this, or it cannot be read in the smallest window.</summary>
+    public const float SmallestText = 28;
 
     public static readonly Color Secondary = Color.Hex(0xA9BCE8);
     public static readonly Color Detail = Color.Hex(0xD6EFFE);
@@ -47,6 +59,7 @@ public static partial class Theme
     public static readonly Color Maxed = Color.Hex(0xFFC73D);
     public static readonly Color Locked = Color.Hex(0x808080);
     public static readonly Color Sea = Color.Hex(0x187AD5);
+    public static readonly Color Dimmed = Color.Hex(0x081040, 0.7f);
 
     public static readonly TextStyle Hero = new(BlackFont, 96, Color.White);
     public static readonly TextStyle Banner = new(BlackFont, 84, Color.White);
@@ -56,6 +69,7 @@ public static partial class Theme
     public static readonly TextStyle Figure = new(BlackFont, 38, Color.White);
     public static readonly TextStyle Body = new(BoldFont, 40, Detail);
     public static readonly TextStyle Small = new(BoldFont, 34, Secondary);
+    public static readonly TextStyle Speech = new(BlackFont, 40, Color.Hex(0x152147));
 
     private const string BlackFont = "Nunito-Black";
     private const string BoldFont = "Nunito-Bold";

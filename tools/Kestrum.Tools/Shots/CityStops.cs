@@ -4,10 +4,11 @@ using Kestrum.Headless;
 namespace Kestrum.Tools.Shots;
 
 /// <summary>The city at each of its levels, and two of its reveals half done.</summary>
-internal static class CityTour
+internal static class CityStops
 {
     public static IEnumerable<string> Play(HeadlessGame game)
     {
+        game.FinishLoading();
         var research = CityManagerSO.Instance.CityResearch;
         var city = CityLevelBlueprintController.Instance!;
         for (int level = 0; level < research.LevelsCount; level++)

@@ -1,0 +1,65 @@
+namespace Brenvik;
+
+/// <summary>
+/// Tells a new player that a generator and a heat source must touch. One building shows it at a time, and once one has
+/// been connected or sold, none shows it again.
+/// </summary>
+/// <param name="terms">How the keys of its three texts begin.</param>
+public sealed class ConnectHint(string terms) : Component
+{
+    private const float FirstMessageSeconds = 5;
+
+    private static readonly Vector2 OverTheRoof = new(0, 0.28f);
+    private static readonly RunLocal<ConnectHint?> Showing = new();
+
+    /// <summary>The building whose hint is showing.</summary>
+    public static Building? Target => Showing.Value?.Building;
+
+    private Building Building => Node.Get<Building>()!;
+
+    private bool IsOffline => Building is GeneratorBuilding { CurrentState: PowerSourceBuilding.PowerSourceState.Offline }
+        or HeatProducerBuilding { CurrentState: ResourceBuildingState.Offline };
+
+    public void TryShowConnectHint()
+    {
+        if (PlayerStatsSO.Instance.HeatProducerConnectHintShown || TutorialMessageWorld.Instance is not { } bubble)
+            return;
+
+        if (!IsOffline)
+        {
+            HideConnectHint();
+        }
+        else if (Showing.Value == null)
+        {
+            Showing.Value = this;
+            StartRoutine(Explain(bubble));
+        }
+    }
+
+    protected override void OnDestroy() => HideConnectHint();
+
+    private string Message(string which) => new Term($"{terms}_{which}").Text;
+
+    private IEnumerator<Wait> Explain(TutorialMessageWorld bubble)
+    {
+        bubble.ShowMessage(Message("First"), Building.WorldPosition + OverTheRoof);
+        yield return Wait.Seconds(FirstMessageSeconds);
+
+        bubble.ChangeMessage(Message("Second"));
+        bubble.ChangePosition(Building.WorldPosition + OverTheRoof);
+        yield return Wait.Until(() => !IsOffline);
+        HideConnectHint();
+    }
+
+    private void HideConnectHint()
+    {
+        if (Showing.Value != this)
+            return;
+
+        Showing.Value = null;
+        StopRoutines();
+        TutorialMessageWorld.Instance?.Hide();
+        PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
+        TutorialMessageUI.Instance?.ShowMessageEngineer(Message("FollowUp"));
+    }
+}

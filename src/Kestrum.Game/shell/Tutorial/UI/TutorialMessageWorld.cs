@@ -1,0 +1,53 @@
+namespace Brenvik;
+
+/// <summary>A speech bubble over a point of the map. It keeps its size at any zoom, and taps go through it.</summary>
+public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessageWorld>
+{
+    private const int DefaultSortLayer = Sorting.Speech;
+    private const int DefaultSortOrder = 0;
+
+    /// <summary>In world units. A bubble that is drawn behind a building has to clear its roof.</summary>
+    private const float LiftOverBuilding = 0.45f;
+
+    private readonly Label messageDescription = new(Theme.Speech) { Wrap = true, Align = Align.Centre };
+    private readonly WorldCanvas canvas;
+
+    private TutorialMessageWorld() => canvas = BuildLayout();
+
+    public static Node Create()
+    {
+        var bubble = new TutorialMessageWorld();
+        return new Node("Speech bubble") { Active = false, Children = [bubble.canvas], Components = [bubble] };
+    }
+
+    public void ShowMessage(string message, Vector2 worldPosition) =>
+        Show(message, worldPosition, DefaultSortLayer, DefaultSortOrder, lift: 0);
+
+    /// <summary>Draws the bubble among the things that stand on the map.</summary>
+    public void ShowMessageInWorldSortLayer(string message, Vector2 worldPosition, int sortOrder) =>
+        Show(message, worldPosition, Sorting.Standing, sortOrder, LiftOverBuilding);
+
+    public void ChangeMessage(string message) => messageDescription.Text = message;
+
+    public void ChangePosition(Vector2 worldPosition) => Node.WorldPosition = worldPosition;
+
+    public void Hide() => Node.Active = false;
+
+    protected override void OnEnable() => FitZoom();
+
+    protected override void OnLateUpdate() => FitZoom();
+
+    private void Show(string message, Vector2 worldPosition, int layer, int order, float lift)
+    {
+        (canvas.Layer, canvas.Order, canvas.Position) = (layer, order, new Vector2(0, lift));
+        ChangeMessage(message);
+        ChangePosition(worldPosition);
+        Node.Active = true;
+    }
+
+    private void FitZoom()
+    {
+        if (Camera.Main is { } camera)
+            canvas.Scale = new Vector2(Display.Scale / camera.PixelsPerUnit);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brenvik;
+
+public readonly record struct InfoTableRowData(string Label, string Value);

@@ -1,0 +1,34 @@
+namespace Brenvik;
+
+public sealed partial class ToastMessageUI
+{
+    /// <summary>Narrow enough to leave the close button of a sheet in reach.</summary>
+    private const float Width = 780;
+
+    private View BuildLayout() => new()
+    {
+        Anchor = Anchor.Top,
+        Width = Width,
+        Margin = new Insets(Top: Theme.HeaderHeight),
+        ShowMotion = Animations.DropIn,
+        HideMotion = Animations.DropOut,
+        Children =
+        [
+            new Box(Theme.Panels.Toast)
+            {
+                Padding = Insets.Symmetric(Theme.Margin, Theme.Gap),
+                Children =
+                [
+                    new Row(Theme.Gap)
+                    {
+                        Children =
+                        [
+                            new Image(Theme.IconMedium, SpritesDB.Instance.CheckmarkIcon),
+                            new Column { Grow = 1, Children = [titleText, messageText] },
+                        ],
+                    },
+                ],
+            },
+        ],
+    };
+}
