@@ -9,7 +9,7 @@ namespace Kestrum.Engine.Graphics;
 /// A picture from an SVG file. The root element may carry <c>data-pivot="x y"</c>, the point that stands on a node
 /// (the centre by default), and <c>data-border="left top right bottom"</c>, which makes it stretch in nine slices.
 /// </summary>
-public sealed class Sprite
+public sealed partial class Sprite
 {
     /// <summary>The SVG pixels in one world unit.</summary>
     public const float PixelsPerUnit = 256;

@@ -27,6 +27,7 @@ public static class WorldSet
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.
                 .. Asset.Loaded.OfType<AreaSO>().Select(island => Area.Create(island, ground)),
                 new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new GridHelper(ground.Grid)] },
+                CityLevelBlueprintController.Create(ground.Grid),
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),

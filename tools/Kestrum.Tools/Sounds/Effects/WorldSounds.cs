@@ -29,6 +29,22 @@ internal static class WorldSounds
         .At(0.24, synth.Bell("F6", ring: 0.5) * 0.22)
         .InRoom(ring: 0.5, level: 0.15);
 
+    /// <summary>Three blows of a mallet, a run up the scale, and the town's bells.</summary>
+    public static Mix CityLevelUp(Synth synth) => synth.Mono()
+        .At(0, synth.HandDrum("F3") * 0.6 + synth.WoodBlock("F4") * 0.4)
+        .At(0.15, synth.WoodBlock("A4") * 0.45)
+        .At(0.3, synth.WoodBlock("C5") * 0.5)
+        .At(0.45, synth.Kalimba("F5", ring: 0.6) * 0.45)
+        .At(0.525, synth.Kalimba("G5", ring: 0.5) * 0.45)
+        .At(0.6, synth.Kalimba("A5", ring: 0.6) * 0.45)
+        .At(0.675, synth.Kalimba("C6", ring: 0.6) * 0.45)
+        .At(0.82, synth.HandDrum("F3") * 0.5 + synth.Marimba("F4", ring: 1.4) * 0.4)
+        .At(0.82, (synth.SteelPan("A4", ring: 1.5) + synth.SteelPan("C5", ring: 1.5) + synth.SteelPan("F5", ring: 1.5)) * 0.35)
+        .At(1.05, synth.Bell("F6", ring: 0.9) * 0.22)
+        .At(1.2, synth.Bell("C6", ring: 0.9) * 0.2)
+        .At(1.35, synth.Bell("A6", ring: 0.9) * 0.16)
+        .InRoom(ring: 1.1, level: 0.25);
+
     /// <summary>Toy bricks tumbling into the sand.</summary>
     public static Mix Demolish(Synth synth) => synth.Mono()
         .At(0, synth.HandDrum("C3", ring: 0.4) * 0.8 + synth.Thump(600, ring: 0.7) * 0.9)

@@ -14,6 +14,8 @@ public sealed class CityResearchLevel : ResearchLevel
     [Range(0, double.MaxValue)]
     public required double SurplusPrice { get; init; }
 
+    public CityModel? CityPrefab { get; init; }
+
     public override string ListTitle => "City Level";
 
     public override IEnumerable<RewardDetailItem> GetDetailItems(ResearchLevel? previous)

@@ -7,6 +7,8 @@ public sealed class CityResearchSO : ResearchSO<CityResearchLevel>
 
     public CityResearchLevel? CurrentCityLevel => GetCurrent();
 
+    public CityModel? CurrentCityPrefab => CurrentCityLevel?.CityPrefab;
+
     public double CurrentEnergyDemand => CurrentCityLevel?.EnergyDemand ?? 0;
 
     public double CurrentDemandPrice => CurrentCityLevel?.DemandPrice ?? 0;
