@@ -19,7 +19,6 @@ public abstract class SoleComponent<T> : Component
         {
             if (DuplicateWarning is { } warning)
                 Log.Warning(warning);
-            OnTurnedAway();
             Node.Destroy();
             return;
         }
@@ -30,11 +29,6 @@ public abstract class SoleComponent<T> : Component
 
     /// <summary>The creation step of the one that stays.</summary>
     protected virtual void OnBecomeInstance()
-    {
-    }
-
-    /// <summary>The creation step of a later one, just before its node goes.</summary>
-    protected virtual void OnTurnedAway()
     {
     }
 }

@@ -37,8 +37,8 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
         StartRoutine(Show());
     }
 
-    protected override void OnTurnedAway() =>
-        Log.Warning($"Multiple CityLevelBlueprintController instances found. Destroying {Node.Name}");
+    protected override string DuplicateWarning =>
+        $"Multiple CityLevelBlueprintController instances found. Destroying {Node.Name}";
 
     protected override void OnEnable()
     {
