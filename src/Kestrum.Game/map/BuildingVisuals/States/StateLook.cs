@@ -19,13 +19,13 @@ internal readonly record struct StateLook(string State, string Kind, FontColor T
 
     public static StateLook Of(ResourceBuildingState state, string kind, Sprite offline, Sprite idle, Sprite working) =>
         state switch
-    {
-        ResourceBuildingState.Offline => new("Offline", kind, FontColor.Offline, offline, Error),
-        ResourceBuildingState.Idle => new("Idle", kind, FontColor.Idle, idle, Idle),
-        ResourceBuildingState.BootingUp => new("BootingUp", kind, FontColor.BootingUp, working, Stable),
-        ResourceBuildingState.Online => new("Online", kind, FontColor.Online, working, Stable),
-        _ => throw new NotImplementedException($"The state {state} has no look."),
-    };
+        {
+            ResourceBuildingState.Offline => new("Offline", kind, FontColor.Offline, offline, Error),
+            ResourceBuildingState.Idle => new("Idle", kind, FontColor.Idle, idle, Idle),
+            ResourceBuildingState.BootingUp => new("BootingUp", kind, FontColor.BootingUp, working, Stable),
+            ResourceBuildingState.Online => new("Online", kind, FontColor.Online, working, Stable),
+            _ => throw new NotImplementedException($"The state {state} has no look."),
+        };
 
     public string Describe(Building building) => new Term($"Status_{State}_Desc_{Kind}").Format(building.BuildingSo.DisplayName);
 }
