@@ -20,6 +20,12 @@ public class View : Widget
     /// <summary>What the back button does while this is the frontmost view that cares for it.</summary>
     public Action? OnBack { get; init; }
 
+    /// <summary>Raised once it is fully up, whether it came with a motion or at once.</summary>
+    public event Action? ShowFinished;
+
+    /// <summary>Raised once it has gone, whether with a motion or at once.</summary>
+    public event Action? HideFinished;
+
     /// <summary>True from <see cref="Show"/> until <see cref="Hide"/>, whatever the motions are still doing.</summary>
     public bool IsShown { get; private set; }
 
@@ -37,6 +43,8 @@ public class View : Widget
         Active = true;
         if (!instant && IsShown)
             Play(ShowMotion);
+        else if (IsShown)
+            ShowFinished?.Invoke();
     }
 
     public void Hide(bool instant = false)
@@ -46,12 +54,18 @@ public class View : Widget
         if (wasShown && !instant)
             Play(HideMotion);
         else if (instant || !player.IsPlaying)
-            Settle();
+            Finish();
     }
 
     internal override Widget? HitAt(Vector2 point) => base.HitAt(point) ?? (IsModal ? this : null);
 
-    private void Play(Motion motion) => player.Play(this, motion).Unscaled().Then(Settle);
+    private void Play(Motion motion) => player.Play(this, motion).Unscaled().Then(Finish);
+
+    private void Finish()
+    {
+        Settle();
+        (IsShown ? ShowFinished : HideFinished)?.Invoke();
+    }
 
     private void Settle()
     {

@@ -5,11 +5,7 @@ public static class InterfaceSet
 {
     public static Node Build()
     {
-        var hud = new View
-        {
-            Padding = Theme.Margin,
-            Children = [new Pill(new Label(Theme.Body, new Term("Hint_LookAround"))) { Anchor = Anchor.Bottom }],
-        };
+        var hud = HudUI.Create();
 
         // From back to front. The first is where the game starts.
         NavigationNode[] screens =

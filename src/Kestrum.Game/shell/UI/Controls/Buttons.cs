@@ -50,6 +50,13 @@ public static class Buttons
         ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
         Create(color, new Image(iconSize, icon), size, size);
 
+    /// <summary>A large button of the HUD's bottom edge: a picture over its name.</summary>
+    public static AnimatedButton Hud(ButtonColor color, Sprite icon, Term name) => Create(
+        color,
+        new Column { Justify = Align.Centre, Children = [new Image(Theme.IconMedium, icon), Caption(name)] },
+        Theme.HudButtonWidth,
+        Theme.ButtonNavigation);
+
     /// <summary>The back button clicks it too, while it is the frontmost.</summary>
     public static AnimatedButton Close()
     {

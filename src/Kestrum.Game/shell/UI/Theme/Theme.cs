@@ -44,6 +44,9 @@ public static partial class Theme
     public const float ButtonWidth = 250;
     public const float ButtonWide = 440;
 
+    /// <summary>Four of these fit side by side along the bottom of the HUD.</summary>
+    public const float HudButtonWidth = 236;
+
     /// <summary>The part of a button's height that lies below its face.</summary>
     public const float ButtonLip = 17;
 
@@ -58,6 +61,8 @@ public static partial class Theme
     public static readonly Color Running = Color.Hex(0x00E5FF);
     public static readonly Color Maxed = Color.Hex(0xFFC73D);
     public static readonly Color Locked = Color.Hex(0x808080);
+    public static readonly Color CashFill = Color.Hex(0x3FC162);
+    public static readonly Color ResearchFill = Color.Hex(0x9C6BF2);
     public static readonly Color Sea = Color.Hex(0x187AD5);
     public static readonly Color Dimmed = Color.Hex(0x081040, 0.7f);
 
