@@ -9,12 +9,12 @@ internal static class HudStops
     {
         game.FinishLoading().Play(1);
         var (city, university) = (CityManagerSO.Instance, UniversityManagerSO.Instance);
-        city.CashCurrency.SetAmount(city.CashCurrency.Cap * 0.6);
+        city.CashCurrency.SetAmount(city.CashCurrency.Cap * 0.25);
         university.ResearchPointsCurrency.SetAmount(university.ResearchPointsCurrency.Cap - 5);
         foreach (string building in (string[])["WindTurbine", "SolarPanel", "Generator1"])
             BuildHudButtonUI.Instance!.OnBuildingUnlocked(Asset.Require<BuildingSO>(building));
 
-        city.CashCurrency.Earn(1250);
+        city.CashCurrency.Earn(city.CashCurrency.Cap * 0.4);
         university.ResearchPointsCurrency.Earn(10);
         Asset.Require<CurrencySO>("Coins").Spend(5);
         game.Play(0.4);
