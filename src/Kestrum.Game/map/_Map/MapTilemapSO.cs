@@ -11,6 +11,9 @@ public sealed class MapTilemapSO : TilemapHolderSO<MapTilemapSO>
 
     public MapRuleTile? WaterTile { get; init; }
 
+    /// <summary>For trying out a rule on the map; the game never places it.</summary>
+    public MapRuleTile? TestTile { get; init; }
+
     public bool IsLandTile(Cell cell) => TileByPosition(cell) is { } tile && LandTiles.Contains(tile);
 
     public bool IsLandTileWorldPosition(Vector2 point) => TileByWorldPosition(point) != null;

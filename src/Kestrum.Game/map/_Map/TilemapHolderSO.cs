@@ -23,6 +23,8 @@ public abstract class TilemapHolderSO<T> : BvkScriptableSingleton<T>, ITilemapHo
 
 public interface ITilemapHolder
 {
+    TileLayer? Tilemap { get; }
+
     void RegisterTilemap(TileLayer layer);
 
     void UnregisterTilemap(TileLayer layer);
