@@ -36,6 +36,13 @@ public abstract class ResearchSO<TUpgrade> : ResearchSO
         if (StartingLevelOverride is { } start && GetLevel(start) == null)
             yield return Problem("startingLevelOverride", "there is no such level");
 
+        foreach (var (index, needed) in GlobalRequirements.Index())
+        {
+            if (needed is ResearchLevelRequirement { TargetResearch: var research, RequiredLevel: var level }
+                && research.GetLevel(level) == null)
+                yield return Problem($"globalRequirements[{index}]", $"{research} has no level {level}");
+        }
+
         foreach (var (index, level) in levels.Index())
         {
             foreach (string fault in level.Faults())

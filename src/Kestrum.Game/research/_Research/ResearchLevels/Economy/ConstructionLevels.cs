@@ -25,10 +25,11 @@ public sealed class BuildingPriceReductionResearchLevel() : EconomyResearchLevel
 public sealed class BuildingsCostMultiplierLevel() : EconomyResearchLevel(
     Amount with { Sign = "x", BaseSign = "x" },
     icons => icons.ResearchPointIcon,
-    () => Research_Economy_BuildingsCostMultiplier_Effect)
+    () => Research_Economy_BuildingsCostMultiplier_Effect,
+    newValue: 1.2)
 {
     [Range(0.01, 100.0)]
-    public required double BuildCostMultiplier { get => Value; init => Value = value; }
+    public double BuildCostMultiplier { get => Value; init => Value = value; }
 
     protected override FormattableString Caption => $"Next Building Cost Multiplier: x{Value:0.##}";
 

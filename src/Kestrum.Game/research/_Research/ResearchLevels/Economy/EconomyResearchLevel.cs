@@ -1,11 +1,11 @@
 namespace Brenvik;
 
 /// <summary>A level that sets one number, which its kind names, pictures and writes in its own way.</summary>
-public abstract class EconomyResearchLevel(DetailFormat format, Func<SpritesDB, Sprite> icon, Func<string> description)
-    : ResearchLevel
+public abstract class EconomyResearchLevel(
+    DetailFormat format, Func<SpritesDB, Sprite> icon, Func<string> description, double newValue = 0) : ResearchLevel
 {
     /// <summary>A percentage is held as a fraction: 0.1 is 10%.</summary>
-    public double Value { get; protected init; }
+    public double Value { get; protected init; } = newValue;
 
     public sealed override string ListTitle => FormattableString.Invariant(Caption);
 

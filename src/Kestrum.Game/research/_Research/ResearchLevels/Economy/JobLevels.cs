@@ -57,6 +57,8 @@ public sealed class FreeSpeedupTimeResearchLevel() : EconomyResearchLevel(
     public required double SpeedupSeconds { get => Value; init => Value = value; }
 
     protected override FormattableString Caption => $"Free Skip Time: {Written}";
+
+    protected override double FirstOldValue => FreeSpeedupResearchSO.BaseSpeedupSeconds;
 }
 
 public sealed class VideoAdSpeedupTimeResearchLevelSO() : EconomyResearchLevel(
@@ -65,4 +67,6 @@ public sealed class VideoAdSpeedupTimeResearchLevelSO() : EconomyResearchLevel(
     public required double SpeedupSeconds { get => Value; init => Value = value; }
 
     protected override FormattableString Caption => $"Ad Skip Time: {Written}";
+
+    protected override double FirstOldValue => VideoAdSpeedupTimeResearchSO.BaseSpeedupSeconds;
 }

@@ -39,6 +39,8 @@ public sealed class OfflineEarningsResearchLevel : ResearchLevel
 {
     public override string ListTitle => "Offline Earnings";
 
-    public override IEnumerable<RewardDetailItem> GetDetailItems(ResearchLevel? previous) =>
-        [new(SpritesDB.Instance.ClockIcon, "Offline Earnings", "ON", "OFF", "ON", IsPositive: true)];
+    public override IEnumerable<RewardDetailItem> GetDetailItems(ResearchLevel? previous)
+    {
+        yield return new(SpritesDB.Instance.ClockIcon, "Offline Earnings", "ON", "OFF", "ON", IsPositive: true);
+    }
 }

@@ -36,14 +36,20 @@ public sealed class DepositsTimeReductionResearchSO : EconomyResearchSO<Deposits
 
 public sealed class FreeSpeedupResearchSO : EconomyResearchSO<FreeSpeedupTimeResearchLevel>
 {
-    public FreeSpeedupResearchSO() => ValueBeforeResearch = 300;
+    /// <summary>A timer with no more than this left can be finished free, before any research.</summary>
+    public const double BaseSpeedupSeconds = 300;
+
+    public FreeSpeedupResearchSO() => ValueBeforeResearch = BaseSpeedupSeconds;
 
     public double SpeedupSeconds => Value;
 }
 
 public sealed class VideoAdSpeedupTimeResearchSO : EconomyResearchSO<VideoAdSpeedupTimeResearchLevelSO>
 {
-    public VideoAdSpeedupTimeResearchSO() => ValueBeforeResearch = 600;
+    /// <summary>What one video takes off a timer, before any research.</summary>
+    public const double BaseSpeedupSeconds = 600;
+
+    public VideoAdSpeedupTimeResearchSO() => ValueBeforeResearch = BaseSpeedupSeconds;
 
     public double SpeedupSeconds => Value;
 }
