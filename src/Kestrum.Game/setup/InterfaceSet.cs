@@ -17,7 +17,8 @@ public static class InterfaceSet
             new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
             new("Constructions", ConstructionsListUI.Create())
             {
-                OpenedBy = ["OpenConstructionsUI"], Back = GraphControllerHelper.HudNodeName,
+                OpenedBy = ["OpenConstructionsUI"],
+                Back = GraphControllerHelper.HudNodeName,
             },
             new("Build", BuildPanelUI.Create())
             {
