@@ -11,6 +11,23 @@ public static class InterfaceSet
         NavigationNode[] screens =
         [
             new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
+            new("Constructions", ConstructionsListUI.Create())
+            {
+                OpenedBy = ["OpenConstructionsUI"],
+                Back = GraphControllerHelper.HudNodeName,
+            },
+            new("Build", BuildPanelUI.Create())
+            {
+                OpenedBy = ["OpenBuildUI"],
+                Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
+            new("Sell", SellPanelUI.Create())
+            {
+                OpenedBy = ["OpenSellUI"],
+                Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);

@@ -12,6 +12,7 @@ internal static class Tour
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
+        ConstructionStops.Play,
         CityStops.Play,
         ControlStops.Play,
         WindowStops.Play,

@@ -3,6 +3,17 @@ namespace Brenvik;
 // The screens about things on the map.
 public static partial class UIManager
 {
+    /// <param name="buildingSO">The row to scroll to and draw the eye to, once the list is up.</param>
+    /// <param name="snapToLastUnlockedIfNoBuilding">Without a type, scrolls to the newest that can be built.</param>
+    public static void ShowContructionsUI(BuildingSO? buildingSO, bool snapToLastUnlockedIfNoBuilding)
+    {
+        SendEvent("OpenConstructionsUI");
+        if (buildingSO != null)
+            DelayedAction(() => ConstructionsListUI.Instance?.SnapToBuilding(buildingSO));
+        else if (snapToLastUnlockedIfNoBuilding)
+            DelayedAction(() => ConstructionsListUI.Instance?.SnapToLastUnlocked());
+    }
+
     public static void ShowBuildUI(BuildingSO? buildingSO)
     {
         ActiveBuildingSO.Data = buildingSO;

@@ -48,7 +48,11 @@ public static class Buttons
 
     public static AnimatedButton Icon(
         ButtonColor color, Sprite icon, float size = Theme.ButtonMedium, float iconSize = Theme.IconSmall) =>
-        Create(color, new Image(iconSize, icon), size, size);
+        Icon(color, new Image(iconSize, icon), size);
+
+    /// <summary>A square button around a picture that may change.</summary>
+    public static AnimatedButton Icon(ButtonColor color, Image icon, float size = Theme.ButtonMedium) =>
+        Create(color, icon, size, size);
 
     /// <summary>A large button of the HUD's bottom edge: a picture over its name.</summary>
     public static AnimatedButton Hud(ButtonColor color, Sprite icon, Term name) => Create(

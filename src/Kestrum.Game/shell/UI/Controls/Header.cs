@@ -6,8 +6,14 @@ internal sealed class Header : Column
     private const float DividerHeight = 6;
 
     public Header(Sprite? icon, Label title, AnimatedButton close)
+        : this(new Image(icon == null ? Theme.ButtonClose : Theme.IconMedium, icon), title, close, centred: icon == null)
     {
-        (title.Grow, title.Align) = (1, icon == null ? Align.Centre : Align.Start);
+    }
+
+    /// <param name="centred">The icon is only a counterweight to the close button.</param>
+    public Header(Image icon, Label title, AnimatedButton close, bool centred = false)
+    {
+        (title.Grow, title.Align) = (1, centred ? Align.Centre : Align.Start);
         Add(new Widget
         {
             Height = Theme.HeaderHeight,
@@ -21,7 +27,7 @@ internal sealed class Header : Column
                     Padding = Insets.Symmetric(Theme.Margin, 0),
                     Children =
                     [
-                        new Image(icon == null ? Theme.ButtonClose : Theme.IconMedium, icon),
+                        icon,
                         title.Shadowed(),
                         close.Button,
                     ],
