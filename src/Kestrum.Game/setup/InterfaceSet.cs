@@ -5,24 +5,24 @@ public static class InterfaceSet
 {
     public static Node Build()
     {
-        var hud = HudUI.Create();
+        var (currencies, buttons) = (HudUI.Currencies(), HudUI.Buttons());
 
         // From back to front. The first is where the game starts.
         NavigationNode[] screens =
         [
-            new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
+            new(GraphControllerHelper.HudNodeName, currencies, buttons) { OpenedBy = ["ShowHudUI"] },
             new("Constructions", ConstructionsListUI.Create())
             {
                 OpenedBy = ["OpenConstructionsUI"],
                 Back = GraphControllerHelper.HudNodeName,
             },
-            new("Build", BuildPanelUI.Create())
+            new("Build", currencies, BuildPanelUI.Create())
             {
                 OpenedBy = ["OpenBuildUI"],
                 Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
-            new("Sell", SellPanelUI.Create())
+            new("Sell", currencies, SellPanelUI.Create())
             {
                 OpenedBy = ["OpenSellUI"],
                 Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },

@@ -61,24 +61,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_build_button_asks_for_the_construction_list_and_counts_what_was_unlocked_since()
+    public void The_build_button_counts_the_types_unlocked_since_the_list_was_last_open_and_shows_them()
     {
-        var listener = new NavigationGraph(new NavigationNode("Map"), new NavigationNode("List") { OpenedBy = ["OpenConstructionsUI"] });
-        Scene.Add(new Node { Components = [listener] });
-        var (build, turbine) = (BuildHudButtonUI.Instance!, Asset.Require<BuildingSO>("WindTurbine"));
+        var (build, heatSink, solar) = (BuildHudButtonUI.Instance!, Research("HeatSink1Research"), Research("SolarPanelResearch"));
 
-        build.OnBuildingUnlocked(turbine);
-        build.OnBuildingUnlocked(turbine);
+        heatSink.ForceUnlock(0);
+        solar.ForceUnlock(0);
+        solar.ForceUnlock(1);
         Assert.True(game.Step().Player.Sees("2"));
-        Assert.Equal([turbine, turbine], build.NewlyUnlockedBuildings);
+        Assert.Equal(["HeatSink1", "SolarPanel"], build.NewlyUnlockedBuildings.Select(type => type.AssetName));
 
         game.Player.Click("Build");
-        Assert.Equal("List", listener.ActiveNode?.Name);
-
-        build.OnConstructionsOpened();
-        Assert.False(game.Step().Player.Sees("0"));
+        Assert.Equal("Constructions", GraphControllerHelper.Instance!.GraphController.ActiveNode?.Name);
         Assert.Empty(build.NewlyUnlockedBuildings);
+        Assert.False(game.Step().Player.Sees("2"));
     }
+
+    private static ResearchSO Research(string name) => Asset.Require<ResearchSO>(name);
 
     [Fact]
     public void One_bottom_tab_is_active_at_a_time_and_follows_its_screen()

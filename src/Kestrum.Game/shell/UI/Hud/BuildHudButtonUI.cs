@@ -7,15 +7,15 @@ namespace Brenvik;
 /// </summary>
 public sealed class BuildHudButtonUI : LatestComponent<BuildHudButtonUI>
 {
-    public const string OpenEvent = "OpenConstructionsUI";
-
     private readonly List<BuildingSO> newlyUnlockedBuildings = [];
+    private readonly AnimatedButton button;
     private readonly Badge notificationIcon;
+    private ConstructionsListUI? list;
 
     private BuildHudButtonUI(AnimatedButton button, Badge notificationIcon, Feedback focusFeedback)
     {
-        (HandTarget, this.notificationIcon, FocusFeedback) = (button.Button, notificationIcon, focusFeedback);
-        (button.PerformUiEvent, button.UiEventMessage) = (true, OpenEvent);
+        (this.button, HandTarget, this.notificationIcon, FocusFeedback) = (button, button.Button, notificationIcon, focusFeedback);
+        button.OnClick += Click;
     }
 
     /// <summary>Draws the eye to the button, for the tutorial.</summary>
@@ -38,6 +38,21 @@ public sealed class BuildHudButtonUI : LatestComponent<BuildHudButtonUI>
         return button.Button;
     }
 
+    /// <summary>Opens the list at the newest type, or at the ones unlocked since it was last opened.</summary>
+    public void Click()
+    {
+        if (newlyUnlockedBuildings.Count == 0)
+        {
+            UIManager.ShowContructionsUI(null, snapToLastUnlockedIfNoBuilding: true);
+            return;
+        }
+
+        // Opening the list empties ours, so the list gets a copy.
+        List<BuildingSO> unlocked = [.. newlyUnlockedBuildings];
+        UIManager.ShowContructionsUI(null, snapToLastUnlockedIfNoBuilding: false);
+        ConstructionsListUI.Instance?.SnapToBuildingsAndFocusAll(unlocked);
+    }
+
     public void OnBuildingUnlocked(BuildingSO buildingSO)
     {
         newlyUnlockedBuildings.Add(buildingSO);
@@ -48,5 +63,27 @@ public sealed class BuildHudButtonUI : LatestComponent<BuildHudButtonUI>
     {
         newlyUnlockedBuildings.Clear();
         notificationIcon.Count = 0;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        list = ConstructionsListUI.Instance;
+        if (list == null)
+            return;
+
+        list.OnBuildingUnlocked += OnBuildingUnlocked;
+        list.OnOpened += OnConstructionsOpened;
+    }
+
+    protected override void OnDestroy()
+    {
+        button.OnClick -= Click;
+        if (list is { IsAlive: true })
+        {
+            list.OnBuildingUnlocked -= OnBuildingUnlocked;
+            list.OnOpened -= OnConstructionsOpened;
+        }
+
+        base.OnDestroy();
     }
 }

@@ -6,12 +6,14 @@ namespace Brenvik;
 /// </summary>
 public static class HudUI
 {
-    public static View Create() => new()
+    /// <summary>Also up while building and selling, so that the player sees what is left to spend.</summary>
+    public static View Currencies() => new() { Padding = Theme.Margin, Children = [CurrenciesHUD.Create()] };
+
+    public static View Buttons() => new()
     {
         Padding = Theme.Margin,
         Children =
         [
-            CurrenciesHUD.Create(),
             new Row(Theme.Gap) { Anchor = Anchor.BottomEdge, Justify = Align.Centre, Children = [BuildHudButtonUI.Create()] },
         ],
     };
