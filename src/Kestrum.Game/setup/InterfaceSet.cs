@@ -15,6 +15,12 @@ public static class InterfaceSet
         NavigationNode[] screens =
         [
             new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
+            new(GraphControllerHelper.BuildingInfoNodeName, hud, BuildingInfoPanelUI.Create())
+            {
+                OpenedBy = ["OpenBuildingInfoUI"],
+                Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);

@@ -11,6 +11,7 @@ internal static class Tour
         IslandStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
+        BuildingInfoStops.Play,
         CityStops.Play,
         ControlStops.Play,
         WindowStops.Play,

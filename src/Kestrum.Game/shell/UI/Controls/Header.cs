@@ -6,6 +6,12 @@ internal sealed class Header : Column
     private const float DividerHeight = 6;
 
     public Header(Sprite? icon, Label title, AnimatedButton close)
+        : this(icon == null ? null : new Image(Theme.IconMedium, icon), title, close)
+    {
+    }
+
+    /// <param name="icon">Its picture may change while it is shown.</param>
+    public Header(Image? icon, Label title, AnimatedButton close)
     {
         (title.Grow, title.Align) = (1, icon == null ? Align.Centre : Align.Start);
         Add(new Widget
@@ -21,7 +27,7 @@ internal sealed class Header : Column
                     Padding = Insets.Symmetric(Theme.Margin, 0),
                     Children =
                     [
-                        new Image(icon == null ? Theme.ButtonClose : Theme.IconMedium, icon),
+                        icon ?? new Image(Theme.ButtonClose),
                         title.Shadowed(),
                         close.Button,
                     ],

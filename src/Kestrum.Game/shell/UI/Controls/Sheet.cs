@@ -4,6 +4,12 @@ namespace Brenvik;
 public sealed class Sheet : Box
 {
     public Sheet(Sprite icon, Label title, AnimatedButton close, Widget body)
+        : this(new Image(Theme.IconMedium, icon), title, close, body)
+    {
+    }
+
+    /// <param name="icon">Its picture may change while it is shown.</param>
+    public Sheet(Image icon, Label title, AnimatedButton close, Widget body)
         : base(Theme.Panels.Sheet)
     {
         // Its lower corners are hidden by reaching further down than can be seen.
