@@ -19,6 +19,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
     private readonly AnimatedButton closeButton = Buttons.Close();
     private readonly View buildingInfoView;
     private readonly View contentView;
+    private GraphControllerHelper? watcher;
 
     private BuildingInfoPanelUI()
     {
@@ -138,27 +139,27 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
         buildButton.OnClick += Build;
         statusInfoButton.OnClick += ShowStatusInfo;
         closeButton.OnClick += UIManager.CloseBuildingInfoUI;
-
-        // The watcher sits on the interface's root, which is created before anything in it.
-        if (GraphControllerHelper.Instance is { } graph)
-        {
-            graph.OnBuildingInfoNodeOpened += OnBuildingInfoNodeOpened;
-            graph.OnBuildingInfoNodeClosed += OnBuildingInfoNodeClosed;
-        }
     }
 
     protected override void OnDestroy()
     {
         ActiveBuilding.OnActiveDataChanged.Unsubscribe(ActiveBuildingChanged);
-        if (GraphControllerHelper.Instance is { } graph)
+        if (watcher != null)
         {
-            graph.OnBuildingInfoNodeOpened -= OnBuildingInfoNodeOpened;
-            graph.OnBuildingInfoNodeClosed -= OnBuildingInfoNodeClosed;
+            watcher.OnBuildingInfoNodeOpened -= OnBuildingInfoNodeOpened;
+            watcher.OnBuildingInfoNodeClosed -= OnBuildingInfoNodeClosed;
         }
     }
 
     protected override void OnEnable()
     {
+        // The watcher of the graph may come to life after the panel, but is there by the time that the panel is first up.
+        if (watcher == null && GraphControllerHelper.Instance is { } graph)
+        {
+            (watcher = graph).OnBuildingInfoNodeOpened += OnBuildingInfoNodeOpened;
+            watcher.OnBuildingInfoNodeClosed += OnBuildingInfoNodeClosed;
+        }
+
         ActiveBuilding.RefreshData.Subscribe(RefreshPanel);
         GameManager.PostTick.Subscribe(RefreshPanel);
         SetupPanel();
