@@ -24,9 +24,9 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
     private BuildingInfoPanelUI()
     {
         infoFields = new RowPool<TextFieldParameterUI>(rowsContainer, TextFieldParameterUI.Create);
-        (sellButton, upgradeButton, buildButton) = (ActionButton(ButtonColor.Red, "BuildingInfo_Sell", sellRefund),
-            ActionButton(ButtonColor.Blue, "BuildingInfo_Upgrade", upgradeLevel),
-            ActionButton(ButtonColor.Green, "BuildingInfo_Build", buildPrice));
+        sellButton = ActionButton(ButtonColor.Red, "BuildingInfo_Sell", sellRefund);
+        upgradeButton = ActionButton(ButtonColor.Blue, "BuildingInfo_Upgrade", upgradeLevel);
+        buildButton = ActionButton(ButtonColor.Green, "BuildingInfo_Build", buildPrice);
         statusInfoButton = Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, Theme.IconSmall);
         statusInfoButton.Button.Name = "Legend";
         contentView = Views.Fading(BuildContent());
