@@ -28,6 +28,12 @@ public static class InterfaceSet
                 Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(GraphControllerHelper.BuildingInfoNodeName, currencies, BuildingInfoPanelUI.Create())
+            {
+                OpenedBy = ["OpenBuildingInfoUI"],
+                Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);

@@ -13,6 +13,7 @@ internal static class Tour
         BuildingStops.Play,
         BuildingStops.PlayStates,
         ConstructionStops.Play,
+        BuildingInfoStops.Play,
         CityStops.Play,
         ControlStops.Play,
         WindowStops.Play,

@@ -54,6 +54,14 @@ public static partial class Theme
         /// <summary>A card in a state: ready, running or maxed.</summary>
         public static BoxStyle MarkedCard(Color state) => Card with { Border = new(state, 6) };
 
+        /// <summary>A card that takes on the colours of the state that it tells of.</summary>
+        public static BoxStyle StateCard(Color state, Color edge) => Card with
+        {
+            Fill = Color.Lerp(CardColor, state, 0.18f),
+            FillTop = Color.Lerp(CardColor, state, 0.3f),
+            Border = new(edge, 6),
+        };
+
         /// <summary>A small plate behind a value or a name.</summary>
         public static BoxStyle Chip(Color color) => new(color, Round) { Border = new(Lighter(color, 0.4f), 4) };
 
