@@ -58,6 +58,7 @@ public static partial class Theme
     public static readonly Color Running = Color.Hex(0x00E5FF);
     public static readonly Color Maxed = Color.Hex(0xFFC73D);
     public static readonly Color Locked = Color.Hex(0x808080);
+    public static readonly Color Research = Color.Hex(0x9C6BF2);
     public static readonly Color Sea = Color.Hex(0x187AD5);
     public static readonly Color Dimmed = Color.Hex(0x081040, 0.7f);
 
