@@ -8,13 +8,22 @@ public static class InterfaceSet
         var hud = new View
         {
             Padding = Theme.Margin,
-            Children = [new Pill(new Label(Theme.Body, new Term("Hint_LookAround"))) { Anchor = Anchor.Bottom }],
+            Children =
+            [
+                new Pill(new Label(Theme.Body, new Term("Hint_LookAround"))) { Anchor = Anchor.Bottom },
+                CityEnergyIndicatorUI.Create(Anchor.TopRight, new Insets(Top: Theme.HeaderHeight)),
+            ],
         };
 
         // From back to front. The first is where the game starts.
         NavigationNode[] screens =
         [
             new(GraphControllerHelper.HudNodeName, hud) { OpenedBy = ["ShowHudUI"] },
+            new(CityPanelUI.NodeName, hud, CityPanelUI.Create())
+            {
+                OpenedBy = [CityPanelUI.OpenEvent],
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);

@@ -28,6 +28,7 @@ public static class WorldSet
                 .. Asset.Loaded.OfType<AreaSO>().Select(island => Area.Create(island, ground)),
                 new Node("Map") { Children = [ground, obstacles, landmarks], Components = [new GridHelper(ground.Grid)] },
                 CityLevelBlueprintController.Create(ground.Grid),
+                CityWorld.Create(ground.Grid),
                 BankWorld.Create(landmarks),
                 UniversityWorld.Create(landmarks),
                 BuildIndicators.Create(ground.Grid),

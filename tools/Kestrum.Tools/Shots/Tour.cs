@@ -12,6 +12,7 @@ internal static class Tour
         BuildingStops.Play,
         BuildingStops.PlayStates,
         CityStops.Play,
+        MarketStops.Play,
         ControlStops.Play,
         WindowStops.Play,
         MessageStops.Play,

@@ -74,7 +74,10 @@ public sealed class LandmarkPlate
     }
 
     /// <summary>Every frame, after the camera has moved.</summary>
-    public void FollowCamera()
+    public void FollowCamera() => FollowCamera(canvas);
+
+    /// <summary>Keeps a canvas at the interface's size, out of the way while the whole map is in view.</summary>
+    public static void FollowCamera(WorldCanvas canvas)
     {
         canvas.Active = CameraViewManager.Instance is not { IsZoomedOut: true };
         if (Camera.Main is { } camera)
