@@ -34,6 +34,11 @@ public static class InterfaceSet
                 Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(CityPanelUI.NodeName, currencies, CityPanelUI.Create())
+            {
+                OpenedBy = [CityPanelUI.OpenEvent],
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);

@@ -15,6 +15,7 @@ internal static class Tour
         ConstructionStops.Play,
         BuildingInfoStops.Play,
         CityStops.Play,
+        MarketStops.Play,
         ControlStops.Play,
         WindowStops.Play,
         MessageStops.Play,

@@ -20,7 +20,7 @@ public sealed class UniversityManagerSO : BvkScriptableSingleton<UniversityManag
     public float TickDurationSeconds { get; init; } = 3;
 
     /// <summary>The income of the last tick, whether or not it fitted under the cap.</summary>
-    public double LastIncomeGenerated { get; private set; }
+    public double LastIncomeGenerated { get; set; }
 
     public double CurrentIncome => IncomeResearch.Income;
 

@@ -7,7 +7,15 @@ namespace Brenvik;
 public static class HudUI
 {
     /// <summary>Also up while building and selling, so that the player sees what is left to spend.</summary>
-    public static View Currencies() => new() { Padding = Theme.Margin, Children = [CurrenciesHUD.Create()] };
+    public static View Currencies() => new()
+    {
+        Padding = Theme.Margin,
+        Children =
+        [
+            CurrenciesHUD.Create(),
+            CityEnergyIndicatorUI.Create(Anchor.TopRight, new Insets(Top: Theme.HeaderHeight)),
+        ],
+    };
 
     public static View Buttons() => new()
     {

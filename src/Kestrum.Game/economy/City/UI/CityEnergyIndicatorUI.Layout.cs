@@ -1,0 +1,35 @@
+namespace Brenvik;
+
+public sealed partial class CityEnergyIndicatorUI
+{
+    private const float Width = 400;
+
+    private readonly Label productionDemandText = new(Theme.Figure) { Align = Align.Start };
+    private readonly Bar progressSlider = new(Theme.Gain);
+    private readonly Image doneMark = new(Theme.IconSmall, Sprite.Named("icons/check")) { Floating = true, Anchor = Anchor.Right };
+
+    private Box BuildLayout() => new Box(Theme.Panels.Pill)
+    {
+        Width = Width,
+        Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall),
+        Children =
+        [
+            new Row(Theme.GapSmall)
+            {
+                Children =
+                [
+                    new Image(Theme.IconSmall, Sprite.Named("icons/energy")),
+                    new Column(Theme.GapSmall / 2)
+                    {
+                        Grow = 1,
+                        Children =
+                        [
+                            new Widget { Children = [productionDemandText, doneMark] },
+                            progressSlider,
+                        ],
+                    },
+                ],
+            },
+        ],
+    };
+}

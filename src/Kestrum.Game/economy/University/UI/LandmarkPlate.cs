@@ -1,0 +1,86 @@
+namespace Brenvik;
+
+/// <summary>
+/// The plate over the bank or the university: what it holds against its cap, and how far off the next tick is.
+/// The whole plate is its button. It keeps its size at any zoom, and stands aside while the map is seen from afar.
+/// </summary>
+public sealed class LandmarkPlate
+{
+    private const float Width = 330;
+    private const float TickBarHeight = 12;
+
+    /// <summary>In world units, from the middle of the cell up to the plate's lower edge, over the roof.</summary>
+    private const float OverRoof = 0.7f;
+
+    /// <summary>How far a text rises over the plate, in interface units.</summary>
+    private const float Rise = 70;
+
+    private readonly WorldCanvas canvas;
+
+    public LandmarkPlate(string name, Sprite icon, Color capColor)
+    {
+        var face = new Box(Theme.Panels.Pill)
+        {
+            Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall),
+            Children =
+            [
+                new Row(Theme.GapSmall)
+                {
+                    Children =
+                    [
+                        new Image(Theme.IconSmall, icon),
+                        new Column(Theme.GapSmall / 2)
+                        {
+                            Grow = 1,
+                            Children =
+                            [
+                                ValueText = new Label(Theme.Figure) { Align = Align.Centre, SmallestScale = 0.75f },
+                                CapSlider = new Bar(capColor),
+                                TickProgressBar = new Bar(Theme.Running, TickBarHeight),
+                            ],
+                        },
+                    ],
+                },
+            ],
+        };
+        Button = new AnimatedButton(new Button { Name = name, Width = Width, Children = [face] }) { DropPixels = Theme.GapSmall / 2 };
+        var plate = new Column { Anchor = Anchor.Bottom, Width = Width, Children = [Button.Button] };
+        EarnTexts = new TickEarnTexts(plate, Theme.Heading, Rise) { StartOffset = new Vector2(0, Theme.HeaderHeight / 2) };
+        canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, OverRoof), Children = [plate] };
+    }
+
+    public Label ValueText { get; }
+
+    public Bar CapSlider { get; }
+
+    public Bar TickProgressBar { get; }
+
+    public AnimatedButton Button { get; }
+
+    public TickEarnTexts EarnTexts { get; }
+
+    /// <summary>A node on the landmark's cell, that holds the plate. It is left off when the map has no such landmark.</summary>
+    public static Node On(TileLayer landmarks, TileSO landmark, LandmarkPlate plate)
+    {
+        var cells = landmarks.Tiles.Where(tile => (tile.Value as MapRuleTile)?.TileSo == landmark).Select(tile => tile.Key);
+        if (!cells.Any())
+            Log.Error($"[LandmarkPlate] The map has no {landmark.AssetName}, so its plate is left out.");
+        return new Node(landmark.AssetName)
+        {
+            Active = cells.Any(),
+            Position = cells.Any() ? landmarks.Grid.CellToWorld(cells.First()) : Vector2.Zero,
+            Children = [plate.canvas],
+        };
+    }
+
+    /// <summary>Every frame, after the camera has moved.</summary>
+    public void FollowCamera() => FollowCamera(canvas);
+
+    /// <summary>Keeps a canvas at the interface's size, out of the way while the whole map is in view.</summary>
+    public static void FollowCamera(WorldCanvas canvas)
+    {
+        canvas.Active = CameraViewManager.Instance is not { IsZoomedOut: true };
+        if (Camera.Main is { } camera)
+            canvas.Scale = new Vector2(Display.Scale / camera.PixelsPerUnit);
+    }
+}
