@@ -23,7 +23,7 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
         string type, int standing, bool researched, double price, double refund)
     {
         using var game = workshop.Start();
-        var buildings = Layouts.Around(Layouts.Centre).Take(standing).Select(cell => Layouts.Place<Building>(type, cell)).ToList();
+        var buildings = Layouts.AroundCentre<Building>(type, standing);
         if (researched)
             Stage.Research("BuildingPriceReduction", 0);
 
@@ -68,7 +68,7 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
         using var game = workshop.Start();
         var around = Layouts.Around(Layouts.Centre);
         var neighbours = around.Where((_, index) => index % 2 == 0)
-            .Select((cell, index) => Layouts.Place<Building>(index == 0 ? "Generator1" : index == 1 ? "WindTurbine" : "SolarPanel", cell))
+            .Zip((string[])["Generator1", "WindTurbine", "SolarPanel"], (cell, type) => Layouts.Place<Building>(type, cell))
             .ToList();
         var before = neighbours.Select(neighbour => neighbour.BuildingNeighbours.ToList()).ToList();
 

@@ -18,6 +18,10 @@ internal static class Layouts
     /// <summary>The six cells around a cell, in the order in which a building there lists its neighbours.</summary>
     public static Cell[] Around(Cell cell) => GridHelper.Instance!.GetCellNeighbours(cell);
 
+    /// <summary>Buildings of one type on the first cells around <see cref="Centre"/>.</summary>
+    public static List<T> AroundCentre<T>(string type, int count)
+        where T : Building => [.. Around(Centre).Take(count).Select(cell => Place<T>(type, cell))];
+
     /// <summary>A generator on <see cref="Centre"/>, with the given buildings around it in neighbour order.</summary>
     public static GeneratorBuilding GeneratorAmong(params string[] neighbours)
     {
@@ -46,7 +50,9 @@ public sealed class Workshop : IDisposable
 
     public Workshop()
     {
-        Edit("research/buildings/Generator1Research", FirstLevel(("heatPerTick", 10), ("energyPerTick", 6), ("overheatThreshold", 100)));
+        Edit(
+            "research/buildings/Generator1Research",
+            FirstLevel(("heatPerTick", 10), ("energyPerTick", 6), ("overheatThreshold", 100)));
         Edit("research/buildings/SolarPanelResearch", FirstLevel(("heatPerSec", 10)));
         Edit("research/buildings/HeatSink1Research", FirstLevel(("coolingPerSec", 6)));
         Edit("buildings/HeatSink1", root => root["priceBasedOnCount"] = false);
@@ -57,8 +63,13 @@ public sealed class Workshop : IDisposable
         Edit("research/economy/BuildingPriceReductionResearch", FirstLevel(("buildingPriceReductionPercentage", 0.2)));
     }
 
-    /// <summary>A game whose economy moves only when the test ticks it, and whose buildings explain nothing.</summary>
-    public HeadlessGame Start() => new HeadlessGame(content: content.Open()).FinishLoading().HoldTicks().WithoutHints();
+    /// <summary>A game whose economy moves only when the test ticks it.</summary>
+    /// <param name="hints">Whether buildings explain themselves, as they do to a new player.</param>
+    public HeadlessGame Start(bool hints = false)
+    {
+        var game = new HeadlessGame(content: content.Open()).FinishLoading().HoldTicks();
+        return hints ? game : game.WithoutHints();
+    }
 
     public void Dispose() => content.Dispose();
 
@@ -95,7 +106,10 @@ internal static class ByHand
     public static void HeatUp(GeneratorBuilding generator, double target)
     {
         while (generator.WasteHeat < target && !generator.Overheated)
-            Cycle(generator, Math.Min(generator.HeatPerTick, (target - generator.WasteHeat) / generator.WasteHeatPerTick * generator.HeatPerTick));
+        {
+            double load = (target - generator.WasteHeat) / generator.WasteHeatPerTick;
+            Cycle(generator, Math.Min(1, load) * generator.HeatPerTick);
+        }
     }
 }
 

@@ -48,7 +48,7 @@ public sealed class MarketTests(Workshop workshop) : IClassFixture<Workshop>
     public void Each_tick_sells_what_every_power_source_made_in_view_or_not()
     {
         using var game = workshop.Start();
-        var turbines = Layouts.Around(Layouts.Centre).Take(2).Select(cell => Layouts.Place<WindTurbineBuilding>("WindTurbine", cell)).ToList();
+        var turbines = Layouts.AroundCentre<WindTurbineBuilding>("WindTurbine", 2);
         turbines[0].IsInView = false;
         double cash = Stage.Cash.Amount;
 

@@ -125,6 +125,34 @@ public sealed class PowerSourceTests(Workshop workshop) : IClassFixture<Workshop
     }
 
     [Fact]
+    public void A_lone_generator_asks_for_a_heat_source_until_it_has_one_and_then_no_building_asks_again()
+    {
+        using var game = workshop.Start(hints: true);
+        var generator = Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Centre);
+        generator.IsInView = true;
+
+        Stage.Tick();
+        game.Step();
+        Assert.True(GeneratorBuilding.IsConnectHintActive);
+        Assert.True(game.Player.Sees("Connect this to a heat source."));
+        game.Play(5.1);
+        Assert.True(game.Player.Sees("Place a solar panel or other heat source next to this generator."));
+
+        Layouts.Place<HeatProducerBuilding>("SolarPanel", Layouts.Around(Layouts.Centre)[0]).IsInView = true;
+        Stage.Tick();
+        game.Step();
+        Assert.False(GeneratorBuilding.IsConnectHintActive);
+        Assert.False(game.Player.Sees("Place a solar panel or other heat source next to this generator."));
+        game.Play(1);
+        Assert.True(game.Player.Sees(
+            "A generator takes heat from every heat source that it touches. Give it a heat sink too, or it will overheat."));
+
+        Layouts.Place<HeatProducerBuilding>("SolarPanel", new Cell(0, 0)).IsInView = true;
+        Stage.Tick();
+        Assert.False(HeatProducerBuilding.IsConnectHintActive);
+    }
+
+    [Fact]
     public void A_wind_turbine_of_the_first_level_overheats_in_about_24_seconds_and_one_tap_clears_it()
     {
         using var game = HeadlessGame.Start().WithoutHints();

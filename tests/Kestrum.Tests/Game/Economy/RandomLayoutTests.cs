@@ -68,13 +68,15 @@ public sealed class RandomLayoutTests
     {
         var producers = Map.HeatProducerBuildings;
         var generators = Map.PowerSourceBuildings.OfType<GeneratorBuilding>().ToList();
-        Assert.Equal(producers.Sum(producer => producer.ProducedHeatThisTick), generators.Sum(generator => generator.LastHeatPulled), Near.Enough);
+        double given = producers.Sum(producer => producer.ProducedHeatThisTick);
+        Assert.Equal(given, generators.Sum(generator => generator.LastHeatPulled), Near.Enough);
         Assert.All(producers, producer =>
         {
             Assert.InRange(producer.ProducedHeatThisTick, 0, AtMost(producer.HeatPerSec));
             if (producer.IsInView)
                 Assert.Equal(producer.ProducedHeatThisTick, producer.HeatDistribution.Values.Sum(), Near.Enough);
-            Assert.Subset(producer.GetGeneratorNeighbours().ToArray().ToHashSet<PowerSourceBuilding>(), producer.HeatDistribution.Keys.ToHashSet());
+            var neighbours = producer.GetGeneratorNeighbours().ToArray().ToHashSet<PowerSourceBuilding>();
+            Assert.Subset(neighbours, producer.HeatDistribution.Keys.ToHashSet());
         });
         Assert.All(generators, generator =>
         {
@@ -89,7 +91,8 @@ public sealed class RandomLayoutTests
     {
         var coolers = Map.CoolerBuildings;
         var sources = Map.PowerSourceBuildings;
-        Assert.Equal(coolers.Sum(cooler => cooler.LastCooledWasteHeat), sources.Sum(source => source.LastCooledWasteHeat), Near.Enough);
+        double cooled = coolers.Sum(cooler => cooler.LastCooledWasteHeat);
+        Assert.Equal(cooled, sources.Sum(source => source.LastCooledWasteHeat), Near.Enough);
         Assert.All(coolers, cooler => Assert.InRange(cooler.LastCooledWasteHeat, 0, AtMost(cooler.CoolingPerSec)));
         Assert.All(sources, source =>
         {
@@ -97,9 +100,11 @@ public sealed class RandomLayoutTests
             foreach (var cooler in source.GetCoolerNeighbours())
                 capacity += cooler.CoolingPerSec;
             Assert.InRange(source.LastCooledWasteHeat, 0, AtMost(capacity));
-            Assert.Equal(wasteBefore[source] + source.LastProducedWasteHeat - source.LastCooledWasteHeat, source.WasteHeat, Near.Enough);
+            double balance = wasteBefore[source] + source.LastProducedWasteHeat - source.LastCooledWasteHeat;
+            Assert.Equal(balance, source.WasteHeat, Near.Enough);
             Assert.InRange(source.WasteHeat, 0, source.OverheatThreshold);
-            Assert.Equal(source.LastEnergyProduced * source.WasteHeatPerTick, source.LastProducedWasteHeat * source.EnergyPerTick, Near.Enough);
+            double energyShare = source.LastEnergyProduced * source.WasteHeatPerTick;
+            Assert.Equal(energyShare, source.LastProducedWasteHeat * source.EnergyPerTick, Near.Enough);
         });
         Assert.Equal(sources.Sum(source => source.LastEnergyProduced), CityManagerSO.Instance.LastTotalProduction, Near.Enough);
     }
@@ -136,19 +141,24 @@ public sealed class RandomLayoutTests
     /// <summary>Every number of a building, to the last bit.</summary>
     private static string Reading(Building building) => building switch
     {
-        GeneratorBuilding generator => $"{generator.TilePosition} {generator.CurrentState} {generator.LastHeatPulled:R} {Power(generator)}",
-        PowerSourceBuilding source => $"{source.TilePosition} {source.CurrentState} {Power(source)}",
+        GeneratorBuilding generator => $"{Power(generator)} {generator.LastHeatPulled:R}",
+        PowerSourceBuilding source => Power(source),
         HeatProducerBuilding producer => $"{producer.TilePosition} {producer.CurrentState} {producer.AvailableHeat:R}",
-        CoolerBuilding cooler => $"{cooler.TilePosition} {cooler.CurrentState} {cooler.AvailableCooling:R} {cooler.LastCooledWasteHeat:R}",
+        CoolerBuilding cooler =>
+            $"{cooler.TilePosition} {cooler.CurrentState} {cooler.AvailableCooling:R} {cooler.LastCooledWasteHeat:R}",
         _ => throw new ArgumentOutOfRangeException(nameof(building)),
     };
 
     private static string Power(PowerSourceBuilding source) =>
-        $"{source.WasteHeat:R} {source.Overheated} {source.LastEnergyProduced:R} {source.LastProducedWasteHeat:R} {source.LastCooledWasteHeat:R}";
+        $"{source.TilePosition} {source.CurrentState} {source.WasteHeat:R} {source.Overheated} {source.LastEnergyProduced:R} "
+        + $"{source.LastProducedWasteHeat:R} {source.LastCooledWasteHeat:R}";
 
     private sealed record Plan(int[] Levels, (Cell Cell, int Type, bool InView)[] Buildings)
     {
         public override string ToString() =>
-            $"levels {string.Join(' ', Levels)}; {string.Join(", ", Buildings.Select(building => $"{Types[building.Type]} at {building.Cell}{(building.InView ? "" : " unseen")}"))}";
+            $"levels {string.Join(' ', Levels)}; {string.Join(", ", Buildings.Select(Describe))}";
+
+        private static string Describe((Cell Cell, int Type, bool InView) building) =>
+            $"{Types[building.Type]} at {building.Cell}{(building.InView ? "" : " unseen")}";
     }
 }

@@ -35,7 +35,7 @@ public sealed class SharingTests(Workshop workshop) : IClassFixture<Workshop>
     {
         using var game = workshop.Start();
         var panel = Layouts.Place<HeatProducerBuilding>("SolarPanel", Layouts.Centre);
-        var generators = needs.Select((_, index) => Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Around(Layouts.Centre)[index])).ToList();
+        var generators = Layouts.AroundCentre<GeneratorBuilding>("Generator1", needs.Length);
         Layouts.Place<CoolerBuilding>("HeatSink1", Layouts.Around(Layouts.Centre)[5]);
 
         foreach (var (generator, need) in generators.Zip(needs))
@@ -47,7 +47,8 @@ public sealed class SharingTests(Workshop workshop) : IClassFixture<Workshop>
         panel.PreWork(simplified: false);
         panel.Work(simplified: false);
 
-        Assert.Equal(given, generators.Zip(needs, (generator, need) => generator.LastHeatPulled - generator.HeatPerTick + need), Near.Enough);
+        var received = generators.Zip(needs, (generator, need) => generator.LastHeatPulled - (generator.HeatPerTick - need));
+        Assert.Equal(given, received, Near.Enough);
         Assert.Equal(given.Sum(), panel.ProducedHeatThisTick, 9);
         Assert.Equal(panel.HeatPerSec - given.Sum(), panel.AvailableHeat, 9);
         Assert.Equal(given.Where(amount => amount > 0), panel.HeatDistribution.Values, Near.Enough);
@@ -77,7 +78,7 @@ public sealed class SharingTests(Workshop workshop) : IClassFixture<Workshop>
     {
         using var game = workshop.Start();
         var sink = Layouts.Place<CoolerBuilding>("HeatSink1", Layouts.Centre);
-        var generators = wasteHeat.Select((_, index) => Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Around(Layouts.Centre)[index])).ToList();
+        var generators = Layouts.AroundCentre<GeneratorBuilding>("Generator1", wasteHeat.Length);
         foreach (var (generator, waste) in generators.Zip(wasteHeat))
         {
             ByHand.Cycle(generator, heat: 0);
@@ -95,7 +96,8 @@ public sealed class SharingTests(Workshop workshop) : IClassFixture<Workshop>
         sink.PostWork(!inView);
 
         Assert.Equal(left, generators.Select(generator => generator.WasteHeat), Near.Enough);
-        Assert.Equal(wasteHeat.Zip(left, (before, after) => before - after), generators.Select(generator => generator.LastCooledWasteHeat), Near.Enough);
+        var cooledEach = wasteHeat.Zip(left, (before, after) => before - after);
+        Assert.Equal(cooledEach, generators.Select(generator => generator.LastCooledWasteHeat), Near.Enough);
         Assert.Equal((cooled, state), (sink.LastCooledWasteHeat, sink.CurrentState));
         Assert.Equal(inView ? cooled : 0, PlayerStatsSO.Instance.TotalWasteHeatDissipated - dissipated);
         Assert.Equal(inView && cooled > 0 ? 1 : 0, effects);

@@ -12,7 +12,8 @@ public sealed class TickTests(Workshop workshop) : IClassFixture<Workshop>
         using var game = workshop.Start();
         var heard = new List<string>();
         GameManager.PreTick.Subscribe(() => heard.Add($"pre {Manager.CurrentTick}"));
-        GameManager.PostTick.Subscribe(() => heard.Add($"post {Manager.CurrentTick} {CityManagerSO.Instance.LastTotalProduction}"));
+        GameManager.PostTick.Subscribe(() =>
+            heard.Add($"post {Manager.CurrentTick} {CityManagerSO.Instance.LastTotalProduction}"));
         GameManager.PostTickUI.Subscribe(() => heard.Add($"looks {Manager.CurrentTick}"));
         int ticks = Manager.CurrentTick;
 
@@ -33,11 +34,11 @@ public sealed class TickTests(Workshop workshop) : IClassFixture<Workshop>
     public void Heat_is_handed_out_in_map_order_before_any_energy_is_made_and_this_tick_s_waste_heat_is_cooled_in_it()
     {
         using var game = workshop.Start();
-        var around = Layouts.Around(Layouts.Centre);
-        var below = Layouts.Place<HeatProducerBuilding>("SolarPanel", around.Single(cell => cell.Y < Layouts.Centre.Y && cell.X == 0));
+        var (row, column) = (Layouts.Centre.Y, Layouts.Centre.X);
+        var below = Layouts.Place<HeatProducerBuilding>("SolarPanel", new Cell(column, row - 1));
         var generator = Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Centre);
-        var above = Layouts.Place<HeatProducerBuilding>("SolarPanel", around.Single(cell => cell.Y > Layouts.Centre.Y && cell.X == 0));
-        var sink = Layouts.Place<CoolerBuilding>("HeatSink1", around.Single(cell => cell.Y > Layouts.Centre.Y && cell.X != 0));
+        var above = Layouts.Place<HeatProducerBuilding>("SolarPanel", new Cell(column, row + 1));
+        var sink = Layouts.Place<CoolerBuilding>("HeatSink1", new Cell(column + 1, row + 1));
 
         Stage.Tick(2);
 
