@@ -88,6 +88,23 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
     }
 
     [Fact]
+    public void Taps_only_cool_until_the_first_waste_heat_was_cooled_away_and_then_also_open_the_building_s_panel()
+    {
+        using var game = workshop.Start();
+        var turbine = Layouts.Place<WindTurbineBuilding>("WindTurbine", Layouts.Centre);
+        var sink = Layouts.Place<CoolerBuilding>("HeatSink1", Layouts.Around(Layouts.Centre)[1]);
+        (turbine.IsInView, sink.IsInView) = (true, true);
+
+        game.Player.TapCell(Layouts.Centre.X, Layouts.Centre.Y);
+        Assert.False(ActiveBuilding.IsActive(turbine));
+
+        Stage.Tick(2);
+        Assert.True(PlayerStatsSO.Instance.TotalWasteHeatDissipated > 0);
+        game.Player.TapCell(Layouts.Centre.X, Layouts.Centre.Y);
+        Assert.True(ActiveBuilding.IsActive(turbine));
+    }
+
+    [Fact]
     public void Buildings_come_back_on_their_cells_after_a_restart_and_start_cold()
     {
         using var game = HeadlessGame.Start().HoldTicks();
