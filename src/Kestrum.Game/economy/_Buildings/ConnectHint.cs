@@ -60,6 +60,7 @@ public sealed class ConnectHint(string terms) : Component
         StopRoutines();
         TutorialMessageWorld.Instance?.Hide();
         PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
-        TutorialMessageUI.Instance?.ShowMessageEngineer(Message("FollowUp"));
+        if (Message("FollowUp") is { Length: > 0 } followUp)
+            TutorialMessageUI.Instance?.ShowMessageEngineer(followUp);
     }
 }

@@ -118,7 +118,11 @@ public sealed class CurrencySO : SaveableAsset
         base.OnSaveLoaded(entries);
     }
 
-    protected override void SaveLoaded() => OnCurrencyChanged?.Invoke(0, CurrencyChangeType.SilentlyChanged);
+    protected override void SaveLoaded()
+    {
+        OnCurrencyChanged?.Invoke(0, CurrencyChangeType.SilentlyChanged);
+        base.SaveLoaded();
+    }
 
     private void OnPreTick() => LastSecProduction = 0;
 
