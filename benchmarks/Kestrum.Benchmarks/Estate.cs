@@ -13,6 +13,12 @@ internal static class Estate
 
     private const double EmptyCells = 0.1;
 
+    /// <summary>Islands of this many buildings each, so that a larger map is more of the same.</summary>
+    private const int IslandSize = 450;
+
+    /// <summary>Islands side by side before the next row of them.</summary>
+    private const int IslandsAcross = 5;
+
     /// <summary>Each type with its research level and how often it is built.</summary>
     private static readonly (string Type, int Level, int Weight)[] Mix =
     [
@@ -23,12 +29,6 @@ internal static class Estate
         ("OffshoreTurbine", 1, 5),
         ("HeatSink1", 4, 28),
     ];
-
-    /// <summary>Islands of this many buildings each, so that a larger map is more of the same.</summary>
-    public const int IslandSize = 450;
-
-    /// <summary>Islands side by side before the next row of them.</summary>
-    private const int IslandsAcross = 5;
 
     public static void Build(BuildSystemV2SO map, int count)
     {

@@ -13,7 +13,7 @@ namespace Kestrum.Benchmarks;
 [Config(typeof(PerBuildingColumn.Config))]
 public class WorkCycleBenchmarks
 {
-    /// <summary>Ticks played by both before they are held against each other.</summary>
+    /// <summary>Ticks that both play before the measuring, held against each other after every one.</summary>
     private const int TicksCompared = 60;
 
     private HeadlessGame game = null!;
