@@ -33,6 +33,44 @@ public sealed class ContentCheckTests
             && problem.Field.StartsWith(field, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("assets/buildings/Generator1.json", "\"currency\": \"Cash\", ", "", "initialBuildCost[0].currency", "required")]
+    [InlineData(
+        "assets/buildings/Generator1.json",
+        "\"amount\": 80 }",
+        "\"amount\": 80 }, { \"currency\": \"Cash\", \"amount\": 8 }",
+        "initialBuildCost",
+        "names Cash more than once")]
+    [InlineData(
+        "assets/research/buildings/Generator1Research.json",
+        "\"energyPerTick\": 20.1,",
+        "\"energyPerTick\": 23.5,",
+        "levels[1]",
+        "energyPerTick is above heatPerTick")]
+    [InlineData(
+        "assets/research/buildings/WindTurbineResearch.json",
+        "\"overheatThreshold\": 2 }",
+        "\"overheatThreshold\": 0 }",
+        "levels[0]",
+        "overheatThreshold must be above 0")]
+    [InlineData(
+        "assets/research/buildings/Generator2Research.json",
+        "\"saveName\": \"Generator2Research\"",
+        "\"saveName\": \"Generator1Research\"",
+        "saveName",
+        "'Generator1Research' is the save name of assets/research/buildings/Generator1Research.json too")]
+    public void What_the_rules_cannot_bear_is_refused_in_words_for_the_author(
+        string file, string old, string replacement, string field, string words)
+    {
+        using var content = new ScratchContent();
+        content.Replace(file, old, replacement);
+
+        var problem = Assert.Single(ContentCheck.Run(content.Root));
+
+        Assert.Equal((file, field), (problem.File, problem.Field));
+        Assert.Contains(words, problem.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Two_assets_may_not_write_the_same_entries()
     {

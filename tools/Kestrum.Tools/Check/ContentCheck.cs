@@ -52,9 +52,15 @@ internal static class ContentCheck
         from asset in Asset.Loaded.OfType<SaveableAsset>()
         from name in asset.EntryNames
         group asset by name into owners
+        let first = owners.First()
+        let firstFile = content.AssetFiles.PathOf(first.AssetName)
         from later in owners.Skip(1)
         select new ContentProblem(
-            content.AssetFiles.PathOf(later.AssetName), "saveName", $"{owners.First()} has the same save name");
+            content.AssetFiles.PathOf(later.AssetName),
+            "saveName",
+            later.SaveName == first.SaveName
+                ? $"'{later.SaveName}' is the save name of {firstFile} too, and a save could not tell the two apart"
+                : $"its saved entry '{owners.Key}' is also written by {firstFile}");
 
     /// <summary>Templates name art and terms in code, which only building them brings to light.</summary>
     private static void BuildTemplates()
