@@ -22,8 +22,12 @@ public sealed partial class IslandStats : Component
     private readonly Label overheatedText = new(Theme.Figure);
     private readonly Label overheatingText = new(Theme.Figure);
     private readonly Label incomeText = new(Theme.Figure) { Grow = 1, Align = Align.End };
-    private readonly AnimatedButton infoButton = Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, InfoIconSize);
-    private readonly AnimatedButton goToIslandButton = Buttons.Text(ButtonColor.Green, Buttons.Caption(General_GoTo), Theme.ButtonSmall);
+    private readonly AnimatedButton infoButton =
+        Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, InfoIconSize);
+
+    private readonly AnimatedButton goToIslandButton =
+        Buttons.Text(ButtonColor.Green, Buttons.Caption(General_GoTo), Theme.ButtonSmall);
+
     private readonly Box card = new(Theme.Panels.Card);
     private readonly View islandStatsView;
     private IslandState currentState;
@@ -93,7 +97,8 @@ public sealed partial class IslandStats : Component
         overheatingText.Text = $"{SpriteFont.Overheating}{LastTally.OverheatingCount}";
 
         // The energy of one tick, priced as the city pays for what it asks, made into a minute's worth.
-        IncomePerMin = 60 / GameManager.TickIntervalSeconds * (CityManagerSO.Instance.CurrentDemandPrice * island.LastTickEnergyProduced);
+        double tickIncome = CityManagerSO.Instance.CurrentDemandPrice * island.LastTickEnergyProduced;
+        IncomePerMin = 60 / GameManager.TickIntervalSeconds * tickIncome;
         incomeText.Text = $"{SpriteFont.Cash}{NumbersTools.FormatShort(IncomePerMin, decimals: true)}/{Time_Minute_Short}";
     }
 
