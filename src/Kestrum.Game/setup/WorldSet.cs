@@ -31,6 +31,8 @@ public static class WorldSet
                 CityWorld.Create(ground.Grid),
                 BankWorld.Create(landmarks),
                 UniversityWorld.Create(landmarks),
+                .. Asset.Loaded.OfType<AreaSO>().Where(static island => island.IsBuildable)
+                    .Select(island => IslandStats.Create(island, ground.Grid)),
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),

@@ -9,6 +9,7 @@ internal static class Tour
     private static readonly Func<HeadlessGame, IEnumerable<string>>[] Areas =
     [
         IslandStops.Play,
+        OverviewStops.Play,
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
