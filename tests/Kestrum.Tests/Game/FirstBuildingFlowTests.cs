@@ -18,7 +18,7 @@ public sealed class FirstBuildingFlowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_player_places_a_turbine_cools_it_earns_from_it_inspects_it_and_sells_it()
+    public void A_player_places_a_turbine_cools_it_earns_from_it_inspects_it_sells_it_and_looks_at_the_island_from_afar()
     {
         Player.Click("Build").Click("Wind Turbine").TapCell(Meadow.X, Meadow.Y);
         var turbine = Assert.IsType<WindTurbineBuilding>(Assert.Single(System.AllBuildings));
@@ -47,5 +47,15 @@ public sealed class FirstBuildingFlowTests : IDisposable
         Assert.DoesNotContain(turbine, System.AllBuildings);
         Assert.True(Stage.Cash.Amount > beforeSale);
         Assert.True(GraphControllerHelper.Instance!.UIClosed);
+
+        Player.Click("Map");
+        game.Play(3);
+        Assert.True(CameraViewManager.Instance!.IsZoomedOut);
+        Assert.True(Player.Sees("#1 Kestrum Isle"));
+
+        Player.Click("Go");
+        game.Play(3);
+        Assert.False(CameraViewManager.Instance.IsZoomedOut);
+        Assert.False(Player.Sees("#1 Kestrum Isle"));
     }
 }
