@@ -1,3 +1,5 @@
+using Brenvik.Water;
+
 namespace Brenvik;
 
 /// <summary>Content set 1: the saved game and the map.</summary>
@@ -64,8 +66,7 @@ public static class WorldSet
     private static TileLayer Ground(TileMap map)
     {
         var layer = map.CreateLayer("ground");
-        foreach (string pass in (string[])["deep", "shelf", "waves", "shallows", "surf", "foam"])
-            layer.Add(new TileRenderer(layer, pass) { Layer = Sorting.Water, Seamless = pass == "shallows" });
+        SeaPasses.AddTo(layer);
         layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true });
         return layer;
     }
