@@ -12,6 +12,7 @@ internal static class Tour
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
+        BuildingStops.PlayLate,
         ConstructionStops.Play,
         BuildingInfoStops.Play,
         CityStops.Play,
