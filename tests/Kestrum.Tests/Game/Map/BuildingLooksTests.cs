@@ -63,6 +63,14 @@ public sealed class BuildingLooksTests : IDisposable
     }
 
     [Fact]
+    public void A_state_that_does_not_exist_has_no_look()
+    {
+        var error = Assert.Throws<ArgumentException>(() => PowerSourceStateHelpers.GetPowerSourceStateSprite((PowerSourceState)6));
+        Assert.Equal("Invalid power source state", error.Message);
+        Assert.Throws<NotImplementedException>(() => CoolerStatusHelpers.GetCoolerStatusSprite((ResourceBuildingState)4));
+    }
+
+    [Fact]
     public void A_power_source_keeps_its_first_stalled_look_from_offline_to_idle_and_back()
     {
         var generator = Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Centre);
