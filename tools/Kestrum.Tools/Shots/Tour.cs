@@ -13,6 +13,7 @@ internal static class Tour
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
+        BuildingStops.PlayLate,
         ConstructionStops.Play,
         BuildingInfoStops.Play,
         CityStops.Play,
