@@ -1,0 +1,32 @@
+namespace Brenvik;
+
+/// <summary>What a timer that is away from the game clock does.</summary>
+public enum WithoutGameClock
+{
+    /// <summary>No time passes, so what is left is the duration less the speedups.</summary>
+    StandsStill,
+
+    /// <summary>It may not end: it has all the time in the world left and shows no progress.</summary>
+    NeverEnds,
+}
+
+/// <summary>The arithmetic of every timer, so that all jobs count time alike.</summary>
+public static class TimerFormulas
+{
+    public static double TotalSeconds(DateTime start, DateTime end) => (end - start).TotalSeconds;
+
+    /// <summary>0 while there is no game clock.</summary>
+    public static double ElapsedSeconds(DateTime start) => BVKTime.Instance is { } clock ? (clock.UTCNow - start).TotalSeconds : 0;
+
+    public static double RemainingSeconds(ISpeedupable timer, WithoutGameClock rule) =>
+        IsHeld(rule)
+            ? double.MaxValue
+            : Math.Max(0, timer.TotalDurationSeconds - timer.ElapsedSeconds - timer.AppliedSpeedupSeconds);
+
+    public static double Progress(ISpeedupable timer, WithoutGameClock rule) =>
+        IsHeld(rule) || !(timer.TotalDurationSeconds > 0)
+            ? 0
+            : Math.Min(1, (timer.ElapsedSeconds + timer.AppliedSpeedupSeconds) / timer.TotalDurationSeconds);
+
+    private static bool IsHeld(WithoutGameClock rule) => rule == WithoutGameClock.NeverEnds && BVKTime.Instance == null;
+}
