@@ -17,6 +17,12 @@ internal sealed class DesktopHost(QuitRequest quit) : IHost
 
     public IScreen Screen { get; } = new SdlScreen();
 
+    public required IAnalytics Analytics { get; init; }
+
+    public required ICrashReporter CrashReporter { get; init; }
+
+    public required IDocumentStore Documents { get; init; }
+
     public Random Random { get; } = new();
 
     public required bool IsDevelopment { get; init; }

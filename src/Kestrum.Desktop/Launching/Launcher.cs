@@ -42,6 +42,9 @@ internal static class Launcher
         log.Write(LogLevel.Info, $"{KestrumGame.Title} {version} is starting on {RuntimeInformation.OSDescription}.");
 
         using var preferences = folder.OpenPreferences(log);
+        using var analytics = new AnalyticsFile(folder.OpenServiceFile("analytics"));
+        using var crashReports = new CrashReportFile(folder.OpenServiceFile("crash-reports"));
+        using var documents = new DocumentFile(folder.OpenServiceFile("documents"));
         var content = new ContentFolder(ContentFolder.DefaultPath);
         using var warmUp = new ContentWarmUp(content);
         using var icon = new WindowIcon(content.Sprites.Get("brand/app-icon"));
@@ -56,6 +59,9 @@ internal static class Launcher
             DataFolder = folder,
             Log = log,
             Audio = audio,
+            Analytics = analytics,
+            CrashReporter = crashReports,
+            Documents = documents,
             IsDevelopment = options.IsDevelopment,
         };
         using var run = new Run(host, content, KestrumGame.Setup);

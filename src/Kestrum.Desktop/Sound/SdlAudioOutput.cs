@@ -26,6 +26,12 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         set => _ = value ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
     }
 
+    public float Volume
+    {
+        get => SDL_GetAudioDeviceGain(device);
+        set => SDL_SetAudioDeviceGain(device, Math.Max(0, value));
+    }
+
     public IVoice CreateVoice() => new SdlVoice(device);
 
     public void Dispose()

@@ -18,7 +18,15 @@ public static class Device
 
     public static IHaptics Haptics => Run.Current.Host.Haptics;
 
+    public static IAudioOutput Audio => Run.Current.Host.Audio;
+
     public static IScreen Screen => Run.Current.Host.Screen;
+
+    public static IAnalytics Analytics => Run.Current.Host.Analytics;
+
+    public static ICrashReporter CrashReporter => Run.Current.Host.CrashReporter;
+
+    public static IDocumentStore Documents => Run.Current.Host.Documents;
 
     /// <inheritdoc cref="IHost.RequestQuit"/>
     public static void Quit() => Run.Current.Host.RequestQuit();

@@ -17,6 +17,12 @@ public interface IHost
 
     IScreen Screen { get; }
 
+    IAnalytics Analytics { get; }
+
+    ICrashReporter CrashReporter { get; }
+
+    IDocumentStore Documents { get; }
+
     /// <summary>The source of all chance in a run.</summary>
     Random Random { get; }
 

@@ -49,8 +49,14 @@ public sealed class DataFolder : IDataFolder, IDisposable
         }
     }
 
+    /// <summary>Each of the services' files may grow to this size, and keeps the one before it.</summary>
+    public const long ServiceFileBytes = 1024 * 1024;
+
     /// <summary>Opens the folder's log, for the caller to dispose before the folder.</summary>
     public LogFile OpenLog() => new(LogPath);
+
+    /// <summary>Opens one of the services' files, "analytics" or "documents" for instance, for the caller to dispose.</summary>
+    public JsonLinesFile OpenServiceFile(string name) => new(Path.Combine(FullPath, name + ".jsonl"), ServiceFileBytes);
 
     /// <summary>Loads the folder's preferences, for the caller to dispose before the log and the folder.</summary>
     /// <exception cref="DataFolderException">Their file is there but cannot be read.</exception>

@@ -54,6 +54,7 @@ public static class InterfaceSet
                     ModalWindowUI.Create(),
                     TutorialMessageUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),
+                HouseAdvertUI.Create(),
                 new ScreenCanvas { Order = Sorting.LoadingScreen, Children = [LoadingScreenUI.Curtain()] },
                 CustomCursor.Create(),
             ],

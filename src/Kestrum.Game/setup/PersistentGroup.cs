@@ -9,6 +9,8 @@ public static class PersistentGroup
         Children =
         [
             new Node("Clock") { Components = [new BVKTime(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
+            new Node("Telemetry") { Components = [new TelemetryManager()] },
+            Adverts(),
             new Node("Vibrations") { Components = [new VibrationsManager(Asset.Require<SettingSO>("VibrationSetting"))] },
             new Node("Sound effects") { Components = [new AudioSourcePoolManager()] },
             new Node("Music")
@@ -25,4 +27,10 @@ public static class PersistentGroup
             },
         ],
     };
+
+    private static Node Adverts()
+    {
+        var houseNetwork = new AdsMediation(Asset.Require<AdsSettingsSO>("AdsSettings"));
+        return new Node("Adverts") { Components = [new AdsManager { Ads = [houseNetwork] }, houseNetwork] };
+    }
 }

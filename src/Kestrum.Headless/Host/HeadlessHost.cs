@@ -19,6 +19,12 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public IScreen Screen { get; } = new HeadlessScreen();
 
+    public RecordingAnalytics Analytics { get; } = new();
+
+    public RecordingCrashReporter CrashReporter { get; } = new();
+
+    public MemoryDocumentStore Documents { get; } = new();
+
     public Random Random { get; } = new(seed);
 
     public bool IsDevelopment { get; init; }
@@ -34,6 +40,12 @@ public sealed class HeadlessHost(int seed = 1) : IHost
     IAudioOutput IHost.Audio => Audio;
 
     IHaptics IHost.Haptics => Haptics;
+
+    IAnalytics IHost.Analytics => Analytics;
+
+    ICrashReporter IHost.CrashReporter => CrashReporter;
+
+    IDocumentStore IHost.Documents => Documents;
 
     public void RequestQuit() => QuitRequested = true;
 }

@@ -24,6 +24,8 @@ public sealed class RecordingAudio(IDevice device) : IAudioOutput
 
     public bool IsPaused { get; set; }
 
+    public float Volume { get; set; } = 1;
+
     public IVoice CreateVoice() => new Voice(Played, device);
 
     private sealed class Voice(List<PlayedSound> played, IDevice device) : IVoice

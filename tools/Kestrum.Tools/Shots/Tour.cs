@@ -21,6 +21,7 @@ internal static class Tour
         ControlStops.Play,
         WindowStops.Play,
         MessageStops.Play,
+        AdvertStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

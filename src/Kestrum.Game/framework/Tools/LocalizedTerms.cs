@@ -25,6 +25,9 @@ public static class LocalizedTerms
 
     public static string ResearchUI_Activate => Text();
 
+    public static string Advert_RewardIn => Text();
+    public static string Advert_RewardEarned => Text();
+
     public static string Buildings_EnergyOutput => Text();
     public static string Buildings_HeatOutput => Text();
     public static string Buildings_WasteHeatCooling => Text();

@@ -22,6 +22,7 @@ public static class Sorting
     public const int Hud = 0;
     public const int Windows = 50;
     public const int Toasts = 90;
+    public const int Advert = 95;
     public const int LoadingScreen = 100;
     public const int Cursor = 200;
 }
