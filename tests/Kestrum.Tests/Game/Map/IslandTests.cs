@@ -56,6 +56,8 @@ public sealed class IslandTests
 
         Assert.True(dunes.IsUnlocked);
         Assert.Equal(1, raised);
+        var logged = game.Host.Analytics.Named("area_unlocked").Single();
+        Assert.Equal(("DunesIsland", dunes.UnlockCost.Amount, "Cash"), (logged["area_id"], logged["unlock_cost_amount"], logged["unlock_cost_currency"]));
         Assert.Equal(5, Stage.Cash.Amount, 1e-9);
         var look = Look(dunes);
         Assert.False(look.Fog!.IsActiveInScene);
@@ -65,6 +67,7 @@ public sealed class IslandTests
         Assert.True(MapPlay.System.CanBuildAt(cell, Stage.Type("WindTurbine")));
         Assert.False(dunes.Unlock());
         Assert.Equal(5, Stage.Cash.Amount, 1e-9);
+        Assert.Single(game.Host.Analytics.Named("area_unlocked"));
     }
 
     [Fact]

@@ -50,6 +50,15 @@ public sealed class AreaSO : SaveableAsset
 
         Price.Spend();
         ForceUnlock();
+        TelemetryManager.Instance?.LogAnalyticsEvent("area_unlocked", new()
+        {
+            ["area_index"] = AreaIndex,
+            ["area_id"] = AssetName,
+            ["is_buildable"] = IsBuildable,
+            ["is_purchasable"] = IsPurchasable,
+            ["unlock_cost_amount"] = UnlockCost.Amount,
+            ["unlock_cost_currency"] = UnlockCost.Currency?.AssetName ?? "",
+        });
         return true;
     }
 
