@@ -39,8 +39,8 @@ public class WorkCycleBenchmarks
         if (map.BuildingsCount > 0)
             throw new InvalidOperationException("A new game should start with no buildings on the map.");
 
-        // Fewer than one core in sixteen, so that the ticks leave them where they were made.
-        int late = LatePlacements ? (Buildings - 1) / 16 : 0;
+        // Just too few for the ticks to make the cores anew, so that the late ones stay where they were made.
+        int late = LatePlacements ? (Buildings - 1) / BuildSystemV2SO.ScatteredShare : 0;
         Estate.Build(map, Buildings - late);
         map.PrepareCores();
         Estate.Build(map, Buildings, first: Buildings - late);

@@ -6,7 +6,7 @@ namespace Brenvik;
 public sealed partial class BuildSystemV2SO
 {
     /// <summary>Of the cores, at most one in this many lie where their buildings were made.</summary>
-    private const int ScatteredShare = 16;
+    public const int ScatteredShare = 16;
 
     private HeatProducerCore[] heatProducerCores = [];
     private PowerSourceCore[] powerSourceCores = [];
