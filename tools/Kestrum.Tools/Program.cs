@@ -2,7 +2,13 @@ using System.CommandLine;
 using Kestrum.Tools.Check;
 using Kestrum.Tools.Shots;
 using Kestrum.Tools.Sounds;
+using Kestrum.Tools.Water;
 
-var tools =
-    new RootCommand("Tools for working on Kestrum 2.") { CheckCommand.Create(), ShotsCommand.Create(), SoundsCommand.Create() };
+var tools = new RootCommand("Tools for working on Kestrum 2.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+    SoundsCommand.Create(),
+    WaterCommand.Create(),
+};
 return tools.Parse(args).Invoke();

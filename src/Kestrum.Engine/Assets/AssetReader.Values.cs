@@ -19,6 +19,8 @@ internal sealed partial class AssetReader
             return ReadList(json, typeof(float), place) is List<float> and [var x, var y]
                 ? new Vector2(x, y)
                 : throw place.Problem("expected two numbers");
+        if (type == typeof(Curve))
+            return ReadCurve(json, place);
         if (Is(type, typeof(IReadOnlyList<>)) || Is(type, typeof(List<>)))
             return ReadList(json, type.GenericTypeArguments[0], place);
         if (Is(type, typeof(IReadOnlyDictionary<,>)))
@@ -68,6 +70,19 @@ internal sealed partial class AssetReader
         }
 
         return list;
+    }
+
+    /// <summary>A curve is written as its keys, each a time and a value: <c>[[0, 0], [0.5, 1], [1, 0]]</c>.</summary>
+    private Curve ReadCurve(JsonElement json, Place place)
+    {
+        try
+        {
+            return new Curve((List<Vector2>)ReadList(json, typeof(Vector2), place));
+        }
+        catch (ArgumentException)
+        {
+            throw place.Problem("expected one key or more, each later than the one before");
+        }
     }
 
     private IDictionary ReadDictionary(JsonElement json, Type[] types, Place place)

@@ -38,7 +38,10 @@ public sealed class CircleCollider(float radius, Vector2 centre = default) : Col
 /// <summary>Any outline that does not cross itself, concave ones included.</summary>
 public sealed class PolygonCollider(IReadOnlyList<Vector2> corners) : Collider
 {
-    protected override bool ContainsLocal(Vector2 point)
+    protected override bool ContainsLocal(Vector2 point) => Encloses(corners, point);
+
+    /// <summary>Whether an outline that does not cross itself holds a point.</summary>
+    public static bool Encloses(IReadOnlyList<Vector2> corners, Vector2 point)
     {
         // A ray from an inside point crosses the outline an odd number of times.
         bool inside = false;

@@ -33,6 +33,9 @@ public sealed record HexGrid(float CellWidth, float RowPitch)
     }
 
     /// <summary>The centre of a cell.</summary>
+    /// <summary>The height of a cell's hexagon, of which a quarter overlaps the next row.</summary>
+    public float CellHeight => RowPitch * 4 / 3;
+
     public Vector2 CellToWorld(Cell cell) => new((cell.X + (cell.IsOnOddRow ? 0.5f : 0)) * CellWidth, cell.Y * RowPitch);
 
     /// <summary>The cell whose hexagon contains a point.</summary>

@@ -18,6 +18,12 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
     /// <summary>Draws each tile a pixel larger, so that nothing shines through between tiles that meet edge to edge.</summary>
     public bool Seamless { get; init; }
 
+    /// <summary>
+    /// When set, this renderer's own <see cref="Node.Scale"/> grows each tile about its cell, where otherwise it would
+    /// grow the whole pass about the layer's origin; so the surf around an island can swell as one.
+    /// </summary>
+    public bool ScalesEachTile { get; init; }
+
     internal override void Submit(DrawList list, Rect view)
     {
         if (builtVersion != layer.Version)
@@ -37,14 +43,18 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
     {
         var view = painter.VisibleArea.Grown(Reach);
         var swell = Matrix3x2.CreateScale(Seamless ? 1 + 2 / (painter.PixelsPerUnit * layer.Grid.CellWidth) : 1);
+
+        // Drawn under this node's scale, a cell's centre divided by it lands where the cell is, its tile scaled in place.
+        var spread = ScalesEachTile ? Vector2.One / Scale : Vector2.One;
         for (int i = part, end = OrderPerRow == 0 ? rows.Count : part + 1; i < end; i++)
         {
-            float y = rows[i].Number * layer.Grid.RowPitch;
+            float y = rows[i].Number * layer.Grid.RowPitch * spread.Y;
             if (y < view.Min.Y || y > view.Max.Y)
                 continue;
 
-            foreach (var (x, sprite) in rows[i].Tiles)
+            foreach (var (cellX, sprite) in rows[i].Tiles)
             {
+                float x = cellX * spread.X;
                 if (x >= view.Min.X && x <= view.Max.X)
                     painter.DrawSprite(sprite, sprite.ToWorldUnits * swell * Matrix3x2.CreateTranslation(x, y), Color);
             }

@@ -1,9 +1,14 @@
+using Brenvik.Water;
+
 namespace Brenvik;
 
 /// <summary>Content set 1: the saved game and the map.</summary>
 public static class WorldSet
 {
-    private static readonly Rect CameraBounds = Rect.Around(new Vector2(0.25f, 0), new Vector2(18, 18));
+    /// <summary>The whole archipelago, as the overview shows it on a tall screen, a little high for the HUD's bottom bar.</summary>
+    private static readonly Rect CameraBounds = Rect.Around(new Vector2(0.25f, 0.75f), new Vector2(18, 32));
+
+    private static readonly Vector2 HomeIsland = new(0.25f, 0);
 
     public static Node Build()
     {
@@ -31,11 +36,13 @@ public static class WorldSet
                 CityWorld.Create(ground.Grid),
                 BankWorld.Create(landmarks),
                 UniversityWorld.Create(landmarks),
+                .. Asset.Loaded.OfType<AreaSO>().Where(static island => island.IsBuildable)
+                    .Select(island => IslandStats.Create(island, ground.Grid)),
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
-                Afloat("decor/boat", new Vector2(2.3f, -3.4f), scale: 1, seconds: 2.1f),
+                Afloat("decor/boat", new Vector2(-3.1f, -4.3f), scale: 1, seconds: 2.1f),
             ],
         };
     }
@@ -46,7 +53,7 @@ public static class WorldSet
         return new Camera
         {
             Size = 5,
-            Position = CameraBounds.Centre,
+            Position = HomeIsland,
             Background = Theme.Sea,
             Components =
             [
@@ -62,8 +69,7 @@ public static class WorldSet
     private static TileLayer Ground(TileMap map)
     {
         var layer = map.CreateLayer("ground");
-        foreach (string pass in (string[])["deep", "shelf", "waves", "shallows", "surf", "foam"])
-            layer.Add(new TileRenderer(layer, pass) { Layer = Sorting.Water, Seamless = pass == "shallows" });
+        SeaPasses.AddTo(layer);
         layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true });
         return layer;
     }

@@ -22,6 +22,9 @@ internal static class BuildingInfoStops
         for (int ticks = 0; ticks < 200 && overheating.CurrentState != PowerSourceState.Overheated; ticks++)
             Stage.Tick();
 
+        // The tick that overheats it still delivers in full; the one after shows it stalled.
+        Stage.Tick();
+
         game.Player.TapCell(-1, 0);
         game.Play(1);
         yield return "building-info";

@@ -42,6 +42,46 @@ internal static class BuildingStops
         yield return "map-overlay";
     }
 
+    /// <summary>
+    /// The home island late in a game: every type at work in a network of its tier, turbines on the sand and in the
+    /// shallows, and a few buildings stalled or overheated where their neighbours were sold.
+    /// </summary>
+    public static IEnumerable<string> PlayLate(HeadlessGame game)
+    {
+        game.FinishLoading().HoldTicks().WithoutHints().Play(1);
+        var system = BuildSystemV2SO.Instance;
+        var cells = Stage.Block(17 * 17, -8, 8).ToList();
+        var land = cells.Where(cell => system.CanBuildAt(cell, Stage.Type("Generator1"))).ToList();
+        var shallows = cells.Where(cell => system.CanBuildAt(cell, Stage.Type("OffshoreTurbine"))).ToList();
+
+        // Four bands from west to east, each of one tier, the heat sources changing from row to row.
+        string[][] heat = [["SolarPanel", "BiomassFurnace"], ["CoalBoiler", "GasBurner"], ["GeothermalWell", "GasBurner"], ["FissionCore", "FusionRing"]];
+        var (west, east) = (land.Min(cell => cell.X), land.Max(cell => cell.X) + 1);
+        foreach (var group in land.GroupBy(cell => (Band: 4 * (cell.X - west) / (east - west), Row: cell.Y & 1)))
+        {
+            int tier = group.Key.Band + 1;
+            Stage.BuildNetwork(group, heat[group.Key.Band][group.Key.Row], $"Generator{tier}", $"HeatSink{tier}");
+        }
+
+        foreach (var cell in shallows.Where((_, index) => index % 3 == 0))
+            Stage.Build("OffshoreTurbine", cell.X, cell.Y);
+        var coolers = system.AllBuildings.OfType<CoolerBuilding>().ToList();
+        foreach (var cooler in coolers.Where((_, index) => index % 4 == 1))
+            system.SellBuilding(cooler);
+        var producers = system.AllBuildings.OfType<HeatProducerBuilding>().ToList();
+        foreach (var producer in producers.Where((_, index) => index % 7 == 3))
+            system.SellBuilding(producer);
+        foreach (var cell in land.Where(cell => system.GetBuildingAt(cell) == null).Where((_, index) => index % 2 == 0))
+            Stage.Build("WindTurbine", cell.X, cell.Y);
+
+        Stage.Tick(12);
+        game.LookAt(new Vector2(0, -0.4f), size: 4.2f).Play(2);
+        yield return "map-late";
+
+        game.LookAt(new Vector2(0.6f, -0.6f), size: 2.2f).Play(0.5);
+        yield return "map-late-near";
+    }
+
     /// <summary>A column for each state and a row for each type, on a lawn laid out for them.</summary>
     public static IEnumerable<string> PlayStates(HeadlessGame game)
     {

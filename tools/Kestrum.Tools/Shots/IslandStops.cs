@@ -21,5 +21,23 @@ internal static class IslandStops
 
         game.Player.TurnWheel(Display.Size / 2, notches: -20);
         yield return "island-far";
+
+        BVKCam.Instance!.FocusOn(new Vector2(0.25f, 0.75f), force: true, orthoSize: 16);
+        game.Play(1.5);
+        yield return "archipelago";
+
+        // The first island for sale, beside the home island, with the power line that waits for it.
+        var dunes = Asset.Require<AreaSO>("DunesIsland");
+        BVKCam.Instance.FocusOn(GridHelper.CellToWorld(dunes.Centre), force: true, orthoSize: 5);
+        game.Play(1.5);
+        yield return "island-locked";
+
+        CityManagerSO.Instance.CashCurrency.Amount = dunes.Price.Amount;
+        game.Player.Click("Buy DunesIsland");
+        game.Play(0.7);
+        yield return "island-unlocking";
+
+        game.Play(3.5);
+        yield return "island-unlocked";
     }
 }

@@ -9,9 +9,11 @@ internal static class Tour
     private static readonly Func<HeadlessGame, IEnumerable<string>>[] Areas =
     [
         IslandStops.Play,
+        OverviewStops.Play,
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,
+        BuildingStops.PlayLate,
         ConstructionStops.Play,
         BuildingInfoStops.Play,
         CityStops.Play,

@@ -49,6 +49,11 @@ public sealed partial class CityManagerSO
                 return false;
         }
 
-        return cash == 0 || cash <= CashCurrency.Amount || CashCurrency.Amount - cash >= -CurrentCreditAmount;
+        double amount = CashCurrency.Amount, credit = CurrentCreditAmount;
+        if (cash == 0 || cash <= amount)
+            return true;
+
+        // Once deeper in debt than the credit, the player is lent nothing more.
+        return Math.Max(0, -amount) <= credit && amount - cash >= -credit;
     }
 }

@@ -82,7 +82,9 @@ public sealed class CameraViewManager : SoleComponent<CameraViewManager>
         }
 
         UpdateZoomState(cam.CamSize);
-        if (!IsZoomedOut && AreaSO.AreaByWorldPosition(position) is { IsUnlocked: true } island)
+
+        // Not on the way: a flight to one island may pass low over another.
+        if (!IsZoomedOut && !cam.IsFocusActive && AreaSO.AreaByWorldPosition(position) is { IsUnlocked: true } island)
             LastVisitedArea = island;
     }
 

@@ -1,11 +1,14 @@
 namespace Brenvik;
 
-/// <summary>A text that pops up over the map, rises a little and is gone.</summary>
+/// <summary>A text that pops up over the map, rises a little and is gone. It keeps clear of the screen's edges.</summary>
 public sealed class EarnFX(Label text) : Component
 {
     private const float PopSeconds = 0.55f;
     private const float RiseSeconds = 1.1f;
     private const float Rise = 0.2f;
+
+    /// <summary>How far beyond its scale the pop overshoots.</summary>
+    private const float Overshoot = 1.1f;
 
     private Vector2 fullScale;
 
@@ -15,8 +18,8 @@ public sealed class EarnFX(Label text) : Component
     public void Show(string message, Vector2 position)
     {
         Node.KillTweens();
-        (Node.WorldPosition, Node.Scale) = (position, Vector2.Zero);
         text.Text = message;
+        (Node.WorldPosition, Node.Scale) = (WorldText.OnScreen(text, position, fullScale * Overshoot, Rise), Vector2.Zero);
         Node.Active = true;
     }
 

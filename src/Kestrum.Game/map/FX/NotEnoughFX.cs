@@ -8,8 +8,8 @@ public sealed class NotEnoughFX(Label text) : Component
 
     public void Show(string message, Vector2 position)
     {
-        Node.WorldPosition = position;
         text.Text = message;
+        Node.WorldPosition = WorldText.OnScreen(text, position, Node.Scale);
         Node.Active = true;
     }
 

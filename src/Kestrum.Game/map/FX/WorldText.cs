@@ -2,6 +2,9 @@ namespace Brenvik;
 
 internal static class WorldText
 {
+    /// <summary>The space kept between a text and the edge of the screen, in pixels of the screen.</summary>
+    private const float ScreenMargin = 12;
+
     /// <summary>Builds an outlined text that stands over everything on the map, with a component to drive it.</summary>
     public static T Create<T>(Func<Label, T> driver, Color? color = null)
         where T : Component
@@ -9,4 +12,24 @@ internal static class WorldText
         var text = new Label(Theme.Title) { Align = Align.Centre, Color = color ?? Color.White }.Outlined();
         return new WorldCanvas { Layer = Sorting.Texts, Children = [text] }.Attach(driver(text));
     }
+
+    /// <summary>
+    /// The point nearest to <paramref name="position"/> at which the whole text, drawn at <paramref name="scale"/> and
+    /// risen by <paramref name="rise"/>, is on the screen. A text wider than the screen is centred on it.
+    /// </summary>
+    public static Vector2 OnScreen(Label text, Vector2 position, Vector2 scale, float rise = 0)
+    {
+        if (Camera.Main is not { } camera)
+            return position;
+
+        var margin = new Vector2(ScreenMargin / camera.PixelsPerUnit);
+        var half = text.Size * scale / 2 + margin;
+        var view = camera.WorldBounds;
+        return new Vector2(
+            Within(position.X, view.Min.X + half.X, view.Max.X - half.X),
+            Within(position.Y, view.Min.Y + half.Y, view.Max.Y - half.Y - rise));
+    }
+
+    private static float Within(float value, float min, float max) =>
+        min > max ? (min + max) / 2 : Math.Clamp(value, min, max);
 }

@@ -63,6 +63,35 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
     }
 
     [Fact]
+    public void Buildings_and_their_types_list_what_they_did_and_can_do_each_with_its_icon()
+    {
+        using var game = workshop.Start();
+        var generator = Layouts.GeneratorAmong("SolarPanel", "HeatSink1");
+        var (panel, sink) = ((HeatProducerBuilding)generator.BuildingNeighbours[0], (CoolerBuilding)generator.BuildingNeighbours[1]);
+        Stage.Tick(2);
+        Stage.Cash.SetAmount(0);
+
+        Assert.Equal(
+            [
+                "Heat input: <sprite=7>10.0/<sprite=7>10.0", "Energy output: <sprite=12>6.00/<sprite=12>6.00",
+                "Waste heat: <sprite=9>0.00/<sprite=9>100",
+            ],
+            Lines(generator.BuildingUIInfo));
+        Assert.Equal(["Production: <sprite=7>10.0/<sprite=7>10.0"], Lines(panel.BuildingUIInfo));
+        Assert.Equal(["Cooling: <sprite=10>4.00/<sprite=10>6.00"], Lines(sink.BuildingUIInfo));
+
+        Assert.Equal(["Cost", "Energy output: <sprite=12>6.00", "Overheats at: <sprite=9>100"], Lines(generator.BuildingSo.DetailedBuildInfo));
+        Assert.Equal(["Cost", "Heat output: <sprite=7>10.0"], Lines(panel.BuildingSo.DetailedBuildInfo));
+        Assert.Equal(["Cost", "Cooling: <sprite=10>6.00"], Lines(sink.BuildingSo.SimpleBuildInfo));
+        Assert.All((Building[])[generator, panel, sink], building =>
+            Assert.StartsWith("<color=#FF6969>", building.BuildingSo.SimpleBuildInfo[0].Value));
+
+        // The price is checked apart, red while it cannot be paid.
+        static IEnumerable<string> Lines(IEnumerable<InfoRow> rows) =>
+            rows.Select(row => row.Label == "Cost" ? row.Label : $"{row.Label}: {row.Value}");
+    }
+
+    [Fact]
     public void A_building_joins_the_neighbour_lists_around_it_in_their_order_and_leaves_them_as_they_were()
     {
         using var game = workshop.Start();

@@ -102,6 +102,7 @@ public sealed class MarketTests(Workshop workshop) : IClassFixture<Workshop>
     [InlineData(100, "Cash 70, Cash 70", true)]
     [InlineData(100, "Cash 80, Cash 80", false)]
     [InlineData(-60, "Cash 1", false)]
+    [InlineData(-60, "Cash -20", false)]
     [InlineData(1000, "Cash 10, Coins 1000000", false)]
     [InlineData(-20, "Coins 20, Cash 10", true)]
     public void Cash_and_only_cash_may_be_borrowed_for_a_building_up_to_the_credit(double cash, string costs, bool affordable)

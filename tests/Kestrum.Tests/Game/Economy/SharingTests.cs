@@ -71,6 +71,27 @@ public sealed class SharingTests(Workshop workshop) : IClassFixture<Workshop>
         Assert.Equal((0, 0, Idle), (generator.LastHeatPulled, panel.ProducedHeatThisTick, panel.CurrentState));
     }
 
+    [Fact]
+    public void A_lone_heat_producer_asks_for_a_generator_until_one_stands_next_to_it()
+    {
+        using var game = workshop.Start(hints: true);
+        Layouts.Place<HeatProducerBuilding>("SolarPanel", Layouts.Centre).IsInView = true;
+
+        Stage.Tick();
+        game.Step();
+        Assert.True(HeatProducerBuilding.IsConnectHintActive);
+        Assert.True(game.Player.Sees("This heat has nowhere to go."));
+        game.Play(5.1);
+        Assert.True(game.Player.Sees("Place a generator next to it to turn the heat into energy."));
+
+        Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Around(Layouts.Centre)[0]).IsInView = true;
+        Stage.Tick();
+        game.Play(1);
+        Assert.False(HeatProducerBuilding.IsConnectHintActive || GeneratorBuilding.IsConnectHintActive);
+        Assert.True(game.Player.Sees(
+            "A heat source shares its heat among all the generators that it touches. Give them heat sinks too, or they will overheat."));
+    }
+
     [Theory]
     [MemberData(nameof(Cooling))]
     public void A_cooler_takes_an_even_share_from_each_power_source_with_waste_heat_and_then_the_rest_in_neighbour_order(

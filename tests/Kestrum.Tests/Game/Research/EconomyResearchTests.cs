@@ -124,6 +124,29 @@ public sealed class EconomyResearchTests
     }
 
     [Fact]
+    public void The_first_income_level_shows_the_university_however_it_is_reached_and_later_levels_do_not()
+    {
+        using var game = HeadlessGame.Start();
+        var (income, camera) = (Asset.Require<ResearchSO>("ResearchPointsIncomeResearch"), BVKCam.Instance!);
+        var university = UniversityWorld.Instance!.Node;
+
+        foreach (var reach in (Action[])[income.ApplyUpgrade, () => income.ForceUnlock(0)])
+        {
+            game.LookAt(university.WorldPosition + new Vector2(-12, -12), 5);
+            income.CurrentLevel = -1;
+
+            reach();
+            Assert.True(camera.IsFocusAnimating);
+            game.PlayUntil(() => !camera.IsFocusAnimating);
+            Assert.True(camera.IsTransformInViewport(university));
+
+            income.ApplyUpgrade();
+            Assert.Equal(1, income.CurrentLevel);
+            Assert.False(camera.IsFocusAnimating);
+        }
+    }
+
+    [Fact]
     public void Each_kind_writes_its_level_against_the_one_before_or_the_value_before_research()
     {
         using var game = HeadlessGame.Start();

@@ -33,6 +33,38 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([true, false], pages.Select(page => page.Active));
     }
 
+    [Fact]
+    public void An_inactive_button_is_faded_takes_no_click_and_may_stay_sunk_until_it_is_active_again()
+    {
+        var caption = Buttons.Caption("Press");
+        var button = new AnimatedButton(new Button { PixelsPerUnitMultiplier = 2, Width = 300, Height = 120, Children = [caption] })
+        {
+            DropInDisabled = true,
+            InactiveAlphaOverride = 0.9f,
+        };
+        var felt = new List<string>();
+        button.OnClick += () => felt.Add("click");
+        button.PointerDown += () => felt.Add("down");
+        Sandbox.Show(button.Button);
+        game.Step();
+        var rest = caption.Position;
+        var sunk = rest - new Vector2(0, Theme.ButtonLip / 2);
+
+        button.Setup(false);
+        button.Setup(false);
+        Assert.Equal((AnimatedButton.InactiveButtonAlpha, sunk), (button.Button.Alpha, caption.Position));
+        game.Player.Tap(button.Button.ScreenRect.Centre);
+        game.Play(0.3);
+        Assert.Equal(sunk, caption.Position);
+
+        button.Setup(true);
+        Assert.Equal((1f, rest), (button.Button.Alpha, caption.Position));
+        game.Player.Tap(button.Button.ScreenRect.Centre);
+        game.Play(0.3);
+        Assert.Equal(rest, caption.Position);
+        Assert.Equal(["down", "click"], felt);
+    }
+
     [Theory]
     [InlineData(1080, 1920, 0, 0, 1)]
     [InlineData(1536, 2048, 0, 1 / 6f, 1)]

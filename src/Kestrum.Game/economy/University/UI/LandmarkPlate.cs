@@ -80,6 +80,12 @@ public sealed class LandmarkPlate
     public static void FollowCamera(WorldCanvas canvas)
     {
         canvas.Active = CameraViewManager.Instance is not { IsZoomedOut: true };
+        KeepInterfaceSize(canvas);
+    }
+
+    /// <summary>Keeps a canvas at the interface's size, however near the camera is.</summary>
+    public static void KeepInterfaceSize(WorldCanvas canvas)
+    {
         if (Camera.Main is { } camera)
             canvas.Scale = new Vector2(Display.Scale / camera.PixelsPerUnit);
     }

@@ -23,6 +23,12 @@ public sealed class AreaSO : SaveableAsset
 
     public AreaSO? PreviousAreaSO { get; init; }
 
+    /// <summary>The cells that the power line to it crosses, from a pole on the island before it to its plug.</summary>
+    public IReadOnlyList<Cell> PowerLine { get; init; } = [];
+
+    /// <summary>Where its energy label and, while it is locked, its sign stand.</summary>
+    public Cell? LabelCell { get; init; }
+
     [Save] public bool IsUnlocked { get; set; }
 
     public double LastTickEnergyProduced { get; private set; }
@@ -36,10 +42,10 @@ public sealed class AreaSO : SaveableAsset
 
     public bool CanAffordUnlock() => Price.CanAfford();
 
-    /// <summary>Buys it. The caller has asked whether the player can pay.</summary>
+    /// <summary>Buys it. The caller has asked whether the player can pay. An island is never paid for twice.</summary>
     public bool Unlock()
     {
-        if (IsUnlocked || !CanUnlock())
+        if (IsUnlocked || !IsPurchasable || !CanUnlock())
             return false;
 
         Price.Spend();
@@ -65,7 +71,11 @@ public sealed class AreaSO : SaveableAsset
         IsUnlocked = IsUnlockedByDefault;
     }
 
-    protected override void SaveLoaded() => IsUnlocked |= IsUnlockedByDefault;
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        IsUnlocked |= IsUnlockedByDefault;
+    }
 
     protected override IEnumerable<ContentProblem> Validate() =>
         IsPurchasable && UnlockCost.Currency == null ? [Problem("unlockCost", "an island that is for sale needs a price")] : [];

@@ -4,12 +4,16 @@ namespace Brenvik;
 public sealed class ToggleController : Component
 {
     private readonly List<ToggleData> toggleDataList;
+    private readonly List<Action> openers = [];
 
     public ToggleController(params IEnumerable<ToggleData> tabs)
     {
         toggleDataList = [.. tabs];
         foreach (var (button, view) in toggleDataList)
-            button.OnClick += () => OnToggleClick(button, view, instant: false);
+        {
+            openers.Add(() => OnToggleClick(button, view, instant: false));
+            button.OnClick += openers[^1];
+        }
     }
 
     public event Action<int>? OnToggleChanged;
@@ -45,6 +49,13 @@ public sealed class ToggleController : Component
     {
         var (button, view) = toggleDataList[CurrentActiveToggleIndex < 0 ? DefaultActiveToggleIndex : CurrentActiveToggleIndex];
         OnToggleClick(button, view, instant: false);
+    }
+
+    /// <summary>A button may outlive its group, and must not open tabs that are gone.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var (tab, opener) in toggleDataList.Zip(openers))
+            tab.Button.OnClick -= opener;
     }
 
     public sealed record ToggleData(AnimatedButton Button, View View);

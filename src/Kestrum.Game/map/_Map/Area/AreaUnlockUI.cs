@@ -1,0 +1,104 @@
+namespace Brenvik;
+
+/// <summary>The sign over an island that is for sale: its name, its price and the button that buys it.</summary>
+public sealed partial class AreaUnlockUI : Component
+{
+    private AreaSO? _areaSO;
+    private AreaSO? _previousAreaSO;
+    private CurrencySO? watchedCurrency;
+
+    private static CityManagerSO Market => CityManagerSO.Instance;
+
+    public void Show(AreaSO? area)
+    {
+        if (area == null)
+        {
+            Log.Error("AreaSO is null in Show!");
+            Hide();
+            return;
+        }
+
+        RemoveListeners();
+        _areaSO = area;
+        buyButton.Button.Name = $"Buy {area.AssetName}";
+        watchedCurrency = area.UnlockCost.Currency;
+        watchedCurrency.OnCurrencyChanged += OnCurrencyChanged;
+        if (area.PreviousAreaSO is { } previous)
+        {
+            _previousAreaSO = previous;
+            previous.OnAreaUnlocked += UpdateUI;
+        }
+
+        // The price follows the research that makes islands cheaper.
+        Market.IslandPriceReductionResearch.OnUpgraded += UpdateUI;
+        UpdateUI();
+        Node.Active = true;
+    }
+
+    public void Hide()
+    {
+        RemoveListeners();
+        _areaSO = _previousAreaSO = null;
+        Node.Active = false;
+    }
+
+    public void UpdateUI()
+    {
+        if (_areaSO is not { } area)
+            return;
+
+        islandNameText.Text = area.AreaName.Text;
+        unlockCostText.Text = area.Price.ToString();
+        if (_previousAreaSO is { } previous)
+            lockedIcon.Sprite = previous.IsUnlocked ? SpritesDB.Instance.LockUnlockedIcon : SpritesDB.Instance.LockLockedIcon;
+        buyButton.Setup(area.CanUnlock());
+    }
+
+    /// <summary>Pays when there is enough; otherwise says what is lacking.</summary>
+    public void BuyArea()
+    {
+        if (_areaSO is not { } area || !area.CanUnlock())
+            return;
+
+        var price = area.Price;
+        if (price.Amount <= price.Currency.Amount)
+        {
+            Log.Info($"Buying area: {area.AreaName.Text}");
+            area.Unlock();
+            Hide();
+            return;
+        }
+
+        var system = BuildSystemV2SO.Instance;
+        system.ShowBuildError(GridHelper.WorldToCell(Node.WorldPosition), system.NotEnoughCurrencyLoc.Format(new List<Cost> { price }.NotEnoughCurrencyIcon()));
+    }
+
+    protected override void OnCreate() => buyButton.OnClick += BuyArea;
+
+    protected override void OnDestroy()
+    {
+        buyButton.OnClick -= BuyArea;
+        RemoveListeners();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+            canvas.Scale = new Vector2(Display.Scale / camera.PixelsPerUnit);
+
+        // From afar only the lock and the price, so that the signs of neighbouring islands keep apart.
+        bool near = CameraViewManager.Instance is not { IsZoomedOut: true };
+        nameRow.Active = near;
+        sign.Width = near ? Width : null;
+    }
+
+    private void OnCurrencyChanged(double change, CurrencyChangeType type) => buyButton.Setup(_areaSO?.CanUnlock() ?? false);
+
+    private void RemoveListeners()
+    {
+        watchedCurrency?.OnCurrencyChanged -= OnCurrencyChanged;
+        _previousAreaSO?.OnAreaUnlocked -= UpdateUI;
+        Market.IslandPriceReductionResearch.OnUpgraded -= UpdateUI;
+        watchedCurrency = null;
+    }
+}
