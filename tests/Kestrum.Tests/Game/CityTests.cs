@@ -92,4 +92,41 @@ public sealed class CityTests
         Assert.Empty(City.Node.Children);
         Assert.Contains("level 1", Assert.Single(game.Host.Log.TakeErrors()));
     }
+
+    [Fact]
+    public void A_fill_of_no_length_takes_the_pieces_own_time()
+    {
+        using var game = HeadlessGame.Start();
+        var piece = (SpriteRenderer)City.CurrentCityObject!.Children[0];
+        piece.Get<CityElementDissolveController>()!.ResetFill();
+        Assert.Equal(0, piece.Fill);
+
+        piece.Get<CityElementDissolveController>()!.StartFill(0);
+        game.Play(0.75);
+        Assert.Equal(0.5, piece.Fill, tolerance: 0.05);   // half way through 1.5 s, and well short of a whole one
+        game.Play(0.8);
+        Assert.Equal(1, piece.Fill);
+    }
+
+    [Fact]
+    public void A_reveal_without_its_look_is_reported_and_still_rises()
+    {
+        using var content = new ScratchContent();
+        content.Replace(
+            "assets/map/city/CityPlans.json",
+            "\"dissolveMaterial\": { \"ghost\": \"#9CD6FFDC\", \"edge\": \"#FFFFFF\", \"glow\": \"#7DF3FF\", \"edgeHeight\": 0.035, \"glowHeight\": 0.1 },",
+            "");
+        using var game = new HeadlessGame(content: content.Open()).FinishLoading();
+        var camp = City.CurrentCityObject!;
+        Research.ForceUnlock(1);
+        City.PlayUpgradeAnimation();
+        game.PlayUntil(() => !camp.IsAlive);
+        var risen = City.CurrentCityObject!.Children.Cast<SpriteRenderer>().ToList();
+        game.Play(3);
+
+        Assert.Contains("DissolveManager: Brak materiału dissolve!", game.Host.Log.Messages(LogLevel.Warning));
+        Assert.Contains(risen, piece => piece.Fill is > 0 and < 1);
+        game.PlayUntil(() => !risen[0].IsAlive);
+        Assert.All(City.CurrentCityObject!.Children.Cast<SpriteRenderer>(), piece => Assert.Equal(1, piece.Fill));
+    }
 }

@@ -8,6 +8,7 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
     private const float ShowCameraSize = 5;
 
     private int lastAnimatedLevel = -1;
+    private CityDissolveManager? currentDissolveManager;
 
     /// <summary>Raised in the show, as soon as the new model is placed.</summary>
     public event Action? OnCityLevelUpgraded;
@@ -77,7 +78,7 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
         yield return Wait.Seconds(DelayBeforeSFX);
         if (BVKCam.Instance is { } camera)
         {
-            camera.FocusOn(grid.CellToWorld(cityCell), force: true, ShowCameraSize);
+            camera.FocusOn(CurrentCityObject?.WorldPosition ?? grid.CellToWorld(cityCell), force: true, ShowCameraSize);
             yield return Wait.Until(() => !camera.IsFocusAnimating);
         }
 
@@ -85,13 +86,18 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
         OnCityLevelUpgraded?.Invoke();
         if (CurrentCityObject?.Get<CityDissolveManager>() is { } reveal)
         {
+            currentDissolveManager = reveal;
             reveal.OnDissolveComplete += Respawn;
             reveal.FillInSequence();
         }
     }
 
+    /// <summary>The pieces keep the looks of their reveal, so a fresh model takes the place of the one that rose.</summary>
     private void Respawn()
     {
+        if (currentDissolveManager != null)
+            currentDissolveManager.OnDissolveComplete -= Respawn;
+        currentDissolveManager = null;
         if (cityResearch.CurrentCityPrefab == null)
             return;
 

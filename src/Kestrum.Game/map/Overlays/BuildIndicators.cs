@@ -31,7 +31,7 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
     {
         // The info panel is still sliding out when the build or sell panel that replaced it has marked its cells.
         Redraw();
-        if (!show || ActiveBuilding.Data is not { } building)
+        if (!show || MapTilemapSO.Instance.Tilemap == null || ActiveBuilding.Data is not { } building)
             return;
 
         overlay[building.TilePosition] = tiles.OverlayIndicatorCurrentTile;
@@ -57,14 +57,14 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
     {
         BuildSystemV2SO.OnBuildModeChanged.Subscribe(Redraw);
         BuildSystemV2SO.OnMapChanged.Subscribe(Redraw);
-        ActiveObstacle.OnActiveDataChanged.Subscribe(UpdateIndicators);
+        ActiveObstacle.OnActiveDataChanged.Subscribe(OnActiveObstacleChanged);
     }
 
     protected override void OnDisable()
     {
         BuildSystemV2SO.OnBuildModeChanged.Unsubscribe(Redraw);
         BuildSystemV2SO.OnMapChanged.Unsubscribe(Redraw);
-        ActiveObstacle.OnActiveDataChanged.Unsubscribe(UpdateIndicators);
+        ActiveObstacle.OnActiveDataChanged.Unsubscribe(OnActiveObstacleChanged);
     }
 
     protected override void OnUpdate()
@@ -76,11 +76,27 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
     private static Rect ViewWithMargin() => BVKCam.Instance!.CameraWorldBounds.Grown(CameraMargin);
 
     /// <summary>The cells in view, and one more on every side.</summary>
-    private (Cell Min, Cell Max) CameraBounds()
+    private (Cell Min, Cell Max) CameraBounds() => CellsAround(BVKCam.Instance!.CameraWorldBounds, indicators.Grid);
+
+    /// <summary>
+    /// The cells under a rectangle, widened by one on every side. Its corners alone are not enough: the odd rows lie half
+    /// a cell to the right, so a row along an edge can reach a column further than the corner's.
+    /// </summary>
+    internal static (Cell Min, Cell Max) CellsAround(Rect view, HexGrid grid)
     {
-        var view = BVKCam.Instance!.CameraWorldBounds;
-        Cell min = indicators.Grid.WorldToCell(view.Min), max = indicators.Grid.WorldToCell(view.Max);
-        return (new Cell(min.X - 1, min.Y - 1), new Cell(max.X + 1, max.Y + 1));
+        const int Steps = 8;
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
+        for (int i = 0; i <= Steps; i++)
+        {
+            for (int j = 0; j <= Steps; j++)
+            {
+                var cell = grid.WorldToCell(view.At(new Vector2(i, j) / Steps));
+                (minX, maxX) = (Math.Min(minX, cell.X), Math.Max(maxX, cell.X));
+                (minY, maxY) = (Math.Min(minY, cell.Y), Math.Max(maxY, cell.Y));
+            }
+        }
+
+        return (new Cell(minX - 1, minY - 1), new Cell(maxX + 1, maxY + 1));
     }
 
     private void Redraw()
@@ -92,11 +108,22 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
     private void UpdateIndicators()
     {
         var (min, max) = (lastCameraBounds = CameraBounds()).Value;
-        if (BuildSystemV2SO.Instance.BuildMode == BuildMode.None)
+        var mode = BuildSystemV2SO.Instance.BuildMode;
+        switch (mode)
         {
-            ShowObstacleInfo();
-            return;
+            case BuildMode.None:
+                ShowObstacleInfo();
+                return;
+            case BuildMode.Build when ActiveBuildingSO.Data == null:
+                return;
+            case BuildMode.Build or BuildMode.Delete:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
         }
+
+        if (MapTilemapSO.Instance.Tilemap == null)
+            return;
 
         // Marks that have left the view stay, so panning only ever adds.
         var view = ViewWithMargin();
@@ -109,6 +136,12 @@ public sealed class BuildIndicators(TileLayer indicators, TileLayer overlay, Bui
                     indicators[cell] = mark;
             }
         }
+    }
+
+    private void OnActiveObstacleChanged()
+    {
+        if (BuildSystemV2SO.Instance.BuildMode == BuildMode.None)
+            ShowObstacleInfo();
     }
 
     /// <summary>A build mark goes by the ground alone. The other rules speak when the player taps.</summary>

@@ -3,16 +3,19 @@ namespace Brenvik;
 public sealed partial class IslandStats
 {
     private const float Width = 500;
+
+    /// <summary>The widget stands on the island's upper half, so that its buildings can still be seen below it.</summary>
+    private static readonly Vector2 AboveTheCentre = new(0, 1);
     private const float InfoIconSize = 48;
 
     private WorldCanvas canvas = null!;
 
-    /// <summary>A widget over the middle of the island, that takes the camera down to that point.</summary>
+    /// <summary>A widget over the island, that takes the camera down to its middle.</summary>
     public static Node Create(AreaSO island, HexGrid grid)
     {
         var centre = grid.CellToWorld(island.Centre);
         var stats = new IslandStats(island, centre);
-        return new Node($"{island.AssetName} overview") { Position = centre, Children = [stats.canvas], Components = [stats] };
+        return new Node($"{island.AssetName} overview") { Position = centre + AboveTheCentre, Children = [stats.canvas], Components = [stats] };
     }
 
     private View BuildLayout()
@@ -31,9 +34,9 @@ public sealed partial class IslandStats
                 ],
         });
         var view = Views.Fading(card);
-        view.Anchor = Anchor.Centre;
+        view.Anchor = Anchor.Bottom;
         view.Width = Width;
-        canvas = new WorldCanvas { Layer = Sorting.Texts, Children = [view] };
+        canvas = new WorldCanvas { Layer = Sorting.Overlay, Children = [view] };
         return view;
     }
 }

@@ -208,7 +208,7 @@ public sealed class BuildingLooksTests : IDisposable
         Stage.Cash.Amount = 1000;
         ActiveBuildingSO.Data = Stage.Type("WindTurbine");
         BuildSystemV2SO.Instance.SetBuildMode();
-        var cell = Layouts.Centre;
+        var cell = new Cell(-1, 0);
 
         game.Player.TapCell(cell.X, cell.Y);
         var turbine = BuildSystemV2SO.Instance.GetBuildingAt(cell)!;
