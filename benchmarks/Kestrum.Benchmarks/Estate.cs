@@ -30,7 +30,8 @@ internal static class Estate
         ("HeatSink1", 4, 28),
     ];
 
-    public static void Build(BuildSystemV2SO map, int count)
+    /// <summary>Places the buildings from number <paramref name="first"/> on, one at a time, as a player does.</summary>
+    public static void Build(BuildSystemV2SO map, int count, int first = 0)
     {
         var types = Mix.Select(entry => Asset.Require<BuildingSO>(entry.Type)).ToArray();
         foreach (var (type, (_, level, _)) in types.Zip(Mix))
@@ -39,7 +40,7 @@ internal static class Estate
         var island = Island();
         // Sea around each, and an even number of rows between them, since odd rows are shifted on a hex grid.
         int across = island.Max(building => building.Cell.X) + 2, down = (island.Max(building => -building.Cell.Y) + 3) & ~1;
-        for (int placed = 0; placed < count; placed++)
+        for (int placed = first; placed < count; placed++)
         {
             var (cell, kind) = island[placed % IslandSize];
             int number = placed / IslandSize;

@@ -22,6 +22,13 @@ public class WorkCycleBenchmarks
     [Params(450, 10_000)]
     public int Buildings { get; set; }
 
+    /// <summary>
+    /// Whether the last buildings were placed after a tick, as many as the map takes before it lays all cores side by
+    /// side again: the most that a player's building can leave among the looks.
+    /// </summary>
+    [Params(false, true)]
+    public bool LatePlacements { get; set; }
+
     [GlobalSetup]
     public void Start()
     {
@@ -32,7 +39,11 @@ public class WorkCycleBenchmarks
         if (map.BuildingsCount > 0)
             throw new InvalidOperationException("A new game should start with no buildings on the map.");
 
-        Estate.Build(map, Buildings);
+        // Just too few for the ticks to make the cores anew, so that the late ones stay where they were made.
+        int late = LatePlacements ? (Buildings - 1) / BuildSystemV2SO.ScatteredShare : 0;
+        Estate.Build(map, Buildings - late);
+        map.PrepareCores();
+        Estate.Build(map, Buildings, first: Buildings - late);
         flat = new FlatWorkCycle(map);
         for (int tick = 0; tick < TicksCompared; tick++)
         {

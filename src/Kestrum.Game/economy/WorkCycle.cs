@@ -10,32 +10,33 @@ public static class WorkCycle
     public static void Run(bool allSimplified = false)
     {
         var buildings = BuildSystemV2SO.Instance;
-        var heatProducers = buildings.HeatProducerBuildings.InOrder;
-        var powerSources = buildings.PowerSourceBuildings.InOrder;
-        var coolers = buildings.CoolerBuildings.InOrder;
+        buildings.PrepareCores();
+        var heatProducers = buildings.HeatProducerCores;
+        var powerSources = buildings.PowerSourceCores;
+        var coolers = buildings.CoolerCores;
 
         // Nine loops over exact types, which lets the compiler inline most of the work.
-        foreach (var building in heatProducers)
-            building.PreWork(Simplified(building));
-        foreach (var building in powerSources)
-            building.PreWork(Simplified(building));
-        foreach (var building in coolers)
-            building.PreWork(Simplified(building));
+        foreach (var core in heatProducers)
+            core.PreWork(Simplified(core));
+        foreach (var core in powerSources)
+            core.PreWork(Simplified(core));
+        foreach (var core in coolers)
+            core.PreWork(Simplified(core));
 
-        foreach (var building in heatProducers)
-            building.Work(Simplified(building));
-        foreach (var building in powerSources)
-            building.Work(Simplified(building));
-        foreach (var building in coolers)
-            building.Work(Simplified(building));
+        foreach (var core in heatProducers)
+            core.Work(Simplified(core));
+        foreach (var core in powerSources)
+            core.Work(Simplified(core));
+        foreach (var core in coolers)
+            core.Work(Simplified(core));
 
-        foreach (var building in heatProducers)
-            building.PostWork(Simplified(building));
-        foreach (var building in powerSources)
-            building.PostWork(Simplified(building));
-        foreach (var building in coolers)
-            building.PostWork(Simplified(building));
+        foreach (var core in heatProducers)
+            core.PostWork(Simplified(core));
+        foreach (var core in powerSources)
+            core.PostWork(Simplified(core));
+        foreach (var core in coolers)
+            core.PostWork(Simplified(core));
 
-        bool Simplified(Building building) => allSimplified || !building.IsInView;
+        bool Simplified(BuildingCore core) => allSimplified || !core.IsInView;
     }
 }

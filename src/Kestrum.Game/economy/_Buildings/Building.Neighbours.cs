@@ -29,7 +29,11 @@ public abstract partial class Building
     public ReadOnlySpan<HeatProducerBuilding> GetHeatProducerNeighbours() =>
         heatProducers ??= NeighboursOfKind<HeatProducerBuilding>();
 
-    public void InvalidateNeighborCache() => (generators, coolers, powerSources, heatProducers) = (null, null, null, null);
+    public void InvalidateNeighborCache()
+    {
+        (generators, coolers, powerSources, heatProducers) = (null, null, null, null);
+        Core.DropLinks();
+    }
 
     private T[] NeighboursOfKind<T>() => [.. neighbours.OfType<T>()];
 

@@ -2,11 +2,22 @@ namespace Brenvik;
 
 /// <summary>
 /// A building that stands on a cell. Its three work phases can be "simplified": they then give the same numbers, but no
-/// looks, hints or statistics.
+/// looks, hints or statistics. Its numbers and rules are in its core, which the tick walks.
 /// </summary>
-public abstract partial class Building(BuildingSO type, BuildingVisuals visuals) : Component
+public abstract partial class Building : Component
 {
     private static readonly Vector2 AboveTheCell = new(0, 0.35f);
+
+    private readonly BuildingSO type;
+    private readonly BuildingVisuals visuals;
+
+    protected Building(BuildingSO type, BuildingVisuals visuals, BuildingCore core)
+    {
+        (this.type, this.visuals, Core) = (type, visuals, core);
+        core.Building = this;
+    }
+
+    public BuildingCore Core { get; private set; }
 
     public BuildingSO BuildingSo => type;
 
@@ -17,18 +28,26 @@ public abstract partial class Building(BuildingSO type, BuildingVisuals visuals)
     /// <summary>Half-way up its body, where texts and bubbles about it belong.</summary>
     public Vector2 WorldPosition { get; private set; }
 
-    public AreaSO? Area { get; private set; }
+    public AreaSO? Area
+    {
+        get => Core.Area;
+        private set => Core.Area = value;
+    }
 
     /// <summary>Kept by its view culler. Without one, a building is always in view.</summary>
-    public bool IsInView { get; internal set; } = true;
+    public bool IsInView
+    {
+        get => Core.IsInView;
+        internal set => Core.IsInView = value;
+    }
 
     public abstract IReadOnlyList<InfoRow> BuildingUIInfo { get; }
 
-    public abstract void PreWork(bool simplified);
+    public void PreWork(bool simplified) => Core.PreWork(simplified);
 
-    public abstract void Work(bool simplified);
+    public void Work(bool simplified) => Core.Work(simplified);
 
-    public abstract void PostWork(bool simplified);
+    public void PostWork(bool simplified) => Core.PostWork(simplified);
 
     public virtual void Tap() => visuals.OnTapped();
 
@@ -64,4 +83,7 @@ public abstract partial class Building(BuildingSO type, BuildingVisuals visuals)
         RemoveBuildingNeighbours();
         Node.Destroy();
     }
+
+    /// <summary>Moves its numbers into a copy of its core, made now beside the others.</summary>
+    internal void RenewCore() => Core = Core.Renewed();
 }

@@ -1,36 +1,24 @@
 namespace Brenvik;
 
 public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual visual)
-    : ResourceBuilding(type, visual), ICoolerStats
+    : ResourceBuilding(new CoolerCore(type), type, visual), ICoolerStats
 {
     private const double FullLoad = 0.99;
 
-    public double CoolingPerSec => type.CoolingPerSec;
+    public new CoolerCore Core => (CoolerCore)base.Core;
 
-    public double AvailableCooling => Available;
+    public double CoolingPerSec => Core.CoolingPerSec;
 
-    public double LastCooledWasteHeat => Given;
+    public double AvailableCooling => Core.Available;
 
-    public IReadOnlyDictionary<PowerSourceBuilding, double> CoolingDistribution => Distribution;
+    public double LastCooledWasteHeat => Core.Given;
+
+    public IReadOnlyDictionary<PowerSourceBuilding, double> CoolingDistribution => Core.Distribution;
 
     public CoolerBuildingVisual CoolerBuildingVisual => visual;
 
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
         [InfoRow.Share("Cooling", SpriteFont.Cooling, LastCooledWasteHeat, CoolingPerSec)];
-
-    public override void PreWork(bool simplified) => Refill(CoolingPerSec, simplified);
-
-    public override void Work(bool simplified) => ShareOut(GetPowerSourceNeighbours(), simplified);
-
-    public override void PostWork(bool simplified)
-    {
-        Settle(!GetPowerSourceNeighbours().IsEmpty, hasWorked: Given > 0, simplified);
-        if (simplified || Given <= 0)
-            return;
-
-        visual.OnCoolingAppliedEffect(this);
-        PlayerStatsSO.Instance.AddWasteHeatDissipated(Given);
-    }
 
     /// <summary>Suggests an upgrade, once, when a first-level cooler does all it can and a neighbour overheats anyway.</summary>
     public void TryShowFirstCoolerUpgradeHint()
@@ -50,8 +38,4 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
         static bool JustOverheated(Building neighbour) =>
             neighbour is PowerSourceBuilding { Overheated: true, LastState: not PowerSourceBuilding.PowerSourceState.Overheated };
     }
-
-    protected override double NeedOf(PowerSourceBuilding neighbour) => neighbour.WasteHeat;
-
-    protected override double Offer(PowerSourceBuilding neighbour, double amount) => neighbour.ReceiveCooling(amount);
 }

@@ -2,43 +2,22 @@ namespace Brenvik;
 
 /// <summary>Makes energy in proportion to the heat that its neighbours give it.</summary>
 public sealed class GeneratorBuilding(GeneratorBuildingSO type, PowerSourceBuildingVisuals visuals, ConnectHint hint)
-    : PowerSourceBuilding(type, visuals)
+    : PowerSourceBuilding(new GeneratorCore(type), type, visuals)
 {
     public static bool IsConnectHintActive => ConnectHint.Target is GeneratorBuilding;
 
-    public double LastHeatPulled { get; private set; }
+    public new GeneratorCore Core => (GeneratorCore)base.Core;
+
+    public double LastHeatPulled => Core.LastHeatPulled;
 
     /// <summary>How much more it would take in this tick.</summary>
-    public double HeatNeeded => Overheated ? 0 : Math.Max(0, HeatPerTick - LastHeatPulled);
-
-    public override bool HasRequiredNeighbors => !GetHeatProducerNeighbours().IsEmpty;
-
-    public override bool HasResourcesToWork => LastHeatPulled > 0;
+    public double HeatNeeded => Core.HeatNeeded;
 
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
         [InfoRow.Share(LocalizedTerms.Buildings_HeatInput, SpriteFont.Heat, LastHeatPulled, HeatPerTick), .. base.BuildingUIInfo];
 
     /// <returns>How much of the offer it took. While it starts up, it takes heat and makes nothing of it.</returns>
-    public double ReceiveHeat(double amount)
-    {
-        double taken = Math.Clamp(amount, 0, HeatNeeded);
-        LastHeatPulled += taken;
-        return taken;
-    }
+    public double ReceiveHeat(double amount) => Core.ReceiveHeat(amount);
 
-    public override void PreWork(bool simplified)
-    {
-        LastHeatPulled = 0;
-        base.PreWork(simplified);
-    }
-
-    public override void Work(bool simplified) =>
-        TickGeneratingEnergy(HeatPerTick is > 0 and var full ? LastHeatPulled / full : 0);
-
-    public override void PostWork(bool simplified)
-    {
-        base.PostWork(simplified);
-        if (!simplified)
-            hint.TryShowConnectHint();
-    }
+    internal void TryShowConnectHint() => hint.TryShowConnectHint();
 }

@@ -2,12 +2,6 @@ namespace Brenvik;
 
 public abstract partial class PowerSourceBuilding
 {
-    /// <summary>Waste heat that grows by no more than this in a tick counts as steady.</summary>
-    private const double Negligible = 0.001;
-
-    private PowerSourceState currentState = PowerSourceState.BootingUp;
-    private PowerSourceState lastTickState = PowerSourceState.Offline;
-
     public enum PowerSourceState
     {
         Offline,
@@ -22,10 +16,10 @@ public abstract partial class PowerSourceBuilding
 
     public PowerSourceState CurrentState
     {
-        get => currentState;
+        get => Core.CurrentState;
         set
         {
-            if (value == currentState)
+            if (value == Core.CurrentState)
                 return;
 
             SetStateSimplified(value);
@@ -34,30 +28,17 @@ public abstract partial class PowerSourceBuilding
     }
 
     /// <summary>The state before the last change.</summary>
-    public PowerSourceState LastState { get; private set; }
+    public PowerSourceState LastState => Core.LastState;
 
-    public bool IsStartingUp => currentState == PowerSourceState.BootingUp;
+    public bool IsStartingUp => Core.IsStartingUp;
 
-    public abstract bool HasResourcesToWork { get; }
+    public bool HasResourcesToWork => Core.HasResourcesToWork;
 
-    public abstract bool HasRequiredNeighbors { get; }
+    public bool HasRequiredNeighbors => Core.HasRequiredNeighbors;
 
-    public void UpdateCurrentState() => CurrentState = lastTickState = NextState();
+    public void UpdateCurrentState() => CurrentState = Core.SettleState();
 
-    public void UpdateCurrentStateSimplified() => SetStateSimplified(lastTickState = NextState());
+    public void UpdateCurrentStateSimplified() => Core.UpdateCurrentStateSimplified();
 
-    public void SetStateSimplified(PowerSourceState state)
-    {
-        if (state != currentState)
-            (LastState, currentState) = (currentState, state);
-    }
-
-    private PowerSourceState NextState() =>
-        Overheated ? PowerSourceState.Overheated
-        : !HasRequiredNeighbors ? PowerSourceState.Offline
-        : lastTickState == PowerSourceState.Overheated ? PowerSourceState.BootingUp
-        : !HasResourcesToWork ? PowerSourceState.Idle
-        : !IsStartingUp && lastTickState is PowerSourceState.Offline or PowerSourceState.Idle ? PowerSourceState.BootingUp
-        : LastProducedWasteHeat - LastCooledWasteHeat > Negligible ? PowerSourceState.Overheating
-        : PowerSourceState.Stable;
+    public void SetStateSimplified(PowerSourceState state) => Core.SetStateSimplified(state);
 }

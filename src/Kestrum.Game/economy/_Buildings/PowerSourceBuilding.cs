@@ -1,34 +1,33 @@
 namespace Brenvik;
 
 /// <summary>Makes energy, and waste heat that piles up until it is cooled away or stops the building.</summary>
-public abstract partial class PowerSourceBuilding(PowerSourceBuildingSO type, PowerSourceBuildingVisuals visuals)
-    : Building(type, visuals.BuildingVisuals), IWasteEmiter, IPowerSourceStats
+public abstract partial class PowerSourceBuilding(PowerSourceCore core, BuildingSO type, PowerSourceBuildingVisuals visuals)
+    : Building(type, visuals.BuildingVisuals, core), IWasteEmiter, IPowerSourceStats
 {
     private const double CoolingPerTap = 2;
 
-    /// <summary>The share of the threshold that counts as having reached it.</summary>
-    private const double AsGoodAsFull = 0.995;
+    public new PowerSourceCore Core => (PowerSourceCore)base.Core;
 
     /// <summary>What the market sells.</summary>
-    public double LastEnergyProduced { get; private set; }
+    public double LastEnergyProduced => Core.LastEnergyProduced;
 
-    public double LastProducedWasteHeat { get; private set; }
+    public double LastProducedWasteHeat => Core.LastProducedWasteHeat;
 
     /// <summary>By coolers, since the start of the tick.</summary>
-    public double LastCooledWasteHeat { get; private set; }
+    public double LastCooledWasteHeat => Core.LastCooledWasteHeat;
 
-    public double WasteHeat { get; private set; }
+    public double WasteHeat => Core.WasteHeat;
 
     /// <summary>From reaching the threshold until all waste heat is gone.</summary>
-    public bool Overheated { get; private set; }
+    public bool Overheated => Core.Overheated;
 
-    public double HeatPerTick => type.HeatPerTick;
+    public double HeatPerTick => Core.HeatPerTick;
 
-    public double EnergyPerTick => type.EnergyPerTick;
+    public double EnergyPerTick => Core.EnergyPerTick;
 
-    public double OverheatThreshold => type.OverheatThreshold;
+    public double OverheatThreshold => Core.OverheatThreshold;
 
-    public double WasteHeatPerTick => type.WasteHeatPerTick;
+    public double WasteHeatPerTick => Core.WasteHeatPerTick;
 
     public bool Unbalanced => LastProducedWasteHeat > LastCooledWasteHeat;
 
@@ -42,20 +41,6 @@ public abstract partial class PowerSourceBuilding(PowerSourceBuildingSO type, Po
         InfoRow.Share(LocalizedTerms.Buildings_WasteHeat, SpriteFont.WasteHeat, WasteHeat, OverheatThreshold),
     ];
 
-    public override void PreWork(bool simplified) => ResetCoolingTracking();
-
-    public override void PostWork(bool simplified)
-    {
-        if (simplified)
-        {
-            UpdateCurrentStateSimplified();
-            return;
-        }
-
-        UpdateCurrentState();
-        visuals.PostTickEffect(this);
-    }
-
     public override void Tap()
     {
         if (!ApplyCoolingByHand())
@@ -63,15 +48,7 @@ public abstract partial class PowerSourceBuilding(PowerSourceBuildingSO type, Po
     }
 
     /// <returns>How much of the offer it took; nothing in the tick in which it overheats.</returns>
-    public double ReceiveCooling(double amount)
-    {
-        if (amount <= 0 || WasteHeat <= 0 || (Overheated && lastTickState != PowerSourceState.Overheated))
-            return 0;
-
-        double taken = RemoveWasteHeat(amount);
-        LastCooledWasteHeat += taken;
-        return taken;
-    }
+    public double ReceiveCooling(double amount) => Core.ReceiveCooling(amount);
 
     /// <returns>Whether there was anything to cool.</returns>
     public bool ApplyCoolingByHand()
@@ -79,7 +56,7 @@ public abstract partial class PowerSourceBuilding(PowerSourceBuildingSO type, Po
         if (WasteHeat <= 0)
             return false;
 
-        double cooled = RemoveWasteHeat(CoolingPerTap);
+        double cooled = Core.RemoveWasteHeat(CoolingPerTap);
         UpdateCurrentState();
         visuals.CoolingByHandEffect(this, cooled);
         ActiveBuilding.RefreshData.Raise();
@@ -87,37 +64,7 @@ public abstract partial class PowerSourceBuilding(PowerSourceBuildingSO type, Po
         return true;
     }
 
-    public void ResetCoolingTracking() => LastCooledWasteHeat = 0;
+    public void ResetCoolingTracking() => Core.ResetCoolingTracking();
 
     public void RefreshVisuals() => visuals.RefreshVisuals(this);
-
-    /// <param name="load">The share of full output that its input allows.</param>
-    protected void TickGeneratingEnergy(double load)
-    {
-        if (Overheated || IsStartingUp)
-        {
-            LastEnergyProduced = LastProducedWasteHeat = 0;
-            return;
-        }
-
-        // Energy falls with the waste, so that the threshold is reached and never passed.
-        double fullWaste = WasteHeatPerTick, threshold = OverheatThreshold;
-        double headroom = Math.Max(0, threshold - WasteHeat);
-        if (load * fullWaste > headroom && fullWaste > 0)
-            load = Math.Min(load, headroom / fullWaste);
-
-        LastEnergyProduced = load * EnergyPerTick;
-        LastProducedWasteHeat = load * fullWaste;
-        WasteHeat = Math.Min(WasteHeat + LastProducedWasteHeat, threshold);
-        Overheated = WasteHeat >= AsGoodAsFull * threshold;
-        Area?.AddEnergyProduced(LastEnergyProduced);
-    }
-
-    private double RemoveWasteHeat(double atMost)
-    {
-        double removed = Math.Min(atMost, WasteHeat);
-        WasteHeat -= removed;
-        Overheated &= WasteHeat > 0;
-        return removed;
-    }
 }

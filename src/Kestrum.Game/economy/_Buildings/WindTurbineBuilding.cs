@@ -2,11 +2,4 @@ namespace Brenvik;
 
 /// <summary>Needs nothing, and works at full load until it overheats.</summary>
 public sealed class WindTurbineBuilding(WindTurbineBuildingSO type, PowerSourceBuildingVisuals visuals)
-    : PowerSourceBuilding(type, visuals)
-{
-    public override bool HasRequiredNeighbors => true;
-
-    public override bool HasResourcesToWork => true;
-
-    public override void Work(bool simplified) => TickGeneratingEnergy(1);
-}
+    : PowerSourceBuilding(new WindTurbineCore(type), type, visuals);

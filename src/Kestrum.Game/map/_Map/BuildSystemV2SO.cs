@@ -78,6 +78,7 @@ public sealed partial class BuildSystemV2SO : BvkScriptableSingleton<BuildSystem
         HeatProducerBuildings.Offer(building);
         PowerSourceBuildings.Offer(building);
         CoolerBuildings.Offer(building);
+        CoresChanged(added: true);
     }
 
     public void UnregisterBuilding(Cell cell)
@@ -89,6 +90,7 @@ public sealed partial class BuildSystemV2SO : BvkScriptableSingleton<BuildSystem
         HeatProducerBuildings.Remove(building);
         PowerSourceBuildings.Remove(building);
         CoolerBuildings.Remove(building);
+        CoresChanged(added: false);
     }
 
     public void RebuildMap() => OnMapChanged.Raise();
@@ -114,5 +116,6 @@ public sealed partial class BuildSystemV2SO : BvkScriptableSingleton<BuildSystem
         HeatProducerBuildings.Clear();
         PowerSourceBuildings.Clear();
         CoolerBuildings.Clear();
+        ForgetCores();
     }
 }

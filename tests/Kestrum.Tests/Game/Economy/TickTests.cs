@@ -48,6 +48,42 @@ public sealed class TickTests(Workshop workshop) : IClassFixture<Workshop>
         Assert.Equal((0, PowerSourceBuilding.PowerSourceState.Stable), (generator.WasteHeat, generator.CurrentState));
     }
 
+    /// <summary>
+    /// One building more is too few for the map to make its buildings' cores anew, four more are enough; either way what
+    /// was handed out must arrive, and nothing may go to a building that was sold.
+    /// </summary>
+    [Fact]
+    public void Buildings_placed_or_sold_between_ticks_take_part_in_the_next_one_and_the_others_carry_on()
+    {
+        using var game = workshop.Start();
+        Stage.BuildNetwork(Stage.Block(36, -3, 6), "SolarPanel", "Generator1", "HeatSink1");
+        Stage.Tick(2);
+        var map = BuildSystemV2SO.Instance;
+        var below = Enumerable.Range(-3, 6).Select(column => new Cell(column, 0)).ToList();
+
+        foreach (var (place, count) in new[] { (true, 1), (false, 1), (true, 4) })
+        {
+            var placed = new List<GeneratorBuilding>();
+            foreach (var cell in below.Where(cell => map.GetBuildingAt(cell) == null == place).Take(count).ToList())
+            {
+                if (place)
+                    placed.Add(Layouts.Place<GeneratorBuilding>("Generator1", cell));
+                else
+                    map.SellBuilding(map.GetBuildingAt(cell));
+            }
+
+            Stage.Tick();
+
+            var generators = map.PowerSourceBuildings.OfType<GeneratorBuilding>().ToList();
+            Assert.Equal(map.HeatProducerBuildings.Sum(producer => producer.ProducedHeatThisTick), generators.Sum(generator => generator.LastHeatPulled), Near.Enough);
+            Assert.Equal(map.CoolerBuildings.Sum(cooler => cooler.LastCooledWasteHeat), map.PowerSourceBuildings.Sum(source => source.LastCooledWasteHeat), Near.Enough);
+            Assert.All(placed, generator => Assert.NotEqual(PowerSourceBuilding.PowerSourceState.BootingUp, generator.CurrentState));
+            Assert.All(
+                generators.Where(generator => below.Contains(generator.TilePosition) && generator.HasRequiredNeighbors),
+                generator => Assert.True(generator.LastHeatPulled > 0, $"{generator.Node.Name} took no heat."));
+        }
+    }
+
     [Fact]
     public void The_first_tick_comes_three_frames_after_the_start_and_then_one_every_three_seconds_however_often_it_is_started()
     {

@@ -1,0 +1,33 @@
+namespace Brenvik;
+
+public sealed class CoolerCore(CoolerBuildingSO type) : ResourceCore
+{
+    private PowerSourceCore[]? powerSources;
+
+    public new CoolerBuilding Building => (CoolerBuilding)base.Building;
+
+    public double CoolingPerSec => type.CoolingPerSec;
+
+    public override void PreWork(bool simplified) => Refill(CoolingPerSec, simplified);
+
+    public override void Work(bool simplified) => ShareOut(PowerSources, simplified);
+
+    public override void PostWork(bool simplified)
+    {
+        Settle(!PowerSources.IsEmpty, hasWorked: Given > 0, simplified);
+        if (simplified || Given <= 0)
+            return;
+
+        Building.CoolerBuildingVisual.OnCoolingAppliedEffect(Building);
+        PlayerStatsSO.Instance.AddWasteHeatDissipated(Given);
+    }
+
+    internal override void DropLinks() => powerSources = null;
+
+    protected override double NeedOf(PowerSourceCore neighbour) => neighbour.WasteHeat;
+
+    protected override double Offer(PowerSourceCore neighbour, double amount) => neighbour.ReceiveCooling(amount);
+
+    private ReadOnlySpan<PowerSourceCore> PowerSources =>
+        powerSources ??= Links(Building.GetPowerSourceNeighbours(), static source => source.Core);
+}
