@@ -9,7 +9,7 @@ namespace Kestrum.Benchmarks;
 internal static class Estate
 {
     /// <summary>Far out at sea, where no island and no camera is.</summary>
-    private static readonly Cell Corner = new(400, -400);
+    public static readonly Cell Corner = new(400, -400);
 
     private const double EmptyCells = 0.1;
 

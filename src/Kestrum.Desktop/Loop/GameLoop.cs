@@ -9,6 +9,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly FramePacer pacer = new();
     private readonly PointerInput pointers = new(run.Input, window);
     private readonly KeyInput keys = new(run.Input);
+    private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -50,9 +51,11 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private void PlayFrame()
     {
         pacer.BeginFrame(Now);
+        frameTimes?.Begin();
         run.Step();
         run.Draw(window.BeginFrame());
         window.EndFrame();
+        frameTimes?.End();
     }
 
     /// <summary>Waits for a first event, and then takes all that there are.</summary>

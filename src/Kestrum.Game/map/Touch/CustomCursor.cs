@@ -11,6 +11,13 @@ public sealed class CustomCursor(Image handRenderer, Sprite hand, Sprite handPre
         return new ScreenCanvas { Order = Sorting.Cursor, Active = false, Children = [image], Components = [cursor] };
     }
 
+    /// <summary>Puts the hand in place of the pointer, or the pointer back. For the debug console.</summary>
+    public static void Switch()
+    {
+        if (Instance is { } cursor)
+            cursor.Node.Active = !cursor.Node.Active;
+    }
+
     protected override void OnEnable()
     {
         Device.Screen.ShowsPointer = false;

@@ -64,7 +64,10 @@ public sealed class TouchManager : Component
     private void OnFingerUpdate(Finger finger)
     {
         NoteInput();
-        canLongTouch &= finger.SmoothedDelta.Length() <= MaxDeltaAllowed;
+        if (!canLongTouch || Touch.Fingers.Count > 2)
+            return;
+
+        canLongTouch = finger.SmoothedDelta.Length() <= MaxDeltaAllowed;
         if (!canLongTouch || finger.Age < LongTouchSeconds)
             return;
 

@@ -1,0 +1,270 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Game.Map;
+
+public sealed class CameraTests
+{
+    /// <summary>
+    /// Window sizes against the nearest zoom, two island views and the farthest view of cells: from 8 on, each island's
+    /// plate covers it.
+    /// </summary>
+    public static TheoryData<int, int, float> Views()
+    {
+        var views = new TheoryData<int, int, float>();
+        foreach (var (width, height) in new[] { (360, 640), (540, 960), (1080, 1920), (1920, 1080) })
+        {
+            foreach (float size in new[] { 2.5f, 3, 5, 7.9f })
+                views.Add(width, height, size);
+        }
+
+        return views;
+    }
+
+    private static BVKCam Cam => BVKCam.Instance!;
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void A_click_on_what_looks_like_a_cell_hits_that_cell(int width, int height, float size)
+    {
+        using var game = HeadlessGame.Start().Resize(width, height);
+
+        // Off the screen's centre, where a wrong scale or a mirrored axis would show.
+        var home = GridHelper.CellToWorld(new Cell(0, 0));
+        game.LookAt(home - ((new Vector2(0.4f, 0.55f) - new Vector2(0.5f)) * Camera.ViewAt(size)), size);
+
+        var cell = OpenGroundNear(home);
+        var centre = GridHelper.CellToWorld(cell);
+        foreach (var point in InsideOf(cell))
+        {
+            foreach (var fx in Scene.Root.FindAll<EarnFX>())
+                fx.Node.Active = false;
+
+            game.Player.TapWorld(point);
+
+            Assert.Contains(Scene.Root.FindAll<EarnFX>(), fx => fx.Node.IsActiveInScene
+                && Vector2.Distance(fx.Node.WorldPosition, centre + new Vector2(0, 0.25f)) < 0.1f);
+        }
+    }
+
+    [Fact]
+    public void The_wheel_zooms_only_as_near_and_as_far_as_the_limits()
+    {
+        using var game = HeadlessGame.Start();
+        var limits = Cam.TouchCamera;
+
+        // Beside the island, whose plate the wheel would scroll once it is far.
+        var beside = Display.Size * new Vector2(0.1f, 0.5f);
+        game.Player.TurnWheel(beside, notches: -40);
+        Assert.Equal(limits.LargestSize, Cam.CamSize);
+
+        game.Player.TurnWheel(beside, notches: 80);
+        Assert.Equal(limits.SmallestSize, Cam.CamSize);
+    }
+
+    [Theory]
+    [InlineData(Key.Right, 1, 0)]
+    [InlineData(Key.Left, -1, 0)]
+    [InlineData(Key.Up, 0, 1)]
+    [InlineData(Key.Down, 0, -1)]
+    public void Keys_and_drags_move_the_view_up_to_the_edge_of_the_map_and_no_further(Key key, int x, int y)
+    {
+        using var game = HeadlessGame.Start();
+        var bounds = Cam.TouchCamera.Bounds;
+        var towards = new Vector2(x, y);
+
+        game.Run.Input.KeyDown(key);
+        game.Play(6);
+        game.Run.Input.KeyUp(key);
+        game.Step();
+
+        float Reach() => Vector2.Dot(Cam.CameraWorldBounds.Centre + (Cam.CameraWorldBounds.Size / 2 * towards), towards);
+        float edge = Vector2.Dot(bounds.Centre + (bounds.Size / 2 * towards), towards);
+        Assert.Equal(edge, Reach(), tolerance: 0.01f);
+
+        // Dragging the map the other way shows what lies beyond.
+        for (int i = 0; i < 3; i++)
+            game.Player.Drag(Display.Size / 2, (Display.Size / 2) - (towards * 300));
+        game.Play(1);
+        Assert.Equal(edge, Reach(), tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_flight_lands_the_point_where_asked_with_the_fingers_kept_off_meanwhile()
+    {
+        using var game = HeadlessGame.Start();
+        var point = new Vector2(-2, 1);
+
+        Cam.FocusOn(point, force: false, orthoSize: 3, xOffset01: 0.5f, yOffset01: 0.6f);
+        game.Play(0.3);
+        Assert.True(Cam.IsFocusActive);
+        Assert.False(Cam.TouchCamera.Enabled);
+
+        game.Play(0.4);
+        Assert.False(Cam.IsFocusAnimating);
+        Assert.True(Cam.TouchCamera.Enabled);
+        Assert.Equal(3, Cam.CamSize);
+        var landed = Camera.Main!.WorldToScreen(point) / Display.Size;
+        Assert.Equal(0.5f, landed.X, tolerance: 0.001f);
+        Assert.Equal(0.6f, landed.Y, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_on_the_map_ends_a_flight_unless_it_is_forced(bool forced)
+    {
+        using var game = HeadlessGame.Start();
+        var start = Camera.Main!.Position;
+
+        Cam.FocusOn(new Vector2(-4, 4), forced, orthoSize: 3);
+        game.Play(0.2);
+        game.Player.Press(Display.Size / 2);
+        var pressedAt = (Camera.Main.Position, Cam.CamSize);
+        game.Play(0.6);
+
+        Assert.Equal(forced, Cam.IsFocusForced);
+        Assert.False(Cam.IsFocusActive);
+        Assert.True(Cam.TouchCamera.Enabled);
+        if (forced)
+        {
+            Assert.Equal(3, Cam.CamSize);
+        }
+        else
+        {
+            Assert.Equal(pressedAt, (Camera.Main.Position, Cam.CamSize));
+            Assert.NotEqual(start, Camera.Main.Position);
+        }
+    }
+
+    [Fact]
+    public void The_world_rectangle_is_the_view_of_the_camera_at_its_size()
+    {
+        using var game = HeadlessGame.Start().Resize(500, 1000);
+
+        (Camera.Main!.Position, Camera.Main.Size) = (new Vector2(10, 4), 3);
+
+        Assert.Equal(new Rect(8.5f, 1, 3, 6), Cam.CameraWorldBounds);
+    }
+
+    /// <summary>The nearest cell of bare ground that is seen whole, away from the screen's edges and the interface.</summary>
+    private static Cell OpenGroundNear(Vector2 point)
+    {
+        var seen = Rect.Around(Display.Size / 2, Display.Size * 0.7f);
+        var near = GridHelper.WorldToCell(point);
+        return Enumerable.Range(-20, 41).SelectMany(y => Enumerable.Range(-20, 41).Select(x => new Cell(near.X + x, near.Y + y)))
+            .OrderBy(cell => Vector2.Distance(GridHelper.CellToWorld(cell), point))
+            .First(cell =>
+            {
+                var centre = GridHelper.CellToWorld(cell);
+                return MapTilemapSO.Instance.IsLandTileWorldPosition(centre)
+                    && !TreesTilemapSO.Instance.IsTreeTileWorldPosition(centre)
+                    && !CantBuildHereTilemapSO.Instance.IsCantBuildHereTileWorldPosition(centre)
+                    && InsideOf(cell).Select(Camera.Main!.WorldToScreen).All(screen => seen.Contains(screen) && Hits.At(screen) == null);
+            });
+    }
+
+    /// <summary>The centre, and points close to each corner and each side of the cell's hexagon.</summary>
+    private static IEnumerable<Vector2> InsideOf(Cell cell)
+    {
+        var grid = GridHelper.Instance!.Grid;
+        var centre = grid.CellToWorld(cell);
+        var halves = new Vector2(grid.CellWidth, grid.CellHeight) / 2;
+        Vector2[] corners = [new(0, 1), new(1, 0.5f), new(1, -0.5f), new(0, -1), new(-1, -0.5f), new(-1, 0.5f)];
+        yield return centre;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            yield return centre + (corners[i] * halves * 0.85f);
+            yield return centre + ((corners[i] + corners[(i + 1) % corners.Length]) / 2 * halves * 0.9f);
+        }
+    }
+}
+
+public sealed class ViewCullingTests
+{
+    private static CameraViewManager Views => CameraViewManager.Instance!;
+
+    [Fact]
+    public void A_building_out_of_view_hides_its_looks_and_shows_them_again_as_it_comes_back()
+    {
+        using var game = HeadlessGame.Start();
+        var turbine = Stage.Build("WindTurbine", 0, 0);
+        int registered = Views.RegisteredCount;
+
+        game.LookAt(new Vector2(7, 7), 2.5f);
+        Assert.False(turbine.IsInView);
+        Assert.False(turbine.BuildingVisuals.VisualsParent.Active);
+
+        game.LookAt(new Vector2(1, 1), 2.5f);
+        Assert.True(turbine.IsInView);
+        Assert.True(turbine.BuildingVisuals.VisualsParent.Active);
+        Assert.Equal(registered, Views.RegisteredCount);
+    }
+
+    [Fact]
+    public void The_zoom_state_flips_at_8_and_back_below_7_5_hiding_every_building_meanwhile()
+    {
+        using var game = HeadlessGame.Start().LookAt(Vector2.Zero, 7.9f);
+        var turbine = Stage.Build("WindTurbine", 0, 0);
+        var flips = new List<bool>();
+        CameraViewManager.OnZoomStateChanged.Subscribe(flips.Add);
+
+        game.LookAt(Vector2.Zero, 8);
+        var placedMeanwhile = Stage.Build("WindTurbine", 1, 0);
+        game.LookAt(Vector2.Zero, 7.6f);
+        Assert.Equal([true], flips);
+        Assert.False(turbine.IsInView);
+        Assert.False(placedMeanwhile.BuildingVisuals.VisualsParent.Active);
+
+        game.LookAt(Vector2.Zero, 7.49f);
+        Assert.Equal([true, false], flips);
+        Assert.All([turbine, placedMeanwhile], building => Assert.True(building.BuildingVisuals.VisualsParent.Active));
+        Assert.True(placedMeanwhile.IsInView);
+    }
+
+    [Fact]
+    public void Small_drifts_test_nothing_until_together_they_reach_a_unit()
+    {
+        using var game = HeadlessGame.Start();
+        Views.LogUpdates = true;
+        int Tests() => game.Host.Log.Messages(LogLevel.Info).Count(line => line.StartsWith("[CameraViewManager] Camera moved", StringComparison.Ordinal));
+        var start = Camera.Main!.Position;
+
+        game.LookAt(start + new Vector2(0.45f, 0), 5).LookAt(start + new Vector2(0.9f, 0), 5);
+        Assert.Equal(0, Tests());
+
+        game.LookAt(start + new Vector2(1, 0), 5);
+        Assert.Equal(1, Tests());
+    }
+
+    [Fact]
+    public void An_object_out_of_view_is_switched_off_and_stays_registered_to_be_switched_on_again()
+    {
+        using var game = HeadlessGame.Start();
+        var cullable = new ViewCullableObject();
+        var node = Scene.Add(new Node("Buoy") { Position = new Vector2(0, 0), Components = [cullable] });
+        game.Step();
+        int registered = Views.RegisteredCount;
+
+        game.LookAt(new Vector2(7, 7), 2.5f);
+        Assert.False(node.Active);
+        Assert.Equal(registered, Views.RegisteredCount);
+
+        game.LookAt(new Vector2(1, 1), 2.5f);
+        Assert.True(node.Active);
+    }
+
+    [Fact]
+    public void The_view_holds_its_lower_and_left_edges_but_not_its_upper_and_right_ones()
+    {
+        using var game = HeadlessGame.Start();
+        var cullable = new ViewCullableObject { DeactivatesNode = false };
+        Scene.Add(new Node("Buoy") { Position = new Vector2(2, 3), Components = [cullable] });
+        game.Step();
+
+        Assert.All([new Rect(2, 3, 1, 1), new Rect(1, 2, 1, 2), new Rect(1, 2, 2, 1)], view =>
+        {
+            cullable.CheckVisibility(view);
+            Assert.Equal(view.Min == new Vector2(2, 3), cullable.IsVisible);
+        });
+    }
+}

@@ -1,0 +1,103 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Game.Map;
+
+public sealed class TouchTests : IDisposable
+{
+    private const long Second = 1;
+
+    private readonly HeadlessGame game = HeadlessGame.Start().WithoutHints();
+    private readonly Vector2 turbine;
+
+    public TouchTests()
+    {
+        Stage.Build("WindTurbine", 0, 0);
+        turbine = Camera.Main!.WorldToScreen(GridHelper.CellToWorld(new Cell(0, 0)));
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private int LongTouches => game.Host.Log.Messages(LogLevel.Info).Count(line => line == "Long touch");
+
+    [Theory]
+    [InlineData(0.3, 0)]
+    [InlineData(2, 1)]
+    public void A_finger_held_still_on_the_map_long_enough_is_one_long_touch(double seconds, int expected)
+    {
+        game.Player.Press(turbine);
+        game.Play(seconds);
+        game.Player.Release(turbine);
+
+        Assert.Equal(expected, LongTouches);
+        Assert.Equal(expected, game.Host.Haptics.Played.Count(played => played == HapticPreset.MediumImpact));
+    }
+
+    [Fact]
+    public void A_finger_that_wandered_is_no_long_touch_even_once_it_holds_still()
+    {
+        game.Player.Press(turbine).MoveTo(turbine + new Vector2(40, 0)).MoveTo(turbine);
+        game.Play(2);
+
+        Assert.Equal(0, LongTouches);
+    }
+
+    [Fact]
+    public void Two_fingers_are_no_long_touch()
+    {
+        game.Player.Press(turbine).Press(turbine + new Vector2(200, 0), Second);
+        game.Play(2);
+
+        Assert.Equal(0, LongTouches);
+    }
+
+    [Fact]
+    public void A_long_press_on_a_button_is_no_long_touch()
+    {
+        var build = Scene.Root.FindAll<Label>().First(label => label.IsActiveInScene && label.PlainText == "Build");
+
+        game.Player.Press(build.ScreenRect.Centre);
+        game.Play(2);
+
+        Assert.Equal(0, LongTouches);
+        Assert.Empty(game.Host.Haptics.Played);
+    }
+
+    [Fact]
+    public void The_screen_stays_awake_for_three_minutes_after_the_last_touch()
+    {
+        var screen = game.Host.Screen;
+        game.Player.Tap(turbine);
+
+        game.Play(179);
+        Assert.True(screen.StaysAwake);
+
+        game.Play(1.02);
+        Assert.False(screen.StaysAwake);
+
+        game.Player.Tap(turbine);
+        Assert.True(screen.StaysAwake);
+    }
+
+    [Fact]
+    public void The_hand_cursor_is_switched_on_and_off_and_presses_where_the_pointer_is()
+    {
+        var point = new Vector2(100, 300);
+
+        CustomCursor.Switch();
+        game.Player.MoveTo(point);
+        var hand = CustomCursor.Instance!.Node.FindAll<Image>()[0];
+        Assert.False(game.Host.Screen.ShowsPointer);
+        Assert.True(hand.IsActiveInScene);
+        Assert.True(hand.ScreenRect.Contains(point));
+
+        game.Player.Press(point);
+        Assert.Equal(Sprite.Named("interface/pointing-hand-pressed"), hand.Sprite);
+        game.Player.Release(point);
+        Assert.Equal(Sprite.Named("interface/pointing-hand"), hand.Sprite);
+
+        CustomCursor.Switch();
+        Assert.True(game.Host.Screen.ShowsPointer);
+        Assert.False(hand.IsActiveInScene);
+    }
+}
