@@ -12,9 +12,13 @@ public static class PowerSourceStateHelpers
 
     public static Sprite GetPowerSourceStateSprite(PowerSourceState state) => LookOf(state).Sprite;
 
-    public static Color GetPowerSourceStateColor(PowerSourceState state) => LookOf(state).Colors.Item1;
+    public static Color GetPowerSourceStateColor(PowerSourceState state) => ColorsOf(state).Item1;
 
-    public static Color GetPowerSourceStateColor2(PowerSourceState state) => LookOf(state).Colors.Item2;
+    public static Color GetPowerSourceStateColor2(PowerSourceState state) => ColorsOf(state).Item2;
+
+    /// <summary>Fails as the colours of the other kinds do, where the name, text and sprite fail as an argument.</summary>
+    private static (Color, Color) ColorsOf(PowerSourceState state) =>
+        Enum.IsDefined(state) ? LookOf(state).Colors : throw new NotImplementedException($"The state {state} has no colours.");
 
     private static StateLook LookOf(PowerSourceState state)
     {
