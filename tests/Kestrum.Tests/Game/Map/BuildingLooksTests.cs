@@ -67,7 +67,30 @@ public sealed class BuildingLooksTests : IDisposable
     {
         var error = Assert.Throws<ArgumentException>(() => PowerSourceStateHelpers.GetPowerSourceStateSprite((PowerSourceState)6));
         Assert.Equal("Invalid power source state", error.Message);
+        Assert.Throws<NotImplementedException>(() => PowerSourceStateHelpers.GetPowerSourceStateColor2((PowerSourceState)6));
         Assert.Throws<NotImplementedException>(() => CoolerStatusHelpers.GetCoolerStatusSprite((ResourceBuildingState)4));
+    }
+
+    [Fact]
+    public void A_road_spans_its_plate_less_the_margin_and_is_sized_again_only_when_the_plate_changes_width()
+    {
+        var body = Kestrum.Engine.Graphics.Sprite.Named("buildings/generator-1/body");
+        var road = new SpriteRenderer(body) { Size = Vector2.One, Scale = new(2) };
+        var scaler = new UnifiedRoadScaler { Height = 0.3f, MarginX = 0.5f };
+        var plate = new SpriteRenderer(body) { Scale = new(1.5f), Children = [road.Attach(scaler).Node] };
+        Scene.Add(plate);
+
+        float width = body.Bounds.Width * 1.5f;
+        Assert.Same(plate, scaler.ParentSprite);
+        Assert.Equal(new Vector2((width - 0.5f) / 3, 0.3f), road.Size!.Value);
+
+        road.Size = Vector2.One;
+        scaler.Apply();
+        Assert.Equal(Vector2.One, road.Size);
+
+        plate.Scale = new(1);
+        scaler.Apply();
+        Assert.Equal(new Vector2((body.Bounds.Width - 0.5f) / 2, 0.3f), road.Size!.Value);
     }
 
     [Fact]
