@@ -88,13 +88,17 @@ public sealed class CameraTests
         Assert.Equal(edge, Reach(), tolerance: 0.01f);
     }
 
-    [Fact]
-    public void A_flight_lands_the_point_where_asked_with_the_fingers_kept_off_meanwhile()
+    /// <summary>Kept, the size is the one the offsets are measured with.</summary>
+    [Theory]
+    [InlineData(3, 0.5f, 0.6f)]
+    [InlineData(BVKCam.KeepSize, 0.6f, 0.5f)]
+    public void A_flight_lands_the_point_where_asked_with_the_fingers_kept_off_meanwhile(float size, float x, float y)
     {
         using var game = HeadlessGame.Start();
         var point = new Vector2(-2, 1);
+        float landingSize = size == BVKCam.KeepSize ? Cam.CamSize : size;
 
-        Cam.FocusOn(point, force: false, orthoSize: 3, xOffset01: 0.5f, yOffset01: 0.6f);
+        Cam.FocusOn(point, force: false, orthoSize: size, xOffset01: x, yOffset01: y);
         game.Play(0.3);
         Assert.True(Cam.IsFocusActive);
         Assert.False(Cam.TouchCamera.Enabled);
@@ -102,10 +106,10 @@ public sealed class CameraTests
         game.Play(0.4);
         Assert.False(Cam.IsFocusAnimating);
         Assert.True(Cam.TouchCamera.Enabled);
-        Assert.Equal(3, Cam.CamSize);
+        Assert.Equal(landingSize, Cam.CamSize);
         var landed = Camera.Main!.WorldToScreen(point) / Display.Size;
-        Assert.Equal(0.5f, landed.X, tolerance: 0.001f);
-        Assert.Equal(0.6f, landed.Y, tolerance: 0.001f);
+        Assert.Equal(x, landed.X, tolerance: 0.001f);
+        Assert.Equal(y, landed.Y, tolerance: 0.001f);
     }
 
     [Theory]
