@@ -8,6 +8,7 @@ public sealed class WaterCommandTests : IDisposable
     private const string Island = """
         # The legend is in Isle.json.
         [ground] 0 0
+        # The one cell of land.
         g
 
         [obstacles] 0 0
@@ -20,7 +21,7 @@ public sealed class WaterCommandTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Water_fills_the_margin_around_the_land_and_counts_it_again_on_each_run()
+    public void Water_fills_the_margin_around_the_land_keeps_the_notes_among_the_rows_and_counts_it_again_on_each_run()
     {
         string map = Write(Island);
         Assert.Equal(0, Water(map, "--water", "~", "--land", "g"));
@@ -31,7 +32,7 @@ public sealed class WaterCommandTests : IDisposable
         string[] lines = File.ReadAllLines(map);
         Assert.Equal("[ground] -5 5", lines[1]);
         Assert.Equal(" ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~", lines[2]);
-        Assert.Equal("~ ~ ~ ~ ~ g ~ ~ ~ ~ ~", lines[7]);
+        Assert.Equal(["# The one cell of land.", "~ ~ ~ ~ ~ g ~ ~ ~ ~ ~"], lines[7..9]);
         Assert.Equal(["", "[obstacles] 0 0", "T"], lines[^3..]);
     }
 

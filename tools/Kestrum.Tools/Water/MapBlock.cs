@@ -11,11 +11,13 @@ internal sealed class MapBlock
     private readonly List<string> lines;
     private readonly int heading;
     private readonly int last;
+    private readonly List<(int Row, string Line)> notes;
     private (int MinX, int MaxX, int MinY, int MaxY) bounds;
 
-    private MapBlock(List<string> lines, int heading, int last, Dictionary<Cell, char> cells, (int, int, int, int) bounds)
+    private MapBlock(
+        List<string> lines, int heading, int last, List<(int Row, string Line)> notes, Dictionary<Cell, char> cells, (int, int, int, int) bounds)
     {
-        (this.lines, this.heading, this.last, Cells, this.bounds) = (lines, heading, last, cells, bounds);
+        (this.lines, this.heading, this.last, this.notes, Cells, this.bounds) = (lines, heading, last, notes, cells, bounds);
     }
 
     /// <summary>The cells that hold a tile, by the character of the tile.</summary>
@@ -41,12 +43,16 @@ internal sealed class MapBlock
             throw new FormatException($"The heading of [{name}] needs a whole column and row.");
 
         var cells = new Dictionary<Cell, char>();
+        var notes = new List<(int Row, string Line)>();
         int last = heading, rows = 0, width = 0;
         for (int i = heading + 1; i < lines.Count && !lines[i].TrimStart().StartsWith('['); i++)
         {
             string symbols = string.Concat(Words(lines[i]));
             if (symbols.Length == 0 || symbols.StartsWith('#'))
+            {
+                notes.Add((rows, lines[i]));
                 continue;
+            }
             if (width != 0 && symbols.Length != width)
                 throw new FormatException($"Line {i + 1} has {symbols.Length} cells and the rows before it {width}.");
 
@@ -60,12 +66,15 @@ internal sealed class MapBlock
             (last, rows) = (i, rows + 1);
         }
 
-        return new MapBlock(lines, heading, last, cells, (left, left + width - 1, top - rows + 1, top));
+        // What follows the last row belongs to the rest of the file.
+        notes.RemoveAll(note => note.Row == rows);
+        return new MapBlock(lines, heading, last, notes, cells, (left, left + width - 1, top - rows + 1, top));
     }
 
     /// <summary>The whole text with this block as its cells are now, grown to hold every one of them.</summary>
     public List<string> Write()
     {
+        int top = bounds.MaxY;
         foreach (var cell in Cells.Keys)
         {
             bounds = (Math.Min(bounds.MinX, cell.X), Math.Max(bounds.MaxX, cell.X),
@@ -76,6 +85,8 @@ internal sealed class MapBlock
         var block = new List<string> { $"{name} {bounds.MinX} {bounds.MaxY}" };
         for (int y = bounds.MaxY; y >= bounds.MinY; y--)
         {
+            // Comments and blank lines among the rows stay above the row that they stood above.
+            block.AddRange(notes.Where(note => top - note.Row == y).Select(note => note.Line));
             var row = Enumerable.Range(bounds.MinX, bounds.MaxX - bounds.MinX + 1)
                 .Select(x => Cells.GetValueOrDefault(new Cell(x, y), Empty));
             block.Add(((y & 1) == 1 ? " " : "") + string.Join(' ', row));

@@ -36,6 +36,23 @@ public sealed class IslandTests
     }
 
     [Fact]
+    public void The_home_island_counts_its_land_and_the_cells_that_obstacles_and_landmarks_keep_free()
+    {
+        using var game = HeadlessGame.Start();
+        var home = Look(Island("HomeIsland"));
+
+        home.CountBlocks();
+
+        Assert.Equal(46, home.CountedAllBlocks.Count);
+        Assert.All(home.CountedAllBlocks, cell => Assert.True(MapTilemapSO.Instance.IsLandTile(cell)));
+        Assert.Equal(23, home.CountedObstacles.Count);
+        Assert.Equivalent(new[] { new Cell(-1, 2), new Cell(1, 2) }, home.CountedCantBuild);
+        Assert.Equal(
+            ["All Blocks: 46, Obstacles Blocks: 23, Cant Build Blocks: 2", "Buildable Blocks: 21"],
+            game.Host.Log.Messages(LogLevel.Info).TakeLast(2));
+    }
+
+    [Fact]
     public void Buying_an_island_pays_its_reduced_price_lifts_its_fog_and_opens_it_to_building()
     {
         using var game = HeadlessGame.Start().WithTurbines(0);

@@ -86,7 +86,7 @@ public sealed partial class AreaUnlockUI : Component
         if (Camera.Main is { } camera)
             canvas.Scale = new Vector2(Display.Scale / camera.PixelsPerUnit);
 
-        // From afar only the lock and the price, so that the signs of neighbouring islands keep apart.
+        // From afar only the price, so that the signs of neighbouring islands keep apart; a faded one is not yet for sale.
         bool near = CameraViewManager.Instance is not { IsZoomedOut: true };
         nameRow.Active = near;
         sign.Width = near ? Width : null;
