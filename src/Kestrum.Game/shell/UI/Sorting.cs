@@ -21,7 +21,9 @@ public static class Sorting
     // The canvases on the screen.
     public const int Hud = 0;
     public const int Windows = 50;
+    public const int Rewards = 70;
     public const int Toasts = 90;
+    public const int RewardPopups = 95;
     public const int LoadingScreen = 100;
     public const int Cursor = 200;
 }
