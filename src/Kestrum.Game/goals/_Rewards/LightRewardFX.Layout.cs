@@ -39,7 +39,7 @@ public sealed partial class LightRewardFX
         Children =
         [
             currencyBurstParticles,
-            new Row(Theme.GapSmall) { Children = [icon, valueText] },
+            new Pill(new Row(Theme.GapSmall) { Children = [icon, valueText] }),
         ],
     };
 }

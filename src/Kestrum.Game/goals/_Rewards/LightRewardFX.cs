@@ -5,10 +5,10 @@ public sealed partial class LightRewardFX : Component
 {
     private const float PopSeconds = 0.3f;
     private const float FadeSeconds = 0.3f;
-    private const float RiseHeight = 180;
+    private const float RiseHeight = 260;
 
-    private readonly Image icon = new(Theme.IconMedium);
-    private readonly Label valueText = new Label(Theme.Heading).Outlined();
+    private readonly Image icon = new(Theme.IconSmall);
+    private readonly Label valueText = new Label(Theme.Heading) { Color = Theme.Gain }.Shadowed();
     private readonly ParticleEmitter currencyBurstParticles = new(Shower(SpritesDB.Instance.CashIcon));
     private Tween? pendingComplete;
 
@@ -40,7 +40,7 @@ public sealed partial class LightRewardFX : Component
         }
 
         Node.ScaleTo(1, PopSeconds, Ease.OutBack);
-        Node.MoveTo(Node.Position + new Vector2(0, RiseHeight), AutoHideDelay + FadeSeconds, Ease.OutQuad);
+        Node.MoveTo(Node.Position + new Vector2(0, RiseHeight), AutoHideDelay, Ease.OutCubic);
         SfxSystemSO.Instance.Play("UIRewardLight");
         if (AutoHide)
             pendingComplete = Node.After(AutoHideDelay, Complete);

@@ -6,6 +6,7 @@ public sealed partial class DetailedRewardViewUI
     {
         Name = "DetailedReward",
         Anchor = Anchor.Centre,
+        Margin = new Insets(Bottom: Theme.HeaderHeight),
         Width = RewardStage.ContentWidth,
         Align = Align.Centre,
         Active = false,
@@ -13,12 +14,12 @@ public sealed partial class DetailedRewardViewUI
         [
             topSmallInfoText,
             RewardStage.Ribbon(topLargeInfoText),
-            new Widget { Height = Theme.Margin * 2 },
-            RewardStage.IconWithRays(iconImage),
             new Widget { Height = Theme.Margin },
+            RewardStage.IconWithRays(iconImage),
+            new Widget { Height = Theme.GapSmall },
             titleText,
             levelText,
-            new Widget { Height = Theme.Gap },
+            new Widget { Height = Theme.GapSmall },
             detailItemsWell,
         ],
     };

@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>A reward that changes things, such as a research level: its headlines, picture, name, and a row per change.</summary>
 public sealed partial class DetailedRewardViewUI : RewardViewBase
 {
-    private readonly Image iconImage = new(RewardStage.IconSize);
+    private readonly Image iconImage = new(RewardStage.IconSizeWithDetails);
     private readonly Label topSmallInfoText = new(Theme.Caption) { Align = Align.Centre, Color = Theme.Detail };
     private readonly Label topLargeInfoText = RewardStage.RibbonText();
     private readonly Label titleText = RewardStage.Name();

@@ -16,7 +16,7 @@ public sealed partial class RewardSequenceUI
         {
             Name = "Continue",
             Anchor = Anchor.Bottom,
-            Margin = new Insets(Bottom: Theme.HeaderHeight),
+            Margin = new Insets(Bottom: Theme.Margin * 3),
             Padding = Insets.Symmetric(Theme.Margin, Theme.Gap),
             Children = [caption],
             Components = [new Feedback(Motions.Pulse(1.06f, 0.7f)) { PlayWhenEnabled = true }],

@@ -4,6 +4,9 @@ namespace Brenvik;
 internal static class RewardStage
 {
     public const float IconSize = 400;
+
+    /// <summary>Smaller, to leave room for the rows of what changes.</summary>
+    public const float IconSizeWithDetails = 320;
     public const float ContentWidth = 940;
 
     private const float RaysSize = 1500;
@@ -26,8 +29,8 @@ internal static class RewardStage
     /// <summary>The icon over a glow, turning rays and a few sparkles.</summary>
     public static Widget IconWithRays(Image icon) => new()
     {
-        Width = IconSize,
-        Height = IconSize,
+        Width = icon.Width,
+        Height = icon.Height,
         Children =
         [
             new Image(GlowSize, Sprite.Named("interface/glow"))
@@ -62,6 +65,9 @@ internal static class RewardStage
     public static Label Name() => Outlined(new Label(Theme.Hero) { Align = Align.Centre, Color = Theme.Output, SmallestScale = 0.5f });
 
     public static Label Value() => new Label(Theme.Heading) { Align = Align.Centre }.Shadowed();
+
+    /// <summary>How much of something there is, as large as its name.</summary>
+    public static Label Amount() => Outlined(new Label(Theme.Title) { Align = Align.Centre, Color = Theme.Gain });
 
     private static Label Outlined(Label label) => label.Outlined();
 

@@ -5,7 +5,7 @@ public sealed class SimpleRewardViewUI : RewardViewBase
 {
     private readonly Image iconImage = new(RewardStage.IconSize);
     private readonly Label titleText = RewardStage.Name();
-    private readonly Label valueText = RewardStage.Value();
+    private readonly Label valueText = RewardStage.Amount();
 
     private SimpleRewardViewUI()
     {
