@@ -5,16 +5,18 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>Smoke, sparks and confetti. The particles live in this node's space and vanish when it is switched off.</summary>
 public sealed class ParticleEmitter : Renderer
 {
-    private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
     private bool isEmitting;
     private float owed;
 
     public ParticleEmitter(ParticleStyle style)
     {
-        this.style = style;
+        Style = style;
         Attach(new EveryFrame(Advance));
     }
+
+    /// <summary>Particles already born keep their sprite, colour and size.</summary>
+    public ParticleStyle Style { get; set; }
 
     public bool PlayWhenEnabled { get; init; }
 
@@ -23,8 +25,8 @@ public sealed class ParticleEmitter : Renderer
 
     public void Play()
     {
-        isEmitting = style.Rate > 0;
-        for (int i = 0; i < style.Burst; i++)
+        isEmitting = Style.Rate > 0;
+        for (int i = 0; i < Style.Burst; i++)
             Emit();
     }
 
@@ -36,8 +38,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             float life = particle.Age / particle.Lifetime;
-            float width = particle.Size * float.Lerp(1, style.Growth, Ease.OutQuad.At(life));
-            float alpha = Math.Min(life < style.FadeIn ? life / style.FadeIn : 1, (1 - life) / style.FadeOut);
+            float width = particle.Size * float.Lerp(1, Style.Growth, Ease.OutQuad.At(life));
+            float alpha = Math.Min(life < Style.FadeIn ? life / Style.FadeIn : 1, (1 - life) / Style.FadeOut);
             var sprite = particle.Sprite;
             var placement = sprite.ToWorldUnits
                 * Matrix3x2.CreateScale(width * Sprite.PixelsPerUnit / sprite.Size.X)
@@ -59,14 +61,14 @@ public sealed class ParticleEmitter : Renderer
     private void Advance()
     {
         float delta = Time.Delta;
-        for (owed += isEmitting ? style.Rate * delta : 0; owed >= 1; owed--)
+        for (owed += isEmitting ? Style.Rate * delta : 0; owed >= 1; owed--)
             Emit();
 
-        float kept = MathF.Exp(-style.Drag * delta);
+        float kept = MathF.Exp(-Style.Drag * delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += delta;
-            particle.Velocity = particle.Velocity * kept + style.Gravity * delta;
+            particle.Velocity = particle.Velocity * kept + Style.Gravity * delta;
             particle.Position += particle.Velocity * delta;
         }
 
@@ -75,13 +77,13 @@ public sealed class ParticleEmitter : Renderer
 
     private void Emit()
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Chance.Between(style.Direction)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Chance.Between(Style.Direction)));
         particles.Add(new Particle(
-            Chance.OneOf(style.Sprites), Chance.OneOf(style.Colors),
-            Chance.Between(style.Lifetime), Chance.Between(style.Size), Chance.Between(style.Spin))
+            Chance.OneOf(Style.Sprites), Chance.OneOf(Style.Colors),
+            Chance.Between(Style.Lifetime), Chance.Between(Style.Size), Chance.Between(Style.Spin))
         {
-            Position = style.Area * new Vector2(Chance.Between(-0.5f, 0.5f), Chance.Between(-0.5f, 0.5f)),
-            Velocity = new Vector2(cos, sin) * Chance.Between(style.Speed),
+            Position = Style.Area * new Vector2(Chance.Between(-0.5f, 0.5f), Chance.Between(-0.5f, 0.5f)),
+            Velocity = new Vector2(cos, sin) * Chance.Between(Style.Speed),
         });
     }
 

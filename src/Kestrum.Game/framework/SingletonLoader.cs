@@ -28,6 +28,8 @@ public static class SingletonLoader
         typeof(MapTilemapSO),
         typeof(TreesTilemapSO),
         typeof(ResearchManagerSO),
+        typeof(LightRewardManagerSO),
+        typeof(RewardSequenceManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -53,6 +53,7 @@ public static class InterfaceSet
                     InfoTableModalUI.Create(),
                     ModalWindowUI.Create(),
                     TutorialMessageUI.Create()),
+                SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),
                 HouseAdvertUI.Create(),
                 new ScreenCanvas { Order = Sorting.LoadingScreen, Children = [LoadingScreenUI.Curtain()] },

@@ -20,6 +20,7 @@ internal static class Tour
         MarketStops.Play,
         ControlStops.Play,
         WindowStops.Play,
+        RewardStops.Play,
         MessageStops.Play,
         AdvertStops.Play,
     ];

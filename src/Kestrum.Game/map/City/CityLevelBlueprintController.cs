@@ -35,6 +35,7 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
 
         lastAnimatedLevel = cityResearch.CurrentLevel;
         HasPendingUpgrade = false;
+        RewardSequenceManagerSO.Instance.OnSequenceCompleted -= OnSequenceCompleted;
         StartRoutine(Show());
     }
 
@@ -53,9 +54,21 @@ public sealed class CityLevelBlueprintController(CityResearchSO cityResearch, He
     {
         cityResearch.OnUpgraded -= OnUpgraded;
         BvkSaveManager.OnSaveLoaded.Unsubscribe(OnSaveLoaded);
+        RewardSequenceManagerSO.Instance.OnSequenceCompleted -= OnSequenceCompleted;
     }
 
-    private void OnUpgraded() => HasPendingUpgrade = true;
+    /// <summary>The show waits until the player has seen the level's rewards.</summary>
+    private void OnUpgraded()
+    {
+        HasPendingUpgrade = true;
+        RewardSequenceManagerSO.Instance.OnSequenceCompleted += OnSequenceCompleted;
+    }
+
+    private void OnSequenceCompleted()
+    {
+        if (HasPendingUpgrade)
+            PlayUpgradeAnimation();
+    }
 
     private void OnSaveLoaded(List<BvkSaveManager.SaveStruct> entries) => StartRoutine(SetupCityOnceRestored());
 

@@ -21,6 +21,8 @@ public static class Sorting
     // The canvases on the screen.
     public const int Hud = 0;
     public const int Windows = 50;
+    public const int Rewards = 70;
+    public const int RewardPopups = 80;
     public const int Toasts = 90;
     public const int Advert = 95;
     public const int LoadingScreen = 100;
