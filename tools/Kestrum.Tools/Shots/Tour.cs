@@ -22,6 +22,7 @@ internal static class Tour
         WindowStops.Play,
         MessageStops.Play,
         AdvertStops.Play,
+        SpeedupStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

@@ -14,7 +14,8 @@ public sealed partial class SpeedupElementUI
 
     private SpeedupElementUI()
     {
-        iconTile = new IconTile(iconImage, Theme.Secondary);
+        // As tall as the button beside it, so that a panel of the usual rows needs no scrolling.
+        iconTile = new IconTile(iconImage, Theme.Secondary) { Width = Theme.ButtonLarge, Height = Theme.ButtonLarge };
         actionButton = Buttons.TwoLine(ButtonColor.Yellow, buttonText, buttonSubText);
     }
 

@@ -23,12 +23,11 @@ public sealed partial class SpeedupPanelUI
     private View BuildLayout()
     {
         var timeLeft = new Label(Theme.Small, new Term("Speedup_TimeLeft")) { Grow = 1 };
-        var clock = new Image(Theme.IconSmall, SpritesDB.Instance.ClockIcon);
         var countdown = new Card(new Column(Theme.GapSmall)
         {
             Children =
             [
-                new Row(Theme.GapSmall) { Children = [clock, timeLeft, remainingTimeText] },
+                new Row(Theme.GapSmall) { Children = [timeLeft, remainingTimeText] },
                 progressBar,
             ],
         });
