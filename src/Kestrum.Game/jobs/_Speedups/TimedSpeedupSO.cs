@@ -8,6 +8,7 @@ public sealed class TimedSpeedupSO : SpeedupSO
     /// <summary>How near another row must come to what is left for it to make this one needless.</summary>
     private const double CoverShare = 0.8;
 
+    /// <summary>The premium currency, named by its asset until a shop holds it.</summary>
     private const string CoinCurrencyName = "Coins";
 
     /// <summary>The price of one use without stock; none for a speedup that can only be given.</summary>
