@@ -51,6 +51,7 @@ public static class InterfaceSet
                 SafeAreaHelper.Canvas(
                     Sorting.Windows,
                     InfoTableModalUI.Create(),
+                    SpeedupPanelUI.Create(),
                     ModalWindowUI.Create(),
                     TutorialMessageUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),

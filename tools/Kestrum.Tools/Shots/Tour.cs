@@ -23,6 +23,7 @@ internal static class Tour
         RewardStops.Play,
         MessageStops.Play,
         AdvertStops.Play,
+        SpeedupStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

@@ -13,6 +13,9 @@ public sealed class SpeedupGroupSO : Asset
 
     public bool HasSpeedups => SpeedupCount > 0;
 
+    /// <summary>The first free speedup of the list, which the timers' buttons offer before all others.</summary>
+    public FreeSpeedupSO? GetFreeSpeedup() => Speedups.OfType<FreeSpeedupSO>().FirstOrDefault();
+
     public List<SpeedupSO> GetAvailableSpeedups(ISpeedupable? target) =>
         target == null ? [] : [.. Speedups.OfType<SpeedupSO>().Where(speedup => speedup.CanUse(target))];
 }

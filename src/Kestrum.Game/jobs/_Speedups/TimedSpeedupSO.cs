@@ -8,6 +8,9 @@ public sealed class TimedSpeedupSO : SpeedupSO
     /// <summary>How near another row must come to what is left for it to make this one needless.</summary>
     private const double CoverShare = 0.8;
 
+    /// <summary>The premium currency, named by its asset until a shop holds it.</summary>
+    private const string CoinCurrencyName = "Coins";
+
     /// <summary>The price of one use without stock; none for a speedup that can only be given.</summary>
     public Cost? BuyCost { get; init; }
 
@@ -59,7 +62,7 @@ public sealed class TimedSpeedupSO : SpeedupSO
         if (HasOwned)
             OwnedCount--;
         else if (BuyCost is { } price && HasBuyCost && price.CanAfford())
-            price.Spend();
+            Buy(price, target!);
         else
             return false;
 
@@ -114,5 +117,18 @@ public sealed class TimedSpeedupSO : SpeedupSO
     {
         base.StartupSetup();
         OwnedCount = 0;
+    }
+
+    /// <summary>Coins are the currency that the analytics follow the spending of; a price in another is only paid.</summary>
+    private void Buy(Cost price, ISpeedupable target)
+    {
+        if (TelemetryManager.Instance is { } telemetry && Asset.Load<CurrencySO>(CoinCurrencyName) is { } coins
+            && price.Currency == coins)
+        {
+            telemetry.LogPremiumSpend(
+                "coin", price.Amount, "speedup", AssetName, "speedup_panel", GetSpeedupSourceType(target), coins.Amount - price.Amount);
+        }
+
+        price.Spend();
     }
 }

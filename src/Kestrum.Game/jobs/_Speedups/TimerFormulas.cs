@@ -28,5 +28,9 @@ public static class TimerFormulas
             ? 0
             : Math.Min(1, (timer.ElapsedSeconds + timer.AppliedSpeedupSeconds) / timer.TotalDurationSeconds);
 
+    /// <summary>Seconds as a time span, held at the longest span for a timer that may never end.</summary>
+    public static TimeSpan ToTimeSpan(double seconds) =>
+        seconds >= TimeSpan.MaxValue.TotalSeconds ? TimeSpan.MaxValue : TimeSpan.FromSeconds(Math.Max(0, seconds));
+
     private static bool IsHeld(WithoutGameClock rule) => rule == WithoutGameClock.NeverEnds && BVKTime.Instance == null;
 }

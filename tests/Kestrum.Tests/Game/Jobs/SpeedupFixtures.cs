@@ -9,10 +9,11 @@ internal static class SpeedupFixtures
     public static CurrencySO Coins => Asset.Require<CurrencySO>("Coins");
 
     /// <summary>A timer of the given length that started so many seconds before the game clock's now.</summary>
-    public static Timer Running(double total, double elapsed, double applied = 0, WithoutGameClock rule = default)
+    public static Timer Running(
+        double total, double elapsed, double applied = 0, WithoutGameClock rule = default, SpeedupGroupSO? group = null)
     {
         var now = BVKTime.Now;
-        var timer = new Timer(now.AddSeconds(-elapsed), now.AddSeconds(total - elapsed), rule);
+        var timer = new Timer(now.AddSeconds(-elapsed), now.AddSeconds(total - elapsed), rule, group);
         BVKTime.Instance?.StartFakeUTCNow(now);
         timer.ApplySpeedup(applied);
         return timer;
@@ -35,7 +36,7 @@ internal static class SpeedupFixtures
     public static SpeedupGroupSO Group(params SpeedupSO?[] speedups) => new() { Speedups = speedups, Currency = null! };
 
     /// <summary>A timer as the timed jobs keep one, on the shared formulas.</summary>
-    internal sealed class Timer(DateTime start, DateTime end, WithoutGameClock rule) : ISpeedupable
+    internal sealed class Timer(DateTime start, DateTime end, WithoutGameClock rule, SpeedupGroupSO? group) : ISpeedupable
     {
         public DateTime StartTime => start;
 
@@ -53,7 +54,7 @@ internal static class SpeedupFixtures
 
         public string DisplayName => "Heat Sink #2";
 
-        public SpeedupGroupSO? SpeedupGroup => null;
+        public SpeedupGroupSO? SpeedupGroup => group;
 
         public Action? OnRemainingTimeChanged { get; set; }
 
@@ -65,6 +66,9 @@ internal static class SpeedupFixtures
             AppliedSpeedupSeconds += seconds;
             OnRemainingTimeChanged?.Invoke();
         }
+
+        /// <summary>What its owner does once a second.</summary>
+        public void Tick() => OnRemainingTimeChanged?.Invoke();
     }
 
     /// <summary>A speedup that cuts nothing, and counts in the panel by its seconds alone.</summary>

@@ -58,7 +58,7 @@ public sealed class FreeSpeedupTimeResearchLevel() : EconomyResearchLevel(
 
     protected override FormattableString Caption => $"Free Skip Time: {Written}";
 
-    protected override double FirstOldValue => FreeSpeedupResearchSO.BaseSpeedupSeconds;
+    protected override double FirstOldValue => FreeSpeedupSO.BaseSpeedupSeconds;
 }
 
 public sealed class VideoAdSpeedupTimeResearchLevelSO() : EconomyResearchLevel(
@@ -68,5 +68,5 @@ public sealed class VideoAdSpeedupTimeResearchLevelSO() : EconomyResearchLevel(
 
     protected override FormattableString Caption => $"Ad Skip Time: {Written}";
 
-    protected override double FirstOldValue => VideoAdSpeedupTimeResearchSO.BaseSpeedupSeconds;
+    protected override double FirstOldValue => VideoAdSpeedupSO.BaseSpeedupSeconds;
 }

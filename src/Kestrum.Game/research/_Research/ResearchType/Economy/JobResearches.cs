@@ -36,20 +36,14 @@ public sealed class DepositsTimeReductionResearchSO : EconomyResearchSO<Deposits
 
 public sealed class FreeSpeedupResearchSO : EconomyResearchSO<FreeSpeedupTimeResearchLevel>
 {
-    /// <summary>A timer with no more than this left can be finished free, before any research.</summary>
-    public const double BaseSpeedupSeconds = 300;
-
-    public FreeSpeedupResearchSO() => ValueBeforeResearch = BaseSpeedupSeconds;
+    public FreeSpeedupResearchSO() => ValueBeforeResearch = FreeSpeedupSO.BaseSpeedupSeconds;
 
     public double SpeedupSeconds => Value;
 }
 
 public sealed class VideoAdSpeedupTimeResearchSO : EconomyResearchSO<VideoAdSpeedupTimeResearchLevelSO>
 {
-    /// <summary>What one video takes off a timer, before any research.</summary>
-    public const double BaseSpeedupSeconds = 600;
-
-    public VideoAdSpeedupTimeResearchSO() => ValueBeforeResearch = BaseSpeedupSeconds;
+    public VideoAdSpeedupTimeResearchSO() => ValueBeforeResearch = VideoAdSpeedupSO.BaseSpeedupSeconds;
 
     public double SpeedupSeconds => Value;
 }
