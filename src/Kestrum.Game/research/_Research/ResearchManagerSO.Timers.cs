@@ -63,7 +63,10 @@ public sealed partial class ResearchManagerSO
             return;
 
         OnResearchCompleted?.Invoke(record);
-        completedButNotApplied.Add(record.Research);
+
+        // Unless a listener has activated it already: a mark left behind would silence the research's next level.
+        if (OngoingResearchData.Contains(record))
+            completedButNotApplied.Add(record.Research);
     }
 
     /// <summary>Activates a research whose time is up, and frees its slot.</summary>

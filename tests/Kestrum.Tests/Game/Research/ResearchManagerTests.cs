@@ -83,6 +83,23 @@ public sealed class ResearchManagerTests
     }
 
     [Fact]
+    public void A_research_activated_as_soon_as_it_is_announced_announces_its_next_level_too()
+    {
+        using var game = HeadlessGame.Start();
+        var heard = new Heard();
+        Points.SilentSetAmount(100);
+        Manager.OnResearchCompleted += record => Manager.ApplyResearchUpgrade(record.Research);
+
+        Manager.StartResearch(HeatSink);
+        game.Play(62);
+        Manager.StartResearch(HeatSink);
+        game.Play(32);
+
+        Assert.Equal(["started", "completed", "applied", "started", "completed", "applied"], heard.Names);
+        Assert.Equal(1, HeatSink.CurrentLevel);
+    }
+
+    [Fact]
     public void Research_runs_on_while_the_player_is_away_and_comes_back_with_its_timers()
     {
         using var game = HeadlessGame.Start().Play(8);
