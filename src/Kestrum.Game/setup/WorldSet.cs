@@ -27,6 +27,7 @@ public static class WorldSet
                 // services, so that nothing can be saved before the whole game is up.
                 new Node("Save") { Components = [new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
                 new Node("Economy") { Components = [new GameManager(), new UniversityTickManager()] },
+                new Node("Research") { Components = [new ResearchTimerManager()] },
                 View(),
 
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.

@@ -98,18 +98,21 @@ public sealed class TimedSpeedupSO : SpeedupSO
     }
 
     /// <summary>How the analytics name the kind of a timer: the timed jobs by the class that holds their timer.</summary>
-    public static string GetSpeedupSourceType(ISpeedupable? target) => target?.GetType().Name switch
+    public static string GetSpeedupSourceType(ISpeedupable? target) => target switch
     {
         null => "unknown",
-        "OngoingResearchData" => "research",
-        "ContractSlot" => "contract",
-        "DepositSlot" => "deposit",
-        "OngoingObstacleRemovalData" => "obstacle",
-        var name => target switch
+        OngoingResearchData => "research",
+        _ => target.GetType().Name switch
         {
-            Asset asset => asset.AssetName,
-            Component component => component.Node.Name,
-            _ => name,
+            "ContractSlot" => "contract",
+            "DepositSlot" => "deposit",
+            "OngoingObstacleRemovalData" => "obstacle",
+            var name => target switch
+            {
+                Asset asset => asset.AssetName,
+                Component component => component.Node.Name,
+                _ => name,
+            },
         },
     };
 

@@ -22,6 +22,31 @@ internal static class ResearchFixtures
     public static CashCapResearchLevel CashCapLevel(double cap, params Reward[] rewards) =>
         new() { CashCap = cap, Rewards = rewards };
 
+    /// <summary>An economy research of one level with a price in research points, and conditions of its own.</summary>
+    public static CashCapResearchSO Timed(double points, float minutes, params Requirement[] global)
+    {
+        var research = new CashCapResearchSO
+        {
+            Icon = SpritesDB.Instance.CashIcon,
+            Name = new Term("Research_CashCap"),
+            Description = new Term("Research_CashCap_Desc"),
+            GlobalRequirements = global,
+            Levels = [TimedLevel(points, minutes)],
+        };
+        research.SyncLevelDomains();
+        return research;
+    }
+
+    public static CashCapResearchLevel TimedLevel(double points, float minutes, params Reward[] rewards) => new()
+    {
+        CashCap = 1000,
+        BaseRequirements = [Price(UniversityManagerSO.Instance.ResearchPointsCurrency, points)],
+        BaseResearchTimeMinutes = minutes,
+        Rewards = rewards,
+    };
+
+    public static CostRequirement Price(CurrencySO currency, double amount) => CostRequirement.CloneWithCost(new Cost(currency, amount));
+
     public static CoolerResearchSO Cooler(params double[] cooling)
     {
         var research = new CoolerResearchSO

@@ -35,6 +35,9 @@ public abstract partial class ResearchSO : SaveableAsset
 
     public bool IsUnlocked => CurrentLevel >= 0;
 
+    /// <summary>Whether its next level is being researched, or waits to be activated.</summary>
+    public bool IsOngoing => ResearchManagerSO.Instance.GetResearchData(this) != null;
+
     public abstract ResearchLevel? GetLevel(int index);
 
     public virtual ResearchLevel? GetCurrent() => GetLevel(CurrentLevel);
