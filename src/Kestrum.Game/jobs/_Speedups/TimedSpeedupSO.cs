@@ -9,7 +9,7 @@ public sealed class TimedSpeedupSO : SpeedupSO
     private const double CoverShare = 0.8;
 
     /// <summary>The premium currency, named by its asset until a shop holds it.</summary>
-    private const string CoinCurrencyName = "Coins";
+    public const string CoinCurrencyName = "Coins";
 
     /// <summary>The price of one use without stock; none for a speedup that can only be given.</summary>
     public Cost? BuyCost { get; init; }

@@ -80,7 +80,10 @@ public sealed partial class ResearchManagerSO
         record.Research.ApplyUpgrade();
         Remove(record);
         if (takesALevel)
+        {
             PlayerStatsSO.Instance.IncrementResearchCompleted();
+            RewardHelper.ShowResearchUpgrade(record.Research, record.Research.CurrentLevel);
+        }
 
         OnResearchApplied?.Invoke(record);
         return true;
@@ -100,12 +103,14 @@ public sealed partial class ResearchManagerSO
             || !price.CanAfford())
             return false;
 
+        LogInstantSpend(research, price);
         price.Spend();
         if (running == null)
             PayMadeUp(next.Requirements);
 
         research.ApplyUpgrade();
         PlayerStatsSO.Instance.IncrementResearchCompleted();
+        RewardHelper.ShowResearchUpgrade(research, research.CurrentLevel);
 
         OngoingResearchData record;
         if (running != null)
@@ -122,6 +127,24 @@ public sealed partial class ResearchManagerSO
         OnResearchCompleted?.Invoke(record);
         OnResearchApplied?.Invoke(record);
         return true;
+    }
+
+    /// <summary>The balance after is only told of coins, the currency that is bought with money.</summary>
+    private static void LogInstantSpend(ResearchSO research, Cost price)
+    {
+        if (TelemetryManager.Instance is not { } telemetry)
+            return;
+
+        var currency = price.Currency;
+        bool isCoins = currency.AssetName == TimedSpeedupSO.CoinCurrencyName;
+        telemetry.LogPremiumSpend(
+            currency.FontTag is { Length: > 0 } tag ? tag : currency.AssetName,
+            price.Amount,
+            "research_instant_complete",
+            research.AssetName,
+            "research_detail_panel",
+            research.Domain.ToString(),
+            isCoins ? currency.Amount - price.Amount : null);
     }
 
     private Cost? InstantPrice(ResearchLevel next, bool isPaid) => isPaid

@@ -80,6 +80,11 @@ public sealed class ResearchManagerTests
         Assert.False(HeatSink.IsOngoing);
         Assert.False(Manager.ApplyResearchUpgrade(HeatSink));
         Assert.False(Manager.ApplyResearchUpgrade(null));
+
+        // Activating shows what the level brought, and changes no level of its own.
+        Assert.True(game.Play(1).Player.Sees("Heat Sink #1"));
+        Assert.True(RewardSequenceManagerSO.Instance.IsDisplaying);
+        Assert.Equal(0, HeatSink.CurrentLevel);
     }
 
     [Fact]
