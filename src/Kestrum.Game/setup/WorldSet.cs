@@ -43,7 +43,7 @@ public static class WorldSet
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),
                 Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
-                Afloat("decor/boat", new Vector2(-3.1f, -4.3f), scale: 1, seconds: 2.1f),
+                Afloat("decor/boat", new Vector2(-0.6f, -4.3f), scale: 1, seconds: 2.1f),
             ],
         };
     }

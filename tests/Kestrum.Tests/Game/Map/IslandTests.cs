@@ -22,7 +22,9 @@ public sealed class IslandTests
 
         foreach (var area in areas)
         {
-            Assert.InRange(area.AreaCollider.Cells.Count, 40, 100);
+            // The shallows around an island come on top of its land, which is what a player counts.
+            int land = area.AreaCollider.Cells.Count(MapTilemapSO.Instance.IsLandTile);
+            Assert.InRange(land, area.AreaSO.IsPurchasable ? 60 : 40, 100);
             foreach (var cell in area.AreaCollider.Cells)
             {
                 var centre = GridHelper.CellToWorld(cell);
@@ -31,7 +33,7 @@ public sealed class IslandTests
             }
         }
 
-        Assert.Null(AreaSO.AreaByWorldPosition(new Vector2(0.5f, -4.5f)));
+        Assert.Null(AreaSO.AreaByWorldPosition(new Vector2(4.5f, 0.5625f)));
         Assert.Same(Island("DunesIsland"), Stage.Build("WindTurbine", 6, -3).Area);
     }
 
