@@ -18,6 +18,8 @@ internal static class Tour
         BuildingInfoStops.Play,
         CityStops.Play,
         MarketStops.Play,
+        StatsTabStops.Play,
+        StatsTabStops.Play,
         ControlStops.Play,
         WindowStops.Play,
         RewardStops.Play,

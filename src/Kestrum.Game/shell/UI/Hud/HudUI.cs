@@ -22,7 +22,12 @@ public static class HudUI
         Padding = Theme.Margin,
         Children =
         [
-            new Row(Theme.Gap) { Anchor = Anchor.BottomEdge, Justify = Align.Centre, Children = [BuildHudButtonUI.Create(), MapHudButtonUI.Create()] },
+            new Row(Theme.Gap)
+            {
+                Anchor = Anchor.BottomEdge,
+                Justify = Align.Centre,
+                Children = [BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
+            },
         ],
     };
 }

@@ -11,6 +11,12 @@ public static class TimeTools
         + (time.Days > 0 ? Invariant($"{time.Days}:{time.Hours:D2}:") : time.Hours > 0 ? Invariant($"{time.Hours:D2}:") : "")
         + Invariant($"{time.Minutes:D2}:{time.Seconds:D2}");
 
+    /// <summary>A time in seconds as a clock does, or "∞" for one that never comes or lies beyond any clock.</summary>
+    public static string FormatShort(double seconds) =>
+        double.IsNaN(seconds) || Math.Abs(seconds) >= TimeSpan.MaxValue.TotalSeconds
+            ? "∞"
+            : FormatShort(TimeSpan.FromSeconds(seconds));
+
     /// <summary>
     /// With units, leaving out those of which there are none: 1d 5m. Either flag keeps all units below the largest.
     /// </summary>
