@@ -22,7 +22,7 @@ public static class HudUI
         Padding = Theme.Margin,
         Children =
         [
-            new Row(Theme.Gap) { Anchor = Anchor.BottomEdge, Justify = Align.Centre, Children = [BuildHudButtonUI.Create(), MapHudButtonUI.Create()] },
+            new Row(Theme.Gap) { Anchor = Anchor.BottomEdge, Justify = Align.Centre, Children = [BuildHudButtonUI.Create(), ControlCenterHUDButtonUI.Create(), MapHudButtonUI.Create()] },
         ],
     };
 }
