@@ -34,6 +34,11 @@ public static class InterfaceSet
                 Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(ResearchMainPanelController.NodeName, currencies, ResearchPanel())
+            {
+                OpenedBy = [ResearchMainPanelController.OpenEvent],
+                Back = GraphControllerHelper.HudNodeName,
+            },
             new(CityPanelUI.NodeName, currencies, CityPanelUI.Create())
             {
                 OpenedBy = [CityPanelUI.OpenEvent],
@@ -62,4 +67,8 @@ public static class InterfaceSet
             ],
         };
     }
+
+    private static View ResearchPanel() => ResearchMainPanelController.Create(
+        BankStatsUI.Create(),
+        UniversityStatsUI.Create());
 }

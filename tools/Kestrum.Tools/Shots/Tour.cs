@@ -26,6 +26,7 @@ internal static class Tour
         MessageStops.Play,
         AdvertStops.Play,
         SpeedupStops.Play,
+        ResearchStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

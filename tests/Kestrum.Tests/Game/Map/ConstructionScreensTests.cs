@@ -63,7 +63,9 @@ public sealed class ConstructionScreensTests : IDisposable
 
         Assert.Equal(BuildMode.None, System.BuildMode);
         Assert.Null(ActiveBuildingSO.Data);
-        Assert.True(Player.Sees("Constructions"));
+        game.Play(1);
+        var research = Stage.Type("OffshoreTurbine").BaseResearch;
+        Assert.True(ResearchMainPanelController.Instance!.BuildingsTree.ResearchCards.Single(card => card.Research == research).IsFocused);
 
         Stage.Research("WindTurbine", -1);
         Player.Click("Close");

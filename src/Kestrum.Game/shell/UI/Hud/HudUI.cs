@@ -26,7 +26,7 @@ public static class HudUI
             {
                 Anchor = Anchor.BottomEdge,
                 Justify = Align.Centre,
-                Children = [BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
+                Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
             },
         ],
     };
