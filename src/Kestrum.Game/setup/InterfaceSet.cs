@@ -6,6 +6,7 @@ public static class InterfaceSet
     public static Node Build()
     {
         var (currencies, buttons) = (HudUI.Currencies(), HudUI.Buttons());
+        var researchDetails = ResearchDetailPanelUI.Create();
 
         // From back to front. The first is where the game starts.
         NavigationNode[] screens =
@@ -39,6 +40,20 @@ public static class InterfaceSet
                 OpenedBy = [CityPanelUI.OpenEvent],
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(ResearchDetailPanelUI.NodeName, currencies, researchDetails)
+            {
+                OpenedBy = ["OpenResearchDetailsUI"],
+                Exits = { ["CloseResearchDetailsUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
+
+            // Opened from the research tree, it leads back there.
+            new(ResearchDetailPanelUI.FromTreeNodeName, currencies, researchDetails)
+            {
+                OpenedBy = ["OpenResearchDetailsFromTreeUI"],
+                Exits = { ["CloseResearchDetailsUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
         ];
 
         var graph = new NavigationGraph(screens);
@@ -52,6 +67,7 @@ public static class InterfaceSet
                     Sorting.Windows,
                     InfoTableModalUI.Create(),
                     SpeedupPanelUI.Create(),
+                    NotEnoughPanelUI.Create(),
                     ModalWindowUI.Create(),
                     TutorialMessageUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),

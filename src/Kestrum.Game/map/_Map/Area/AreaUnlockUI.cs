@@ -69,8 +69,13 @@ public sealed partial class AreaUnlockUI : Component
             return;
         }
 
-        var system = BuildSystemV2SO.Instance;
-        system.ShowBuildError(GridHelper.WorldToCell(Node.WorldPosition), system.NotEnoughCurrencyLoc.Format(new List<Cost> { price }.NotEnoughCurrencyIcon()));
+        Log.Info($"Showing not enough panel: {area.AreaName.Text}");
+        NotEnoughPanelUI.Instance?.Show(price, () =>
+        {
+            Log.Info($"Unlocking area: {area.AreaName.Text}");
+            area.Unlock();
+            Hide();
+        }, sourceId: "area_unlock");
     }
 
     protected override void OnCreate() => buyButton.OnClick += BuyArea;
