@@ -3,7 +3,8 @@ using static Brenvik.AnimatedButtonSettings;
 
 namespace Kestrum.Tests.Game.Research;
 
-// The first level of Heat Sink #1 takes 5 research points and a minute, well within the free finish of five minutes.
+// The first level of Heat Sink #1 takes 5 research points and a minute, well within the free finish of five minutes;
+// being a first level, the reward screen announces it as a building unlocked.
 public sealed class ResearchDetailsTests
 {
     private static ResearchManagerSO Manager => ResearchManagerSO.Instance;
@@ -45,7 +46,7 @@ public sealed class ResearchDetailsTests
         Assert.Equal("5", ResearchDetailPanelUI.Instance.RequirementRows[0].ValueText);
         game.Player.Click(LocalizedTerms.General_Free);
         Assert.Equal(0, HeatSink.CurrentLevel);
-        Assert.True(game.Play(1).Player.Sees("Research complete"));
+        Assert.True(game.Play(1).Player.Sees("-Building unlocked-"));
 
         // Its counter does not linger at the finished state: it becomes the one that invites a new research.
         Assert.Equal((null, ButtonColor.Sky, false), (counter.OngoingResearchData, counter.ApplyColor, counter.ShowsHint));
@@ -72,7 +73,7 @@ public sealed class ResearchDetailsTests
         game.Player.Click(LocalizedTerms.ResearchUI_Activate);
         game.Play(1);
         Assert.Equal(0, HeatSink.CurrentLevel);
-        Assert.True(game.Player.Sees("Research complete"));
+        Assert.True(game.Player.Sees("-Building unlocked-"));
 
         // One still runs, so the activated one's counter goes, and the other is untouched.
         Assert.Equal([other], Counters.VisibleCounters);
