@@ -62,4 +62,20 @@ public sealed class NotEnoughPanelTests
         Panel.Show(new Cost(Coins, 100), null);
         Assert.False(Panel.IsOpen);
     }
+
+    [Fact]
+    public void An_island_short_of_cash_is_bought_through_the_panel_from_its_sign()
+    {
+        using var game = Earning(cash: 0, coins: 20);
+        var dunes = Asset.Require<AreaSO>("DunesIsland");
+        Cash.Amount = dunes.Price.Amount - 600;
+        game.LookAt(GridHelper.CellToWorld(dunes.Centre), 5);
+
+        game.Player.Click("Buy DunesIsland");
+        Assert.True(game.Player.Sees("Not enough Cash"));
+        Assert.False(dunes.IsUnlocked);
+
+        game.Player.Click("Purchase");
+        Assert.Equal((true, 0, 15, false), (dunes.IsUnlocked, Cash.Amount, Coins.Amount, Panel.IsOpen));
+    }
 }
