@@ -9,6 +9,7 @@ internal static class Tour
     private static readonly Func<HeadlessGame, IEnumerable<string>>[] Areas =
     [
         IslandStops.Play,
+        IslandStops.PlayShortOfCash,
         OverviewStops.Play,
         HudStops.Play,
         BuildingStops.Play,
@@ -24,6 +25,7 @@ internal static class Tour
         MessageStops.Play,
         AdvertStops.Play,
         SpeedupStops.Play,
+        ResearchStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

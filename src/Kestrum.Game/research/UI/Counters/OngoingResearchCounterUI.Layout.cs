@@ -4,7 +4,7 @@ namespace Brenvik;
 
 public sealed partial class OngoingResearchCounterUI
 {
-    private const float Width = 480;
+    private const float Width = 640;
     private const float GlowSize = 220;
 
     private readonly Image iconImage = new(Theme.IconSmall);

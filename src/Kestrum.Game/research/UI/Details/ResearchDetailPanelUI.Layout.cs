@@ -24,6 +24,8 @@ public sealed partial class ResearchDetailPanelUI
     private readonly Column detailedRewardsParent = new(Theme.Gap);
     private readonly Column rewardsParent = new(Theme.GapSmall);
     private readonly Column requirementsParent = new(Theme.GapSmall);
+    private readonly Well requirementsWell;
+    private readonly Well rewardsWell;
     private readonly AnimatedButton startResearchButton;
     private readonly AnimatedButton instantResearchButton;
     private readonly AnimatedButton applyResearchButton = Buttons.Wide(ButtonColor.Green, Buttons.Caption(new Term("ResearchUI_Activate")));
@@ -44,6 +46,7 @@ public sealed partial class ResearchDetailPanelUI
         startResearchButton.Button.Attach(tutorialHintStandardButtonFeedback);
         instantResearchButton = Buttons.TwoLine(ButtonColor.Yellow, Buttons.Caption(new Term("ResearchUI_FinishNow")), instantResearchCostText);
         speedUpButton = speedupButtonUI.Button;
+        (requirementsWell, rewardsWell) = (new Well(requirementsParent), new Well(rewardsParent));
         _requirementUis = new RowPool<RequirementUI>(requirementsParent, RequirementUI.Create);
         _rewardDisplayUis = new RowPool<ResearchRewardDisplayUI>(rewardsParent, ResearchRewardDisplayUI.Create);
         _detailedRewardDisplayUis = new RowPool<DetailedResearchRewardUI>(detailedRewardsParent, DetailedResearchRewardUI.Create);
@@ -79,10 +82,10 @@ public sealed partial class ResearchDetailPanelUI
             },
             upgradeSectionDescriptionText,
             Actions(),
-            new Well(requirementsParent),
+            requirementsWell,
             rewardsHeading,
             detailedRewardsParent,
-            new Well(rewardsParent),
+            rewardsWell,
         ],
     };
 

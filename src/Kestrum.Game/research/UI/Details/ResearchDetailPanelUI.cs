@@ -142,11 +142,13 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
         if (_currentResearch is not { } research || research.GetNext() == null)
         {
             _requirementUis.Clear();
+            requirementsWell.Active = false;
             return;
         }
 
         var requirements = research.GetRequirementsForNext();
         _requirementUis.Show(requirements, (row, requirement) => row.SetRequirement(requirement, IsOngoing));
+        requirementsWell.Active = requirements.Count > 0;
         foreach (var requirement in requirements)
         {
             requirement.OnValueChanged += OnRequirementChanged;
@@ -162,14 +164,15 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
         {
             _rewardDisplayUis.Clear();
             _detailedRewardDisplayUis.Clear();
-            rewardsHeading.Active = false;
+            (rewardsHeading.Active, rewardsWell.Active) = (false, false);
             return;
         }
 
         List<Reward> rewards = [new ResearchLevelReward(research, research.CurrentLevel + 1), .. next.Rewards];
         _detailedRewardDisplayUis.Show(rewards.Where(reward => reward.HasDetails), (row, reward) => row.SetReward(reward));
-        _rewardDisplayUis.Show(rewards.Where(reward => !reward.HasDetails), (row, reward) => row.SetReward(reward));
-        rewardsHeading.Active = true;
+        var plain = rewards.Where(reward => !reward.HasDetails).ToList();
+        _rewardDisplayUis.Show(plain, (row, reward) => row.SetReward(reward));
+        (rewardsHeading.Active, rewardsWell.Active) = (true, plain.Count > 0);
     }
 
     public void SetButtonStates(bool instant, bool start, bool speedUp, bool progress, bool apply)
