@@ -6,6 +6,8 @@ public static class InterfaceSet
     public static Node Build()
     {
         var (currencies, buttons) = (HudUI.Currencies(), HudUI.Buttons());
+        var researchDetails = ResearchDetailPanelUI.Create();
+        var research = ResearchPanel();
 
         // From back to front. The first is where the game starts.
         NavigationNode[] screens =
@@ -34,7 +36,7 @@ public static class InterfaceSet
                 Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
-            new(ResearchMainPanelController.NodeName, currencies, ResearchPanel())
+            new(ResearchMainPanelController.NodeName, currencies, research)
             {
                 OpenedBy = [ResearchMainPanelController.OpenEvent],
                 Back = GraphControllerHelper.HudNodeName,
@@ -43,6 +45,20 @@ public static class InterfaceSet
             {
                 OpenedBy = [CityPanelUI.OpenEvent],
                 Back = GraphControllerHelper.HudNodeName,
+            },
+            new(ResearchDetailPanelUI.NodeName, currencies, researchDetails)
+            {
+                OpenedBy = ["OpenResearchDetailsUI"],
+                Exits = { ["CloseResearchDetailsUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
+
+            // Opened from the research tree, it leads back there.
+            new(ResearchDetailPanelUI.FromTreeNodeName, currencies, research, researchDetails)
+            {
+                OpenedBy = ["OpenResearchDetailsFromTreeUI"],
+                Exits = { ["CloseResearchDetailsUI"] = ResearchMainPanelController.NodeName },
+                Back = ResearchMainPanelController.NodeName,
             },
         ];
 
@@ -57,6 +73,7 @@ public static class InterfaceSet
                     Sorting.Windows,
                     InfoTableModalUI.Create(),
                     SpeedupPanelUI.Create(),
+                    NotEnoughPanelUI.Create(),
                     ModalWindowUI.Create(),
                     TutorialMessageUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),

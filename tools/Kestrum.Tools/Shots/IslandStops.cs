@@ -40,4 +40,19 @@ internal static class IslandStops
         game.Play(3.5);
         yield return "island-unlocked";
     }
+
+    /// <summary>The sign of an island that the player cannot quite pay, and the offer to make up the rest with coins.</summary>
+    public static IEnumerable<string> PlayShortOfCash(HeadlessGame game)
+    {
+        game.FinishLoading().Play(1);
+        var dunes = Asset.Require<AreaSO>("DunesIsland");
+        CityManagerSO.Instance.Sell(90);
+        CityManagerSO.Instance.CashCurrency.Amount = dunes.Price.Amount - 600;
+        Asset.Require<CurrencySO>("Coins").Amount = 20;
+        BVKCam.Instance!.FocusOn(GridHelper.CellToWorld(dunes.Centre), force: true, orthoSize: 5);
+        game.Play(1.5);
+        game.Player.Click("Buy DunesIsland");
+        game.Play(0.6);
+        yield return "not-enough-panel";
+    }
 }

@@ -9,6 +9,7 @@ internal static class Tour
     private static readonly Func<HeadlessGame, IEnumerable<string>>[] Areas =
     [
         IslandStops.Play,
+        IslandStops.PlayShortOfCash,
         OverviewStops.Play,
         HudStops.Play,
         BuildingStops.Play,
@@ -19,7 +20,6 @@ internal static class Tour
         CityStops.Play,
         MarketStops.Play,
         StatsTabStops.Play,
-        StatsTabStops.Play,
         ControlStops.Play,
         WindowStops.Play,
         RewardStops.Play,
@@ -27,6 +27,7 @@ internal static class Tour
         AdvertStops.Play,
         SpeedupStops.Play,
         ResearchStops.Play,
+        ResearchDetailStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

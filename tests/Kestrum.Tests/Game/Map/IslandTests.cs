@@ -113,7 +113,7 @@ public sealed class IslandTests
     }
 
     [Fact]
-    public void An_island_that_cannot_be_paid_for_stays_locked_and_says_what_is_lacking()
+    public void An_island_that_cannot_be_paid_for_without_an_income_stays_locked_and_says_what_is_lacking()
     {
         using var game = HeadlessGame.Start();
         var dunes = Island("DunesIsland");

@@ -69,8 +69,20 @@ public sealed partial class AreaUnlockUI : Component
             return;
         }
 
-        var system = BuildSystemV2SO.Instance;
-        system.ShowBuildError(GridHelper.WorldToCell(Node.WorldPosition), system.NotEnoughCurrencyLoc.Format(new List<Cost> { price }.NotEnoughCurrencyIcon()));
+        Log.Info($"Showing not enough panel: {area.AreaName.Text}");
+        NotEnoughPanelUI.Instance?.Show(price, () =>
+        {
+            Log.Info($"Unlocking area: {area.AreaName.Text}");
+            area.Unlock();
+            Hide();
+        }, sourceId: "area_unlock");
+
+        // Without an income the shortfall has no coin price and the panel stays shut; the click must still answer.
+        if (NotEnoughPanelUI.Instance is not { IsOpen: true })
+        {
+            var system = BuildSystemV2SO.Instance;
+            system.ShowBuildError(GridHelper.WorldToCell(Node.WorldPosition), system.NotEnoughCurrencyLoc.Format(new List<Cost> { price }.NotEnoughCurrencyIcon()));
+        }
     }
 
     protected override void OnCreate() => buyButton.OnClick += BuyArea;

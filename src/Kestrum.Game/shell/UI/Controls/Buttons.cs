@@ -35,8 +35,8 @@ public static class Buttons
     }
 
     /// <summary>A button as wide as a window's main action.</summary>
-    public static AnimatedButton Wide(ButtonColor color, Label caption) =>
-        Create(color, caption, Theme.ButtonWide, Theme.ButtonLarge);
+    public static AnimatedButton Wide(ButtonColor color, Label caption, float height = Theme.ButtonLarge) =>
+        Create(color, caption, Theme.ButtonWide, height);
 
     /// <summary>An amount beside its currency's icon on a disc.</summary>
     public static AnimatedButton Price(ButtonColor color, Image icon, Label amount)

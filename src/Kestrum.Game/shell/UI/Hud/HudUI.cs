@@ -13,7 +13,12 @@ public static class HudUI
         Children =
         [
             CurrenciesHUD.Create(),
-            CityEnergyIndicatorUI.Create(Anchor.TopRight, new Insets(Top: Theme.HeaderHeight)),
+            new Column(Theme.GapSmall)
+            {
+                Anchor = Anchor.TopRight,
+                Margin = new Insets(Top: Theme.HeaderHeight),
+                Children = [CityEnergyIndicatorUI.Create(Anchor.TopRight, default), OngoingResearchCounterUIController.Create()],
+            },
         ],
     };
 

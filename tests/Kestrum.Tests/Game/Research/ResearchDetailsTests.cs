@@ -1,0 +1,82 @@
+using Brenvik;
+using static Brenvik.AnimatedButtonSettings;
+
+namespace Kestrum.Tests.Game.Research;
+
+// The first level of Heat Sink #1 takes 5 research points and a minute, well within the free finish of five minutes;
+// being a first level, the reward screen announces it as a building unlocked.
+public sealed class ResearchDetailsTests
+{
+    private static ResearchManagerSO Manager => ResearchManagerSO.Instance;
+
+    private static CurrencySO Points => UniversityManagerSO.Instance.ResearchPointsCurrency;
+
+    private static ResearchSO HeatSink => Asset.Require<ResearchSO>("HeatSink1Research");
+
+    private static OngoingResearchCounterUIController Counters => OngoingResearchCounterUIController.Instance!;
+
+    [Fact]
+    public void A_research_is_started_from_its_panel_finished_free_and_activated_with_the_reward_screen()
+    {
+        using var game = HeadlessGame.Start();
+        Points.SilentSetAmount(3);
+        UIManager.ShowResearchDetailsUI(HeatSink, backToResearchTree: false);
+        game.Play(1);
+        Assert.True(game.Player.Sees("Heat Sink #1"));
+        Assert.True(game.Player.Sees("Not everything it needs is there yet"));
+        Assert.Contains("3/5", ResearchDetailPanelUI.Instance!.RequirementRows[0].ValueText);
+
+        // Nothing completed yet, so no instant finish; the start waits for the points, and wakes up when they come.
+        Assert.False(game.Player.Sees("Finish now"));
+        Assert.Throws<InvalidOperationException>(() => game.Player.Click("Start"));
+        Assert.False(HeatSink.IsOngoing);
+        Points.Grant(10, ignoreCap: true);
+        game.Player.Click("Start");
+        Assert.Equal(8, Points.Amount);
+        Assert.True(GraphControllerHelper.Instance!.UIClosed);
+
+        var counter = Assert.Single(Counters.VisibleCounters);
+        Assert.Equal(("Heat Sink #1 Lv 1", true, false, true), (counter.Title, counter.ShowsSpeedup, counter.ShowsApply, counter.ShowsHint));
+
+        // Back on the panel it runs, with its target instead of its progress, and the timer button finishes it.
+        UIManager.ShowResearchDetailsUI(HeatSink, backToResearchTree: false);
+        game.Play(1);
+        Assert.True(game.Player.Sees("Time left"));
+        Assert.False(game.Player.Sees("Start"));
+        Assert.Equal("5", ResearchDetailPanelUI.Instance.RequirementRows[0].ValueText);
+        game.Player.Click(LocalizedTerms.General_Free);
+        Assert.Equal(0, HeatSink.CurrentLevel);
+        Assert.True(game.Play(1).Player.Sees("-Building unlocked-"));
+
+        // Its counter does not linger at the finished state: it becomes the one that invites a new research.
+        Assert.Equal((null, ButtonColor.Sky, false), (counter.OngoingResearchData, counter.ApplyColor, counter.ShowsHint));
+    }
+
+    [Fact]
+    public void A_research_whose_time_ran_out_turns_ready_and_is_activated_from_the_panel_or_its_counter()
+    {
+        using var game = HeadlessGame.Start();
+        Points.SilentSetAmount(100);
+        var second = ResearchFixtures.Timed(10, 30);
+        Manager.StartResearch(HeatSink);
+        Manager.StartResearch(second);
+        UIManager.ShowResearchDetailsUI(HeatSink, backToResearchTree: false);
+        game.Play(1);
+
+        BVKTime.Instance!.AddFakeMinutes(2);
+        game.Play(1.5);
+        Assert.True(game.Player.Sees("Heat Sink #1 Lv 1 is ready"));
+        var (heatSink, other) = (Counters.GetCounterForResearch(Manager.GetResearchData(HeatSink)!)!, Counters.GetCounterForResearch(Manager.GetResearchData(second)!)!);
+        Assert.Equal((true, ButtonColor.Green), (heatSink.ShowsApply, heatSink.ApplyColor));
+        Assert.Equal((true, false), (other.ShowsSpeedup, other.ShowsApply));
+
+        game.Player.Click(LocalizedTerms.ResearchUI_Activate);
+        game.Play(1);
+        Assert.Equal(0, HeatSink.CurrentLevel);
+        Assert.True(game.Player.Sees("-Building unlocked-"));
+
+        // One still runs, so the activated one's counter goes, and the other is untouched.
+        Assert.Equal([other], Counters.VisibleCounters);
+        Assert.True(other.ShowsSpeedup);
+    }
+}

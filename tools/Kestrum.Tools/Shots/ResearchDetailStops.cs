@@ -1,0 +1,42 @@
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Shots;
+
+/// <summary>
+/// A research's panel through its life, idle with its price, running with its timer button and ready, and then the
+/// counters on the HUD for one research that is ready and one that still runs.
+/// </summary>
+internal static class ResearchDetailStops
+{
+    public static IEnumerable<string> Play(HeadlessGame game)
+    {
+        game.FinishLoading().Play(1);
+        var manager = ResearchManagerSO.Instance;
+        var (heatSink, cashCap) = (Asset.Require<ResearchSO>("HeatSink1Research"), Asset.Require<ResearchSO>("CashCapResearch"));
+        var points = UniversityManagerSO.Instance.ResearchPointsCurrency;
+        points.Grant(500, ignoreCap: true);
+        Asset.Require<CurrencySO>("Coins").Amount = 40;
+
+        // Past the first research, so the panel offers to finish at once; the level after it takes almost three minutes.
+        PlayerStatsSO.Instance.TotalResearchCompleted = 1;
+        heatSink.CurrentLevel = 6;
+        UIManager.ShowResearchDetailsUI(heatSink, backToResearchTree: false);
+        game.Play(0.6);
+        yield return "research-details";
+
+        manager.StartResearch(heatSink);
+        BVKTime.Instance!.AddFakeMinutes(1);
+        game.Play(1.5);
+        yield return "research-details-running";
+
+        BVKTime.Instance.AddFakeMinutes(2);
+        game.Play(1.5);
+        yield return "research-details-ready";
+
+        manager.StartResearch(cashCap);
+        UIManager.ShowHudUI();
+        game.Play(1.5);
+        yield return "hud-research";
+    }
+}
