@@ -35,8 +35,18 @@ public sealed class FirstBuildingFlowTests : IDisposable
         game.Play(10);
         Assert.True(Stage.Cash.Amount > cash);
 
-        // A player's taps only cool until a cooler has worked once; the research that unlocks one is a later screen.
-        Stage.Research("HeatSink1", 0);
+        // A player's taps only cool until a cooler has worked once; the first cooler is researched, and finished free.
+        Player.Click("Research");
+        game.Play(1);
+        Player.Click("HeatSink1Research");
+        game.Play(1);
+        Player.Click("Start");
+        game.Play(1);
+        Player.Click(LocalizedTerms.General_Free);
+        game.Play(1);
+        Player.Click("Continue");
+        game.Play(3);
+        Assert.True(Stage.Type("HeatSink1").IsUnlocked);
         Player.Click("Build").Click("Heat Sink #1").TapCell(BesideMeadow.X, BesideMeadow.Y).Click("Close");
         game.PlayUntil(() => PlayerStatsSO.Instance.TotalWasteHeatDissipated > 0, seconds: 10);
         Player.TapCell(Meadow.X, Meadow.Y);
