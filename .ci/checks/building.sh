@@ -1,7 +1,7 @@
 # A first building, by clicks alone, judged by what the window shows where it stands.
 
 # At 540x960, before the camera has moved, a fresh game puts these here.
-readonly BUILD_BUTTON=(205 901) MAP_BUTTON=(335 901) TURBINE_BUILD=(451 242) SELL_BUTTON=(462 908)
+readonly BUILD_BUTTON=(205 901) MAP_BUTTON=(465 901) TURBINE_BUILD=(451 242) SELL_BUTTON=(462 908)
 readonly BUILD_PANEL_CLOSE=(497 641) SELL_PANEL_CLOSE=(497 859)
 readonly MEADOW=(246 480) AROUND_THE_MEADOW=70x90+211+425 WHERE_THE_LIST_IS=540x90+0+100
 

@@ -7,7 +7,7 @@ public sealed class ResearchTimerManager : Component
 
     protected override void OnFirstFrame() => StartRoutine(Update());
 
-    /// <summary>A step that fails ends the loop, so that a broken timer is not announced again every second.</summary>
+    /// <summary>A step that fails is logged and the next comes on time, as in the other timer loops.</summary>
     private IEnumerator<Wait> Update()
     {
         yield return Wait.Frames(2);
@@ -19,7 +19,7 @@ public sealed class ResearchTimerManager : Component
             }
             catch (Exception error) when (Log.IsSurvivable(error))
             {
-                throw new InvalidOperationException($"Error updating research timers: {error.Message}", error);
+                Log.Error($"[ResearchTimerManager] Error updating research timers: {error}");
             }
 
             yield return Wait.Seconds(UpdateInterval);

@@ -79,4 +79,16 @@ public sealed class ResearchDetailsTests
         Assert.Equal([other], Counters.VisibleCounters);
         Assert.True(other.ShowsSpeedup);
     }
+
+    [Fact]
+    public void A_research_at_its_last_level_reads_all_its_levels_on_its_panel()
+    {
+        using var game = HeadlessGame.Start();
+        HeatSink.ForceUnlock(HeatSink.LevelsCount - 1);
+        UIManager.ShowResearchDetailsUI(HeatSink, backToResearchTree: false);
+        game.Play(1);
+
+        Assert.True(game.Player.Sees("This is the final level of this research"));
+        Assert.True(game.Player.Sees(FormattableString.Invariant($"{LocalizedTerms.General_Lv} {HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
+    }
 }

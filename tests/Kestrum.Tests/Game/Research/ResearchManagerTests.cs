@@ -286,4 +286,30 @@ public sealed class ResearchManagerTests
             Records.Add(record);
         }
     }
+
+    [Fact]
+    public void A_timer_step_that_fails_is_logged_and_the_timers_go_on()
+    {
+        using var game = HeadlessGame.Start();
+        Points.SilentSetAmount(100);
+        var quick = Timed(1, 0.5f);
+        Manager.StartResearch(quick);
+        Manager.StartResearch(HeatSink);
+        bool failed = false;
+        Manager.OnResearchCompleted += record =>
+        {
+            if (!failed && record.Research == quick)
+            {
+                failed = true;
+                throw new InvalidOperationException("a listener that breaks");
+            }
+        };
+
+        game.Play(70);
+
+        Assert.True(failed);
+        Assert.Contains(game.Host.Log.TakeErrors(), error => error.Contains("Error updating research timers", StringComparison.Ordinal));
+        Assert.True(Manager.GetResearchData(HeatSink)!.IsCompleted);
+        Assert.True(Manager.ApplyResearchUpgrade(HeatSink));
+    }
 }

@@ -22,8 +22,6 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
 
     private bool IsOngoing => _currentOngoingData is { IsCompleted: false };
 
-    private bool IsFinalLevel => _currentResearch?.GetNext() == null;
-
     private static ResearchManagerSO Manager => ResearchManagerSO.Instance;
 
     public static View Create() => new ResearchDetailPanelUI().view;
@@ -51,7 +49,8 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
         researchDescriptionText.Text = research.Description.Text;
         headerIcon.Sprite = research.Icon;
         levelIcon.Sprite = research.Icon;
-        int level = IsFinalLevel ? research.CurrentLevel : research.CurrentLevel + 1;
+        // Levels reached, as the card counts them: a research at its last level reads 5/5, not one short.
+        int level = research.CurrentLevel + 1;
         levelText.Text = Invariant($"{LocalizedTerms.General_Lv} {level}/{research.LevelsCount}");
     }
 
