@@ -29,9 +29,7 @@ public sealed partial class DetailedRewardViewUI : RewardViewBase
         if (reward == null)
             return;
 
-        iconImage.Sprite = reward.IconLarge;
-        iconImage.Active = reward.IconLarge != null;
-        (titleText.Text, levelText.Text) = (reward.Description, reward.Value);
+        ShowFace(reward, iconImage, titleText, levelText);
         var (top, big) = Headlines(reward);
         (topSmallInfoText.Text, topLargeInfoText.Text) = (Headline(top), Headline(big));
         SetupDetailItems(reward);

@@ -20,6 +20,14 @@ public abstract class RewardViewBase : Component
         (ViewRoot ?? Node).Active = false;
     }
 
+    /// <summary>What every panel shows of a reward: its picture, when it has one, its name and its value.</summary>
+    protected static void ShowFace(Reward reward, Image icon, Label title, Label value)
+    {
+        icon.Sprite = reward.IconLarge;
+        icon.Active = reward.IconLarge != null;
+        (title.Text, value.Text) = (reward.Description, reward.Value);
+    }
+
     public virtual void ShowView()
     {
         (ViewRoot ?? Node).Active = true;

@@ -22,9 +22,7 @@ public sealed class SimpleRewardViewUI : RewardViewBase
         if (reward == null)
             return;
 
-        iconImage.Sprite = reward.IconLarge;
-        iconImage.Active = reward.IconLarge != null;
-        (titleText.Text, valueText.Text) = (reward.Description, reward.Value);
+        ShowFace(reward, iconImage, titleText, valueText);
         ShowView();
     }
 
