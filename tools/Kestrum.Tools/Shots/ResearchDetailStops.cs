@@ -4,8 +4,8 @@ using Kestrum.Headless;
 namespace Kestrum.Tools.Shots;
 
 /// <summary>
-/// A research's panel through its life, idle with its price, running with its timer button and ready, and then the
-/// counters on the HUD for one research that is ready and one that still runs.
+/// A research's panel through its life, idle with its price, running with its timer button and ready, with the other
+/// things it can show, and then the counters on the HUD for one research that is ready and one that still runs.
 /// </summary>
 internal static class ResearchDetailStops
 {
@@ -20,6 +20,9 @@ internal static class ResearchDetailStops
 
         // Past the first research, so the panel offers to finish at once; the level after it takes almost three minutes.
         PlayerStatsSO.Instance.TotalResearchCompleted = 1;
+        foreach (string stop in Sections(game))
+            yield return stop;
+
         heatSink.CurrentLevel = 6;
         UIManager.ShowResearchDetailsUI(heatSink, backToResearchTree: false);
         game.Play(0.6);
@@ -38,5 +41,33 @@ internal static class ResearchDetailStops
         UIManager.ShowHudUI();
         game.Play(1.5);
         yield return "hud-research";
+    }
+
+    /// <summary>What else the panel can hold: conditions to go and meet, a level that gives coins, its levels, its end.</summary>
+    private static IEnumerable<string> Sections(HeadlessGame game)
+    {
+        Stage.Research("SolarPanel", 0);
+        UIManager.ShowResearchDetailsUI(Asset.Require<ResearchSO>("BiomassFurnaceResearch"), backToResearchTree: false);
+        game.Play(0.6);
+        yield return "research-details-needs";
+
+        Stage.Research("HeatSink1", 0);
+        Stage.Research("SolarPanel", 1);
+        UIManager.ShowResearchDetailsUI(Asset.Require<ResearchSO>("SolarPanelResearch"), backToResearchTree: false);
+        game.Play(0.6);
+        yield return "research-details-coins";
+
+        game.Player.Click("Info");
+        game.Play(0.6);
+        yield return "research-details-levels";
+        game.Player.PressBack();
+
+        var windTurbine = Asset.Require<ResearchSO>("WindTurbineResearch");
+        windTurbine.CurrentLevel = windTurbine.LevelsCount - 1;
+        UIManager.ShowResearchDetailsUI(windTurbine, backToResearchTree: false);
+        game.Play(0.6);
+        yield return "research-details-final";
+        game.Player.PressBack();
+        windTurbine.CurrentLevel = 0;
     }
 }

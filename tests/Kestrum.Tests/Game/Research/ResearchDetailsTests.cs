@@ -81,6 +81,32 @@ public sealed class ResearchDetailsTests
     }
 
     [Fact]
+    public void Finishing_now_from_the_panel_takes_its_coins_once_and_says_so_and_without_them_changes_nothing()
+    {
+        using var game = HeadlessGame.Start();
+        PlayerStatsSO.Instance.IncrementResearchCompleted();
+        Points.SilentSetAmount(20);
+        var coins = Asset.Require<CurrencySO>("Coins");
+        var price = ResearchInstantCostCalculator.CalculateInstantCost(HeatSink.GetNext(), Manager.ResearchSpeedupGroup)!.Value;
+        Assert.Same(coins, price.Currency);
+        coins.SilentSetAmount(price.Amount - 1);
+        UIManager.ShowResearchDetailsUI(HeatSink, backToResearchTree: false);
+        game.Play(1);
+
+        Assert.Throws<InvalidOperationException>(() => game.Player.Click("Finish now"));
+        Assert.Equal((price.Amount - 1, 20, -1), (coins.Amount, Points.Amount, HeatSink.CurrentLevel));
+        Assert.Empty(game.Host.Analytics.Named("premium_currency_spent"));
+
+        coins.Grant(11, ignoreCap: true);
+        game.Player.Click("Finish now");
+        Assert.Equal((10, 15, 0), (coins.Amount, Points.Amount, HeatSink.CurrentLevel));
+        var spent = game.Host.Analytics.Named("premium_currency_spent").Single();
+        Assert.Equal(
+            ["<sprite=2>", price.Amount, "research_instant_complete", "HeatSink1Research", "research_detail_panel", "Buildings", 10.0],
+            new[] { "currency_type", "amount", "sink_type", "item_id", "source", "sink_sub_type", "balance_after" }.Select(name => spent[name]));
+    }
+
+    [Fact]
     public void A_research_at_its_last_level_reads_all_its_levels_on_its_panel()
     {
         using var game = HeadlessGame.Start();

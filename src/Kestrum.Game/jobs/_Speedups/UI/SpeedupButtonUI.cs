@@ -12,7 +12,14 @@ public sealed class SpeedupButtonUI : Component
     private readonly Label speedupButtonText = Buttons.Caption();
     private ISpeedupable? _speedupable;
 
-    private SpeedupButtonUI() => speedupButton = Buttons.Text(ButtonColor.Yellow, speedupButtonText);
+    /// <summary>The button's name, as its face shows only an icon or "Free".</summary>
+    public const string NodeName = "Speed up";
+
+    private SpeedupButtonUI()
+    {
+        speedupButton = Buttons.Text(ButtonColor.Yellow, speedupButtonText);
+        speedupButton.Button.Name = NodeName;
+    }
 
     /// <summary>What a screen puts in its layout.</summary>
     public Widget Button => speedupButton.Button;

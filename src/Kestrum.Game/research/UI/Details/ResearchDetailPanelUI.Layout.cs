@@ -46,6 +46,7 @@ public sealed partial class ResearchDetailPanelUI
         startResearchButton.Button.Attach(tutorialHintStandardButtonFeedback);
         instantResearchButton = Buttons.TwoLine(ButtonColor.Yellow, Buttons.Caption(new Term("ResearchUI_FinishNow")), instantResearchCostText);
         speedUpButton = speedupButtonUI.Button;
+        infoButton.Button.Name = "Info";
         (requirementsWell, rewardsWell) = (new Well(requirementsParent), new Well(rewardsParent));
         _requirementUis = new RowPool<RequirementUI>(requirementsParent, RequirementUI.Create);
         _rewardDisplayUis = new RowPool<ResearchRewardDisplayUI>(rewardsParent, ResearchRewardDisplayUI.Create);
