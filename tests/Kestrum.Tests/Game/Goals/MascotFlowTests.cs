@@ -51,6 +51,27 @@ public sealed class MascotFlowTests : IDisposable
         Assert.False(PanelOpen);
     }
 
+    [Fact]
+    public void A_tap_on_Mirel_goes_to_her_alone_even_over_a_building()
+    {
+        var cell = new Cell(0, 0);
+        Stage.Build("WindTurbine", cell.X, cell.Y);
+        game.LookAt(GridHelper.CellToWorld(cell), size: 3);
+        int BuildingTaps() => game.Host.Audio.Played.Count(sound => sound.Clip.Name.StartsWith("tile-tap", StringComparison.Ordinal));
+        game.Player.TapCell(cell.X, cell.Y);
+        game.Play(1);
+        Assert.Equal(1, BuildingTaps());
+
+        // She swims wherever she likes; a tap on her is hers, whatever lies beneath.
+        Scene.Add(MascotController.Create(GridHelper.CellToWorld(cell)));
+        game.Step();
+        game.Player.TapCell(cell.X, cell.Y);
+        game.Play(1);
+        Assert.True(PanelOpen);
+        Assert.Contains(game.Host.Audio.Played, sound => sound.Clip.Name == "mirel-tap");
+        Assert.Equal(1, BuildingTaps());
+    }
+
     public enum Interruption
     {
         CloseBeforeTheCheck,
