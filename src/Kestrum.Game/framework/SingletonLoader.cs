@@ -30,6 +30,7 @@ public static class SingletonLoader
         typeof(ResearchManagerSO),
         typeof(LightRewardManagerSO),
         typeof(RewardSequenceManagerSO),
+        typeof(MascotManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

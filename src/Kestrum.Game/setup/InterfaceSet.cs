@@ -46,6 +46,11 @@ public static class InterfaceSet
                 OpenedBy = [CityPanelUI.OpenEvent],
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(FeedingPanelUI.NodeName, currencies, FeedingPanelUI.Create())
+            {
+                OpenedBy = [FeedingPanelUI.OpenEvent],
+                Back = GraphControllerHelper.HudNodeName,
+            },
             new(ResearchDetailPanelUI.NodeName, currencies, researchDetails)
             {
                 OpenedBy = ["OpenResearchDetailsUI"],

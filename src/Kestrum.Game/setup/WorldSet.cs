@@ -42,7 +42,7 @@ public static class WorldSet
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),
-                Afloat("characters/mascot-swimming", new Vector2(-1.5f, 3.5f), scale: 1, seconds: 1.7f),
+                MascotController.Create(new Vector2(-1.5f, 3.5f)),
                 Afloat("decor/boat", new Vector2(-0.6f, -4.3f), scale: 1, seconds: 2.1f),
             ],
         };

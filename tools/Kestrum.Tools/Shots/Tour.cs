@@ -24,6 +24,7 @@ internal static class Tour
         WindowStops.Play,
         RewardStops.Play,
         MessageStops.Play,
+        MascotStops.Play,
         AdvertStops.Play,
         SpeedupStops.Play,
         ResearchStops.Play,

@@ -51,7 +51,13 @@ public sealed class TouchManager : Component
     private void OnTap(Finger finger)
     {
         NoteInput();
-        if (MapPointOf(finger) is { } point)
+        if (MapPointOf(finger) is not { } point)
+            return;
+
+        // The mascot swims over the cells, so she is asked first.
+        if (Collider.Find<MascotController>(point) is { } mascot)
+            mascot.OnTapped();
+        else
             BuildSystemV2SO.Instance.TileTap(point);
     }
 

@@ -1,0 +1,69 @@
+namespace Brenvik;
+
+public sealed partial class MascotController
+{
+    /// <summary>How far she is found around her middle, in world units.</summary>
+    private const float TapRadius = 0.5f;
+
+    /// <summary>From her middle up to the plate's lower edge, in world units.</summary>
+    private const float OverHead = 0.45f;
+
+    private const float PlateWidth = 300;
+
+    /// <summary>Where the news of a level floats up from, beside her head.</summary>
+    private static readonly Vector2 LevelTextRise = new(0.55f, 0.2f);
+
+    /// <summary>Below her, so that she and her plate stand clear above the feeding panel.</summary>
+    private static readonly Vector2 ZoomBelow = new(0, -0.7f);
+
+    private readonly Label nameLeveLText = new(Theme.Figure) { Align = Align.Centre, SmallestScale = 0.75f };
+    private readonly Label hpText = new(Theme.Small) { Align = Align.Centre, Color = Theme.Detail };
+    private readonly Feedback tapReaction = new(Animations.Punch);
+    private readonly Feedback happyReaction = new(Animations.Wiggle);
+    private WorldCanvas plate = null!;
+
+    /// <summary>Mirel, bobbing in the water at a point of the world.</summary>
+    public static Node Create(Vector2 position)
+    {
+        var controller = new MascotController(MascotManagerSO.Instance);
+        return controller.BuildLayout(position);
+    }
+
+    private Node BuildLayout(Vector2 position)
+    {
+        var figure = new SpriteRenderer(Sprite.Named("characters/mascot-swimming"))
+        {
+            Layer = Sorting.Land,
+            Components = [tapReaction, happyReaction],
+        };
+        plate = new WorldCanvas
+        {
+            Layer = Sorting.Texts,
+            Position = new Vector2(0, OverHead),
+            Children =
+            [
+                new Box(Theme.Panels.Pill)
+                {
+                    Anchor = Anchor.Bottom,
+                    Width = PlateWidth,
+                    Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall / 2),
+                    Children = [new Column { Children = [nameLeveLText, hpText] }],
+                },
+            ],
+        };
+        var swimmer = new Node("Swimmer")
+        {
+            Children = [figure],
+            Components = [new Feedback(Motions.Bob(new Vector2(0, 0.04f), 1.7f)) { PlayWhenEnabled = true }],
+        };
+        ZoomOnTarget = new Node("ZoomOnTarget") { Position = ZoomBelow };
+        onFed += _ => happyReaction.Play();
+        onLevelUp += _ => happyReaction.Play();
+        return new Node("Mascot")
+        {
+            Position = position,
+            Children = [swimmer, plate, ZoomOnTarget],
+            Components = [this, new CircleCollider(TapRadius)],
+        };
+    }
+}
