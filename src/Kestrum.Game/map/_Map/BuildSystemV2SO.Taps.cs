@@ -104,6 +104,7 @@ public sealed partial class BuildSystemV2SO
         if (isOnIsland && TreesTilemapSO.Instance.GetObstacleType(cell) is { } obstacle)
         {
             UIManager.ShowObstacleInfoUI(new ObstacleTileData(cell, obstacle, obstacleTile!));
+            PlayTap();
             return;
         }
 
