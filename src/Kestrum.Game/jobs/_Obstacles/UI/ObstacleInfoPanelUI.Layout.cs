@@ -44,7 +44,7 @@ public sealed partial class ObstacleInfoPanelUI
         { Grow = 1 };
         workersLine = new Row(Theme.GapSmall)
         {
-            Children = [new Image(Theme.IconSmall, SpritesDB.Instance.PickAxeIcon), availableWorkersText],
+            Children = [new Image(Theme.IconSmall, Sprite.Named("characters/engineer")), availableWorkersText],
         };
         currentWorksSection = new Column(Theme.GapSmall)
         {
@@ -63,7 +63,7 @@ public sealed partial class ObstacleInfoPanelUI
             {
                 Children =
                 [
-                    new IconTile(iconImage, Theme.Panels.Plate, showsBuilding: true),
+                    new IconTile(iconImage, Theme.Grass, showsBuilding: true),
                     new Column(Theme.Gap)
                     {
                         Grow = 1,

@@ -6,7 +6,7 @@ namespace Brenvik;
 /// </summary>
 public sealed class ObstacleRemovalWorldUI : Component
 {
-    private const float Width = 230;
+    private const float Width = 210;
 
     /// <summary>In world units, from the middle of the cell.</summary>
     private static readonly Vector2 OverObstacle = new(0, 0.35f);
@@ -26,7 +26,7 @@ public sealed class ObstacleRemovalWorldUI : Component
             Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall),
             Children = [new Column(Theme.GapSmall / 2) { Children = [progressText, progressSlider] }],
         };
-        canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, 0.3f), Children = [plate] };
+        canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, 0.15f), Children = [plate] };
     }
 
     public OngoingObstacleRemovalData? RemovalData => _removalData;
@@ -59,9 +59,10 @@ public sealed class ObstacleRemovalWorldUI : Component
         UpdateProgress();
     }
 
+    /// <summary>Also goes when its removal has left the running list some other way, as when coins finished it.</summary>
     public void UpdateProgress()
     {
-        if (_removalData is not { IsCompleted: false } removal)
+        if (_removalData is not { IsCompleted: false } removal || !ObstacleRemovalManagerSO.Instance.OngoingRemovals.Contains(removal))
         {
             Hide();
             return;

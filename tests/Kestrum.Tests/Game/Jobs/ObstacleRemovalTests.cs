@@ -1,0 +1,123 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Game.Jobs;
+
+public sealed class ObstacleRemovalTests
+{
+    private static ObstacleRemovalManagerSO Manager => ObstacleRemovalManagerSO.Instance;
+
+    private static CurrencySO Coins => Asset.Require<CurrencySO>("Coins");
+
+    [Theory]
+    [InlineData(1.1, 0, 5)]
+    [InlineData(1.1, 1, 5.5)]
+    [InlineData(1.1, 10, 12.9687)]
+    [InlineData(1.1, 50, 586.954)]
+    [InlineData(1.03, 100, 96.0932)]
+    [InlineData(1.1, 100_000, ObstacleRemovalManagerSO.LongestRemovalTimeMinutes)]
+    [InlineData(1.1, int.MaxValue, ObstacleRemovalManagerSO.LongestRemovalTimeMinutes)]
+    public void Each_obstacle_cleared_or_being_cleared_makes_the_next_slower_up_to_a_bound(double factor, int exponent, double minutes)
+    {
+        var manager = new ObstacleRemovalManagerSO { TimeScalingMultiplier = factor };
+        Assert.Equal(minutes, manager.RemovalTimeMinutes(exponent), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void After_endless_growth_a_removal_still_starts_ends_within_the_clock_and_has_a_price()
+    {
+        using var game = HeadlessGame.Start();
+        Manager.TotalObstaclesRemoved = int.MaxValue - 10;
+        var cell = ObstacleCells().First();
+
+        Assert.True(Manager.StartRemoval(Data(cell)));
+        var removal = Assert.Single(Manager.OngoingRemovals);
+        Assert.Equal(ObstacleRemovalManagerSO.LongestRemovalTimeMinutes * 60, removal.TotalDurationSeconds, tolerance: 1);
+        var price = Data(cell).ObstacleType.InstantRemovalCost!.Value;
+        Assert.True(double.IsFinite(price.Amount) && price.Amount > 0);
+    }
+
+    [Fact]
+    public void A_type_whose_time_has_no_price_cannot_be_cleared_at_once_and_its_panel_says_so()
+    {
+        using var game = HeadlessGame.Start().WithoutHints();
+        var cell = ObstacleCells().First();
+        var shipped = Data(cell).ObstacleType;
+        var unpriced = new ObstacleSO { Name = shipped.Name, Icon = shipped.Icon, Tiles = shipped.Tiles, RemovalToolIcon = shipped.RemovalToolIcon };
+        var data = new ObstacleTileData(cell, unpriced, TreesTilemapSO.Instance.TileByPosition(cell)!);
+        Coins.Amount = 1000;
+
+        Assert.Null(unpriced.InstantRemovalCost);
+        Assert.False(Manager.InstantRemove(data));
+        Assert.NotNull(TreesTilemapSO.Instance.TileByPosition(cell));
+        Assert.Equal((0, 1000.0), (Manager.TotalObstaclesRemoved, Coins.Amount));
+
+        UIManager.ShowObstacleInfoUI(data);
+        game.Play(1);
+        Assert.True(game.Player.Sees("N/A"));
+        Assert.Throws<InvalidOperationException>(() => game.Player.Click("Clear now"));
+    }
+
+    [Fact]
+    public void With_every_worker_busy_a_start_is_refused_and_coins_short_of_the_price_change_nothing()
+    {
+        using var game = HeadlessGame.Start().WithoutHints();
+        var cells = ObstacleCells().Take(4).ToList();
+        foreach (var cell in cells.Take(3))
+            Assert.True(Manager.StartRemoval(Data(cell)));
+
+        Assert.False(Manager.StartRemoval(Data(cells[3])));
+        Assert.Equal(0, Manager.AvailableWorkers);
+        game.Play(0.5);
+        Assert.True(game.Player.Sees(LocalizedTerms.Queue_BusyMax_Title));
+        game.Player.Click(LocalizedTerms.General_GotIt);
+
+        // Instantly, the running one's own time does not count: three removals less itself.
+        var price = Data(cells[0]).ObstacleType.InstantRemovalCostAt(Manager.RemovalTimeMinutes(2))!.Value;
+        Coins.Amount = price.Amount - 1;
+        Assert.False(Manager.InstantRemove(Data(cells[0])));
+        Assert.Equal((3, price.Amount - 1), (Manager.OngoingRemovals.Count, Coins.Amount));
+
+        Coins.Amount = price.Amount;
+        Assert.True(Manager.InstantRemove(Data(cells[0])));
+        Assert.Equal((2, 0.0, 1), (Manager.OngoingRemovals.Count, Coins.Amount, Manager.TotalObstaclesRemoved));
+        Assert.False(Manager.IsRemovalOngoing(cells[0]));
+        Assert.Null(TreesTilemapSO.Instance.TileByPosition(cells[0]));
+        game.Play(1.5);
+        Assert.Equal(2, Scene.Root.FindAll<ObstacleRemovalWorldUI>().Count);
+    }
+
+    [Fact]
+    public void Running_removals_come_back_after_a_restart_and_one_that_ended_meanwhile_is_cleared_once_at_the_first_step()
+    {
+        using var game = HeadlessGame.Start().WithoutHints();
+        var (first, second) = (ObstacleCells().First(), ObstacleCells().Skip(1).First());
+        Manager.StartRemoval(Data(first));
+        Manager.StartRemoval(Data(second));
+        Manager.OngoingRemovals[0].ApplySpeedup(120);
+        var saved = Manager.OngoingRemovals.Select(static removal => (removal.StartTime, removal.EndTime, removal.AppliedSpeedupSeconds)).ToList();
+
+        game.Restart(away: TimeSpan.FromMinutes(1));
+        Assert.Equal(saved, Manager.OngoingRemovals.Select(static removal => (removal.StartTime, removal.EndTime, removal.AppliedSpeedupSeconds)));
+        Assert.Equal(2, Scene.Root.FindAll<ObstacleRemovalWorldUI>().Count);
+
+        // The first had five minutes less two; it ends while the game is closed.
+        game.Restart(away: TimeSpan.FromMinutes(2.5));
+        game.Play(1.5);
+        var left = Assert.Single(Manager.OngoingRemovals);
+        Assert.Equal(second, left.TilePosition);
+        Assert.Null(TreesTilemapSO.Instance.TileByPosition(first));
+        Assert.Equal([first.Vector3IntSerialized()], Manager.RemovedObstaclePositions);
+        Assert.Equal((1, 1), (Manager.TotalObstaclesRemoved, PlayerStatsSO.Instance.TotalObstaclesRemoved));
+        game.Play(3);
+        Assert.Equal(1, Manager.TotalObstaclesRemoved);
+    }
+
+    private static ObstacleTileData Data(Cell cell) =>
+        new(cell, TreesTilemapSO.Instance.GetObstacleType(cell)!, TreesTilemapSO.Instance.TileByPosition(cell)!);
+
+    /// <summary>The obstacles of the home island, from the middle out.</summary>
+    private static IEnumerable<Cell> ObstacleCells() => TreesTilemapSO.Instance.Tilemap!.Tiles.Keys
+        .Where(static cell => TreesTilemapSO.Instance.GetObstacleType(cell) != null
+            && AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) is { IsUnlocked: true })
+        .OrderBy(static cell => GridHelper.CellToWorld(cell).LengthSquared());
+}
