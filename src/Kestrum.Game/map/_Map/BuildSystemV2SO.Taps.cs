@@ -104,7 +104,6 @@ public sealed partial class BuildSystemV2SO
         if (isOnIsland && TreesTilemapSO.Instance.GetObstacleType(cell) is { } obstacle)
         {
             UIManager.ShowObstacleInfoUI(new ObstacleTileData(cell, obstacle, obstacleTile!));
-            PlayTap();
             return;
         }
 
