@@ -24,7 +24,7 @@ internal static class ObstacleStops
         game.Play(1);
         yield return "obstacle";
 
-        coins.Amount = 3;
+        coins.SetAmount(3);
         game.Play(0.5);
         yield return "obstacle-short";
 
@@ -36,7 +36,7 @@ internal static class ObstacleStops
         game.Play(1);
         yield return "obstacle-busy";
 
-        coins.Amount = 40;
+        coins.SetAmount(40);
         manager.InstantRemove(Data(others[0]));
         UIManager.ShowObstacleInfoUI(Data(Trees));
         game.Play(0.5).Player.Click("Clear");

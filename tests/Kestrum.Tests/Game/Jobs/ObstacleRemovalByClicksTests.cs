@@ -74,10 +74,11 @@ public sealed class ObstacleRemovalByClicksTests : IDisposable
         // Coins clear the next trees at once, for the time that a worker would take, 5.15 minutes.
         var next = NearestTrees();
         game.LookAt(GridHelper.CellToWorld(next), size: 3);
-        Coins.Amount = 30;
+        Coins.SetAmount(0);
         Player.TapCell(next.X, next.Y);
         game.Play(0.6);
-        Assert.True(Player.Sees("Clear now"));
+        Assert.Throws<InvalidOperationException>(() => Player.Click("Clear now"));
+        Coins.SetAmount(30);
         Player.Click("Clear now");
         game.Play(0.6);
         Assert.Equal(20, Coins.Amount);
