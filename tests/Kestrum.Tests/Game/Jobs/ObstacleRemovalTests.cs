@@ -71,6 +71,18 @@ public sealed class ObstacleRemovalTests
         Assert.True(game.Player.Sees(LocalizedTerms.Queue_BusyMax_Title));
         game.Player.Click(LocalizedTerms.General_GotIt);
 
+        // The panel of the fourth lists the three at work; the way to the second shows that one, running.
+        UIManager.ShowObstacleInfoUI(Data(cells[3]));
+        game.Play(1);
+        Assert.True(game.Player.Sees("0/3 workers free"));
+        var rows = ObstacleInfoPanelUI.Instance!.WorkItems.ToList();
+        Assert.Equal(cells.Take(3), rows.Select(static row => row.RemovalData!.TilePosition));
+        game.Player.Tap(rows[1].GoToButton.ScreenRect.Centre);
+        game.Play(1);
+        Assert.Equal(cells[1], ActiveObstacle.Data!.TilePosition);
+        Assert.True(game.Player.Sees("Time left"));
+        UIManager.CloseObstacleInfoUI();
+
         // Instantly, the running one's own time does not count: three removals less itself.
         var price = Data(cells[0]).ObstacleType.InstantRemovalCostAt(Manager.RemovalTimeMinutes(2))!.Value;
         Coins.Amount = price.Amount - 1;

@@ -16,6 +16,8 @@ public sealed class CurrentWorkItemUI : Component
 
     public string TimeText => timerText.Text;
 
+    public Widget GoToButton => goToButton.Button;
+
     [Template]
     public static CurrentWorkItemUI Create()
     {
