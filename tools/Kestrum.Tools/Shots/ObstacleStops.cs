@@ -16,7 +16,7 @@ internal static class ObstacleStops
         game.FinishLoading().HoldTicks().WithoutHints().Play(1);
         var manager = ObstacleRemovalManagerSO.Instance;
         var coins = Asset.Require<CurrencySO>("Coins");
-        var others = Near(Trees).Take(3).ToList();
+        var others = Stage.ObstaclesNear(Trees).Skip(1).Take(3).ToList();
         var above = GridHelper.CellToWorld(Trees) - new Vector2(0, 1.6f);
         game.LookAt(above, size: 3.4f);
 
@@ -29,16 +29,16 @@ internal static class ObstacleStops
         yield return "obstacle-short";
 
         foreach (var cell in others)
-            manager.StartRemoval(Data(cell));
+            manager.StartRemoval(Stage.Obstacle(cell));
         BVKTime.Instance!.AddFakeMinutes(2);
         game.Play(1.5);
-        UIManager.ShowObstacleInfoUI(Data(Trees));
+        UIManager.ShowObstacleInfoUI(Stage.Obstacle(Trees));
         game.Play(1);
         yield return "obstacle-busy";
 
         coins.SetAmount(40);
-        manager.InstantRemove(Data(others[0]));
-        UIManager.ShowObstacleInfoUI(Data(Trees));
+        manager.InstantRemove(Stage.Obstacle(others[0]));
+        UIManager.ShowObstacleInfoUI(Stage.Obstacle(Trees));
         game.Play(0.5).Player.Click("Clear");
         BVKTime.Instance.AddFakeMinutes(1);
         game.Play(1.5);
@@ -48,13 +48,4 @@ internal static class ObstacleStops
         game.LookAt(GridHelper.CellToWorld(Trees), size: 2.6f).Play(1.3);
         yield return "obstacle-removals-on-map";
     }
-
-    private static ObstacleTileData Data(Cell cell) =>
-        new(cell, TreesTilemapSO.Instance.GetObstacleType(cell)!, TreesTilemapSO.Instance.TileByPosition(cell)!);
-
-    /// <summary>The obstacles of the home island, nearest first.</summary>
-    private static IEnumerable<Cell> Near(Cell cell) => TreesTilemapSO.Instance.Tilemap!.Tiles.Keys
-        .Where(other => other != cell && TreesTilemapSO.Instance.GetObstacleType(other) != null
-            && AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(other)) is { IsUnlocked: true })
-        .OrderBy(other => Vector2.Distance(GridHelper.CellToWorld(other), GridHelper.CellToWorld(cell)));
 }

@@ -72,7 +72,8 @@ public sealed class ObstacleRemovalByClicksTests : IDisposable
         Assert.Contains("Removed 1 saved obstacles from tilemap on game start", game.Host.Log.Messages(LogLevel.Info));
 
         // Coins clear the next trees at once, for the time that a worker would take, 5.15 minutes.
-        var next = NearestTrees();
+        var trees = Asset.Require<ObstacleSO>("TreesObstacle");
+        var next = Stage.ObstaclesNear(Trees).First(cell => TreesTilemapSO.Instance.GetObstacleType(cell) == trees);
         game.LookAt(GridHelper.CellToWorld(next), size: 3);
         Coins.SetAmount(0);
         Player.TapCell(next.X, next.Y);
@@ -85,14 +86,5 @@ public sealed class ObstacleRemovalByClicksTests : IDisposable
         Assert.Null(TreesTilemapSO.Instance.TileByPosition(next));
         Assert.Equal(2, Manager.TotalObstaclesRemoved);
         Assert.False(Player.Sees("Clear now"));
-    }
-
-    private static Cell NearestTrees()
-    {
-        var trees = Asset.Require<ObstacleSO>("TreesObstacle");
-        return TreesTilemapSO.Instance.Tilemap!.Tiles.Keys
-            .Where(cell => TreesTilemapSO.Instance.GetObstacleType(cell) == trees
-                && AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) is { IsUnlocked: true })
-            .MinBy(cell => Vector2.Distance(GridHelper.CellToWorld(cell), GridHelper.CellToWorld(Trees)));
     }
 }

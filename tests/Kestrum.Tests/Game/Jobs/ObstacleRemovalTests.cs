@@ -27,12 +27,12 @@ public sealed class ObstacleRemovalTests
     {
         using var game = HeadlessGame.Start();
         Manager.TotalObstaclesRemoved = int.MaxValue - 10;
-        var cell = ObstacleCells().First();
+        var cell = Stage.ObstaclesNear(default).First();
 
-        Assert.True(Manager.StartRemoval(Data(cell)));
+        Assert.True(Manager.StartRemoval(Stage.Obstacle(cell)));
         var removal = Assert.Single(Manager.OngoingRemovals);
         Assert.Equal(ObstacleRemovalManagerSO.LongestRemovalTimeMinutes * 60, removal.TotalDurationSeconds, tolerance: 1);
-        var price = Data(cell).ObstacleType.InstantRemovalCost!.Value;
+        var price = Stage.Obstacle(cell).ObstacleType.InstantRemovalCost!.Value;
         Assert.True(double.IsFinite(price.Amount) && price.Amount > 0);
     }
 
@@ -40,8 +40,8 @@ public sealed class ObstacleRemovalTests
     public void A_type_whose_time_has_no_price_cannot_be_cleared_at_once_and_its_panel_says_so()
     {
         using var game = HeadlessGame.Start().WithoutHints();
-        var cell = ObstacleCells().First();
-        var shipped = Data(cell).ObstacleType;
+        var cell = Stage.ObstaclesNear(default).First();
+        var shipped = Stage.Obstacle(cell).ObstacleType;
         var unpriced = new ObstacleSO { Name = shipped.Name, Icon = shipped.Icon, Tiles = shipped.Tiles, RemovalToolIcon = shipped.RemovalToolIcon };
         var data = new ObstacleTileData(cell, unpriced, TreesTilemapSO.Instance.TileByPosition(cell)!);
         Coins.Amount = 1000;
@@ -61,18 +61,18 @@ public sealed class ObstacleRemovalTests
     public void With_every_worker_busy_a_start_is_refused_and_coins_short_of_the_price_change_nothing()
     {
         using var game = HeadlessGame.Start().WithoutHints();
-        var cells = ObstacleCells().Take(4).ToList();
+        var cells = Stage.ObstaclesNear(default).Take(4).ToList();
         foreach (var cell in cells.Take(3))
-            Assert.True(Manager.StartRemoval(Data(cell)));
+            Assert.True(Manager.StartRemoval(Stage.Obstacle(cell)));
 
-        Assert.False(Manager.StartRemoval(Data(cells[3])));
+        Assert.False(Manager.StartRemoval(Stage.Obstacle(cells[3])));
         Assert.Equal(0, Manager.AvailableWorkers);
         game.Play(0.5);
         Assert.True(game.Player.Sees(LocalizedTerms.Queue_BusyMax_Title));
         game.Player.Click(LocalizedTerms.General_GotIt);
 
         // The panel of the fourth lists the three at work; the way to the second shows that one, running.
-        UIManager.ShowObstacleInfoUI(Data(cells[3]));
+        UIManager.ShowObstacleInfoUI(Stage.Obstacle(cells[3]));
         game.Play(1);
         Assert.True(game.Player.Sees("0/3 workers free"));
         var rows = ObstacleInfoPanelUI.Instance!.WorkItems.ToList();
@@ -84,13 +84,13 @@ public sealed class ObstacleRemovalTests
         UIManager.CloseObstacleInfoUI();
 
         // Instantly, the running one's own time does not count: three removals less itself.
-        var price = Data(cells[0]).ObstacleType.InstantRemovalCostAt(Manager.RemovalTimeMinutes(2))!.Value;
+        var price = Stage.Obstacle(cells[0]).ObstacleType.InstantRemovalCostAt(Manager.RemovalTimeMinutes(2))!.Value;
         Coins.Amount = price.Amount - 1;
-        Assert.False(Manager.InstantRemove(Data(cells[0])));
+        Assert.False(Manager.InstantRemove(Stage.Obstacle(cells[0])));
         Assert.Equal((3, price.Amount - 1), (Manager.OngoingRemovals.Count, Coins.Amount));
 
         Coins.Amount = price.Amount;
-        Assert.True(Manager.InstantRemove(Data(cells[0])));
+        Assert.True(Manager.InstantRemove(Stage.Obstacle(cells[0])));
         Assert.Equal((2, 0.0, 1), (Manager.OngoingRemovals.Count, Coins.Amount, Manager.TotalObstaclesRemoved));
         Assert.False(Manager.IsRemovalOngoing(cells[0]));
         Assert.Null(TreesTilemapSO.Instance.TileByPosition(cells[0]));
@@ -102,9 +102,9 @@ public sealed class ObstacleRemovalTests
     public void Running_removals_come_back_after_a_restart_and_one_that_ended_meanwhile_is_cleared_once_at_the_first_step()
     {
         using var game = HeadlessGame.Start().WithoutHints();
-        var (first, second) = (ObstacleCells().First(), ObstacleCells().Skip(1).First());
-        Manager.StartRemoval(Data(first));
-        Manager.StartRemoval(Data(second));
+        var (first, second) = (Stage.ObstaclesNear(default).First(), Stage.ObstaclesNear(default).Skip(1).First());
+        Manager.StartRemoval(Stage.Obstacle(first));
+        Manager.StartRemoval(Stage.Obstacle(second));
         Manager.OngoingRemovals[0].ApplySpeedup(120);
         var saved = Manager.OngoingRemovals.Select(static removal => (removal.StartTime, removal.EndTime, removal.AppliedSpeedupSeconds)).ToList();
 
@@ -123,13 +123,4 @@ public sealed class ObstacleRemovalTests
         game.Play(3);
         Assert.Equal(1, Manager.TotalObstaclesRemoved);
     }
-
-    private static ObstacleTileData Data(Cell cell) =>
-        new(cell, TreesTilemapSO.Instance.GetObstacleType(cell)!, TreesTilemapSO.Instance.TileByPosition(cell)!);
-
-    /// <summary>The obstacles of the home island, from the middle out.</summary>
-    private static IEnumerable<Cell> ObstacleCells() => TreesTilemapSO.Instance.Tilemap!.Tiles.Keys
-        .Where(static cell => TreesTilemapSO.Instance.GetObstacleType(cell) != null
-            && AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) is { IsUnlocked: true })
-        .OrderBy(static cell => GridHelper.CellToWorld(cell).LengthSquared());
 }
