@@ -34,6 +34,16 @@ public static class Stage
         }
     }
 
+    /// <summary>The obstacle at a cell, as a tap on it selects it.</summary>
+    public static ObstacleTileData Obstacle(Cell cell) =>
+        new(cell, TreesTilemapSO.Instance.GetObstacleType(cell)!, TreesTilemapSO.Instance.TileByPosition(cell)!);
+
+    /// <summary>The cells of the obstacles on unlocked islands, nearest to a cell first; the cell itself comes first if it has one.</summary>
+    public static IEnumerable<Cell> ObstaclesNear(Cell centre) => TreesTilemapSO.Instance.Tilemap!.Tiles.Keys
+        .Where(static cell => TreesTilemapSO.Instance.GetObstacleType(cell) != null
+            && AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) is { IsUnlocked: true })
+        .OrderBy(cell => Vector2.DistanceSquared(GridHelper.CellToWorld(cell), GridHelper.CellToWorld(centre)));
+
     /// <summary>So many cells in a square block, from its top left.</summary>
     public static IEnumerable<Cell> Block(int count, int left, int top)
     {

@@ -28,6 +28,7 @@ public static class SingletonLoader
         typeof(MapTilemapSO),
         typeof(TreesTilemapSO),
         typeof(ResearchManagerSO),
+        typeof(ObstacleRemovalManagerSO),
         typeof(LightRewardManagerSO),
         typeof(RewardSequenceManagerSO),
         typeof(MascotManagerSO),

@@ -36,6 +36,12 @@ public static class InterfaceSet
                 Exits = { ["CloseBuildingInfoUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(ObstacleInfoPanelUI.NodeName, currencies, ObstacleInfoPanelUI.Create())
+            {
+                OpenedBy = ["OpenObstacleInfoUI"],
+                Exits = { ["CloseObstacleInfoUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
             new(ResearchMainPanelController.NodeName, currencies, research)
             {
                 OpenedBy = [ResearchMainPanelController.OpenEvent],

@@ -29,6 +29,7 @@ internal static class Tour
         SpeedupStops.Play,
         ResearchStops.Play,
         ResearchDetailStops.Play,
+        ObstacleStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

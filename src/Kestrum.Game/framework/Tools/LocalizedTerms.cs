@@ -88,6 +88,9 @@ public static class LocalizedTerms
     public static string Queue_BusyMax_Title => Text();
     public static string Queue_BusyMax_Message => Text();
 
+    public static string Obstacle_Name => Text();
+    public static string Obstacle_NoPrice => Text();
+
     public static string Research_Economy_AdSpeedupTime_Effect => Text();
     public static string Research_Economy_BuildCreditAmount_Effect => Text();
     public static string Research_Economy_BuildingPriceReduction_Effect => Text();

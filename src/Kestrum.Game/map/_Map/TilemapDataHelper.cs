@@ -25,6 +25,8 @@ public sealed class TilemapDataHelper(TilemapType tilemapType) : Component
         Holder.RegisterTilemap(Tilemap);
         if (tilemapType == TilemapType.Map)
             BuildSystemV2SO.Instance.ProcessPendingBuildingLoads();
+        else if (tilemapType == TilemapType.Trees)
+            ObstacleRemovalManagerSO.Instance.ProcessPendingObstacleRemovals();
     }
 
     protected override void OnDisable() => Holder.UnregisterTilemap(Tilemap);

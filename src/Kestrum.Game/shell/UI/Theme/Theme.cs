@@ -64,6 +64,7 @@ public static partial class Theme
     public static readonly Color CashFill = Color.Hex(0x3FC162);
     public static readonly Color ResearchFill = Color.Hex(0x9C6BF2);
     public static readonly Color Sea = Color.Hex(0x187AD5);
+    public static readonly Color Grass = Color.Hex(0x86D250);
     public static readonly Color Dimmed = Color.Hex(0x081040, 0.7f);
 
     public static readonly TextStyle Hero = new(BlackFont, 96, Color.White);
