@@ -30,6 +30,7 @@ public static class SingletonLoader
         typeof(ResearchManagerSO),
         typeof(LightRewardManagerSO),
         typeof(RewardSequenceManagerSO),
+        typeof(QuestManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

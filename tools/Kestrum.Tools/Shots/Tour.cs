@@ -28,6 +28,7 @@ internal static class Tour
         SpeedupStops.Play,
         ResearchStops.Play,
         ResearchDetailStops.Play,
+        QuestStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)
