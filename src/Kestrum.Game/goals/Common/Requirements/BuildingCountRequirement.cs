@@ -30,7 +30,7 @@ public sealed class BuildingCountRequirement : Requirement
     public override Action GoToAction => () => BuildingGoTo.ToList(TargetBuilding);
 
     public override string FullDescription(bool color) =>
-        new Term("Requirement_BuildBuilding").Format(Highlighted(TargetBuilding.Name, color), TargetCount);
+        new Term("Requirement_BuildBuilding").Format(Highlighted(TargetBuilding.DisplayName, color), TargetCount);
 
     // Selling raises nothing: the lower count shows at the next read.
     public override void Subscribe() => PlayerStatsSO.Instance.OnBuildingsBuiltChanged += NotifyValueChanged;

@@ -29,7 +29,7 @@ public sealed class BuildingFirstRequirement : Requirement
     };
 
     public override string FullDescription(bool color) =>
-        new Term("Requirement_BuildBuilding").Format(Highlighted(TargetBuilding.Name, color), 1);
+        new Term("Requirement_BuildBuilding").Format(Highlighted(TargetBuilding.DisplayName, color), 1);
 
     public override void Subscribe() => PlayerStatsSO.Instance.OnBuildingsBuiltChanged += NotifyValueChanged;
 
