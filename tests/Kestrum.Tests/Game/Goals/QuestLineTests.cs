@@ -169,6 +169,9 @@ public sealed class QuestLineTests : IDisposable
     [Fact]
     public void The_widget_shows_once_the_city_is_founded_and_loses_its_button_after_the_last_chapter()
     {
+        // Still a camp, whatever a new game begins with.
+        Stage.Research("City", 0);
+        game.Restart();
         var widget = Scene.Root.FindAll<QuestWidgetUI>().Single();
         Assert.False(widget.IsShown);
         CityManagerSO.Instance.CityResearch.ForceUnlock(1);
