@@ -50,6 +50,22 @@ public partial class Node(string name = "")
         return child;
     }
 
+    /// <summary>Moves this node to a place among its parent's children, which lays out and draws them in that order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is not { } parent)
+            return;
+
+        var siblings = parent.children;
+        int target = Math.Clamp(index, 0, siblings.Count - 1);
+        if (siblings.IndexOf(this) == target)
+            return;
+
+        siblings.Remove(this);
+        siblings.Insert(target, this);
+        parent.OnChildrenChanged();
+    }
+
     public T Attach<T>(T component)
         where T : Component
     {

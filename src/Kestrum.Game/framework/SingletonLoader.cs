@@ -32,6 +32,7 @@ public static class SingletonLoader
         typeof(LightRewardManagerSO),
         typeof(RewardSequenceManagerSO),
         typeof(MascotManagerSO),
+        typeof(QuestManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -57,6 +57,12 @@ public static class InterfaceSet
                 OpenedBy = [FeedingPanelUI.OpenEvent],
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(QuestChapterPanelUI.NodeName, currencies, QuestChapterPanelUI.Create())
+            {
+                OpenedBy = ["OpenQuestsUI"],
+                Exits = { ["CloseQuestsUI"] = GraphControllerHelper.HudNodeName },
+                Back = GraphControllerHelper.HudNodeName,
+            },
             new(ResearchDetailPanelUI.NodeName, currencies, researchDetails)
             {
                 OpenedBy = ["OpenResearchDetailsUI"],

@@ -29,6 +29,7 @@ public static class WorldSet
                 new Node("Economy") { Components = [new GameManager(), new UniversityTickManager()] },
                 new Node("Research") { Components = [new ResearchTimerManager()] },
                 new Node("Obstacles") { Components = [new ObstacleRemovalTimerManager()] },
+                new Node("Quests") { Components = [new QuestTracker()] },
                 View(),
 
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.

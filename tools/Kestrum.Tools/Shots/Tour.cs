@@ -30,6 +30,7 @@ internal static class Tour
         ResearchStops.Play,
         ResearchDetailStops.Play,
         ObstacleStops.Play,
+        QuestStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

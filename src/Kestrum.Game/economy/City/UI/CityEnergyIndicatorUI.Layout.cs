@@ -1,12 +1,15 @@
+using static Brenvik.AnimatedButtonSettings;
+
 namespace Brenvik;
 
 public sealed partial class CityEnergyIndicatorUI
 {
-    private const float Width = 400;
+    private const float Width = 460;
 
     private readonly Label productionDemandText = new(Theme.Figure) { Align = Align.Start };
     private readonly Bar progressSlider = new(Theme.Gain);
     private readonly Image doneMark = new(Theme.IconSmall, Sprite.Named("icons/check")) { Floating = true, Anchor = Anchor.Right };
+    private readonly AnimatedButton questButton = QuestButton();
 
     private Box BuildLayout() => new Box(Theme.Panels.Pill)
     {
@@ -28,8 +31,18 @@ public sealed partial class CityEnergyIndicatorUI
                             progressSlider,
                         ],
                     },
+                    questButton.Button,
                 ],
             },
         ],
     };
+
+    /// <summary>The city grows through the quest chapters, so the way to them starts here.</summary>
+    private static AnimatedButton QuestButton()
+    {
+        var button = Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/quest"), Theme.ButtonSmall, Theme.IconSmall);
+        button.Button.Name = "Quests";
+        button.OnClick += UIManager.ShowQuestPanelUI;
+        return button;
+    }
 }

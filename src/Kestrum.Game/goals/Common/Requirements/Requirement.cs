@@ -50,8 +50,10 @@ public abstract class Requirement
 
     public void NotifyValueChanged() => OnValueChanged?.Invoke();
 
-    protected static string Highlighted(Term name, bool color) =>
-        color ? name.Text.WrapWithColor(SpriteFont.FontColor.Yellow) : name.Text;
+    protected static string Highlighted(Term name, bool color) => Highlighted(name.Text, color);
+
+    protected static string Highlighted(string name, bool color) =>
+        color ? name.WrapWithColor(SpriteFont.FontColor.Yellow) : name;
 }
 
 /// <summary>A requirement that is paid once it is met.</summary>

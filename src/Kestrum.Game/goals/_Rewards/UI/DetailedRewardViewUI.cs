@@ -31,7 +31,7 @@ public sealed partial class DetailedRewardViewUI : RewardViewBase
 
         ShowFace(reward, iconImage, titleText, levelText);
         var (top, big) = Headlines(reward);
-        (topSmallInfoText.Text, topLargeInfoText.Text) = (Headline(top), Headline(big));
+        (topSmallInfoText.Text, topLargeInfoText.Text) = (Headline(top), ChapterHeadline(reward) ?? Headline(big));
         SetupDetailItems(reward);
         ShowView();
     }
@@ -58,6 +58,16 @@ public sealed partial class DetailedRewardViewUI : RewardViewBase
         },
         _ => Unknown,
     };
+
+    /// <summary>
+    /// A city level that a chapter gave is headed with the chapter's name. The chapter is found by the level, since by the
+    /// time the reward is shown the claim may have opened the next one.
+    /// </summary>
+    private static string? ChapterHeadline(Reward reward) =>
+        reward is ResearchLevelReward { ResearchSo: CityResearchSO, ResearchLevel: var level }
+        && QuestManagerSO.Instance.GetChapterByNumber(level) is { } chapter
+            ? $"-{chapter.Name.Text}-"
+            : null;
 
     private static (string, string) Unknown => ("RewardBig_Unknown_Top", "RewardBig_Unknown_Big");
 

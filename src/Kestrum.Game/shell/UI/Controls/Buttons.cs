@@ -26,6 +26,13 @@ public static class Buttons
         Theme.ButtonWidth,
         Theme.ButtonLarge);
 
+    /// <summary>A window's main action, with a line under it that says what it needs or does.</summary>
+    public static AnimatedButton WideTwoLine(ButtonColor color, Label caption, Label subCaption, float width = Theme.ButtonWide) => Create(
+        color,
+        new Column(-Theme.GapSmall / 2) { Justify = Align.Centre, Children = [caption, subCaption] },
+        width,
+        Theme.ButtonNavigation);
+
     /// <summary>A caption over a second line, such as a price, that has a panel of its own.</summary>
     public static AnimatedButton SubPanel(ButtonColor color, Label caption, Label subCaption)
     {

@@ -33,6 +33,9 @@ public static class HudUI
                 Justify = Align.Centre,
                 Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
             },
+
+            // Over the bottom row, which stays where it is.
+            QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap)),
         ],
     };
 }
