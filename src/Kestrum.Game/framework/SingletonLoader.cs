@@ -30,6 +30,8 @@ public static class SingletonLoader
         typeof(ResearchManagerSO),
         typeof(LightRewardManagerSO),
         typeof(RewardSequenceManagerSO),
+        typeof(ContractManagerSO),
+        typeof(DepositManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

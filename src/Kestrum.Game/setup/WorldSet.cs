@@ -28,6 +28,8 @@ public static class WorldSet
                 new Node("Save") { Components = [new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
                 new Node("Economy") { Components = [new GameManager(), new UniversityTickManager()] },
                 new Node("Research") { Components = [new ResearchTimerManager()] },
+                new Node("Contracts") { Components = [new ContractTimerManager()] },
+                new Node("Deposits") { Components = [new DepositTimerManager()] },
                 View(),
 
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.
