@@ -28,6 +28,8 @@ internal static class Tour
         SpeedupStops.Play,
         ResearchStops.Play,
         ResearchDetailStops.Play,
+        JobStops.PlayContracts,
+        JobStops.PlayDeposits,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

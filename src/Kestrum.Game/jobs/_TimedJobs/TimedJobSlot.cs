@@ -5,7 +5,7 @@ namespace Brenvik;
 /// claims it; a speedup only adds to the seconds cut, and the owner's next update completes a slot with nothing left.
 /// Without the game clock no time passes, so nothing completes.
 /// </summary>
-public abstract class TimedJobSlot<TJob> : ISpeedupable
+public abstract class TimedJobSlot<TJob> : ITimedJobSlot
     where TJob : class
 {
     private const string EmptySlotName = "Empty Slot";
