@@ -15,7 +15,8 @@ public sealed class ContractTypeSO : TimedJobTypeSO
     public IReadOnlyList<Reward> BonusRewardPool { get; init; } = [];
 
     /// <summary>What the university would earn over that many minutes, times the multiplier; none without an income.</summary>
-    public Cost? GenerateMainReward(double baseMinutes) => MainRewardFor(baseMinutes);
+    public Cost? GenerateMainReward(double baseMinutes) =>
+        IncomePerSecond(out var points) is { } income ? new Cost(points, RewardAmount(income, baseMinutes)) : null;
 
     /// <summary>A pool entry drawn evenly, or none with -1 when the pool is empty.</summary>
     public Reward? GenerateBonusReward(out int index)
@@ -34,7 +35,4 @@ public sealed class ContractTypeSO : TimedJobTypeSO
     }
 
     internal double RewardAmount(double income, double minutes) => Math.Max(0, income * (RewardTimeMultiplier * minutes) * 60);
-
-    private Cost? MainRewardFor(double minutes) =>
-        IncomePerSecond(out var points) is { } income ? new Cost(points, RewardAmount(income, minutes)) : null;
 }
