@@ -131,6 +131,27 @@ public sealed class JobRulesTests : IDisposable
         Assert.Equal(full, slot.MainReward!.Value.Amount, 1e-6);
     }
 
+    [Fact]
+    public void A_saved_row_comes_back_by_its_type_names_and_a_date_ahead_of_the_clock_is_taken_as_today()
+    {
+        var slots = Contracts.ContractSlots;
+        Assert.True(Contracts.StartContract(slots[1]));
+        var saved = Contracts.SaveData;
+        var gone = saved.Slots![1] with { ContractTypeName = "RetiredContract" };
+        saved.Slots[1] = gone;
+        saved.LastRefreshDate = Clock.UTCNow.AddDays(3);
+        var kept = slots[0].Contract!;
+
+        Contracts.SaveData = saved;
+
+        Assert.Equal(Clock.UTCNow.Date, Contracts.LastRefreshDate);
+        var (first, second) = (Contracts.ContractSlots[0], Contracts.ContractSlots[1]);
+        Assert.Equal((kept.ContractId, kept.ContractType, kept.DurationMinutes), (first.Contract!.ContractId, first.Contract.ContractType, first.Contract.DurationMinutes));
+        Assert.Equal((kept.MainReward, kept.BonusReward), (first.MainReward, first.BonusReward));
+        Assert.Null(second.Contract);
+        Assert.Equal((ContractState.Active, gone.EndTime), (second.State, second.EndTime));
+    }
+
     private void AssertPaidRefreshes<TSlot>(ITimedJobBoard<TSlot> board, string kind, double[] prices)
     {
         Coins.SetAmount(100);

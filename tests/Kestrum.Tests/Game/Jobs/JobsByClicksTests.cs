@@ -40,6 +40,7 @@ public sealed class JobsByClicksTests : IDisposable
         Assert.True(Running(id).IsCompleted);
         Assert.Equal(1 + Contracts.SlotCount, Contracts.ContractSlots.Count);
         Assert.Single(game.Host.Analytics.Named("contracts_daily_refreshed"));
+        Assert.Equal(1, ControlCenterHUDButtonUI.Instance!.TotalCount);
 
         Points.SetAmount(0);
         OpenTab("University");
@@ -49,6 +50,7 @@ public sealed class JobsByClicksTests : IDisposable
         Assert.Equal(1, PlayerStatsSO.Instance.TotalContractsCompleted);
         Assert.Single(game.Host.Analytics.Named("contract_claimed"));
         Assert.True(Running(id).IsClaimed);
+        Assert.Equal(0, ControlCenterHUDButtonUI.Instance.TotalCount);
 
         OpenTab("University");
         Assert.False(Player.Sees("Collect"));
