@@ -60,7 +60,9 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
             refreshPriceText.Text = board.CurrentRefreshCost?.ToString() ?? "";
         }
 
-        inProgressText.Active = board.Row.Any(slot => slot.IsActive);
+        // Empty lists would leave their gaps.
+        inProgressText.Active = processingContainer.Active = board.Row.Any(slot => slot.IsActive);
+        cardsContainer.Active = !refreshPanel.Active;
     }
 
     public void RefreshNewInText() => newInText.Text = texts.NewIn.Format(TimeTools.FormatShort(board.TimeUntilNextRefresh));
