@@ -89,6 +89,32 @@ public sealed class JobsByClicksTests : IDisposable
     }
 
     [Fact]
+    public void A_deposit_left_running_over_midnight_is_done_on_return_kept_through_the_new_day_and_paid_once_from_its_card()
+    {
+        PlayerStatsSO.Instance.PeakCashIncomePerMinute = 60;
+        OpenTab("Bank");
+        Player.Click("Start");
+        var slot = Deposits.DepositSlots[0];
+        var (id, locked) = (slot.Deposit!.DepositId, slot.LockedRewardAmount);
+
+        BackToMap();
+        game.Restart(away: PastMidnight).WithoutHints().HoldTicks();
+        game.Play(2);
+        var done = Deposits.DepositSlots.Single(slot => slot.Deposit?.DepositId == id);
+        Assert.True(done.IsCompleted);
+        Assert.Equal(1 + Deposits.SlotCount, Deposits.DepositSlots.Count);
+
+        OpenTab("Bank");
+        double cash = Stage.Cash.Amount;
+        Player.Click("Collect");
+        Collect();
+        Assert.Equal(cash + locked, Stage.Cash.Amount, 1e-6);
+        Assert.Equal((DepositState.Claimed, 1), (done.State, PlayerStatsSO.Instance.TotalDepositsCompleted));
+        OpenTab("Bank");
+        Assert.False(Player.Sees("Collect"));
+    }
+
+    [Fact]
     public void Once_all_are_claimed_a_new_set_is_bought_for_coins_refused_when_short_and_drawn_free_after_midnight()
     {
         ClaimAll();
