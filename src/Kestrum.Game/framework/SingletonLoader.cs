@@ -33,6 +33,8 @@ public static class SingletonLoader
         typeof(RewardSequenceManagerSO),
         typeof(MascotManagerSO),
         typeof(QuestManagerSO),
+        typeof(ContractManagerSO),
+        typeof(DepositManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -103,6 +103,6 @@ public static class InterfaceSet
     }
 
     private static View ResearchPanel() => ResearchMainPanelController.Create(
-        BankStatsUI.Create(),
-        UniversityStatsUI.Create());
+        JobsTab.Create(BankStatsUI.Create(), DepositsPanelUI.Create()),
+        JobsTab.Create(UniversityStatsUI.Create(), ContractsPanelUI.Create()));
 }

@@ -30,6 +30,8 @@ public static class WorldSet
                 new Node("Research") { Components = [new ResearchTimerManager()] },
                 new Node("Obstacles") { Components = [new ObstacleRemovalTimerManager()] },
                 new Node("Quests") { Components = [new QuestTracker()] },
+                new Node("Contracts") { Components = [new ContractTimerManager()] },
+                new Node("Deposits") { Components = [new DepositTimerManager()] },
                 View(),
 
                 // The islands come before the ground, because saved buildings look theirs up as soon as that is there.

@@ -31,6 +31,8 @@ internal static class Tour
         ResearchDetailStops.Play,
         ObstacleStops.Play,
         QuestStops.Play,
+        JobStops.PlayContracts,
+        JobStops.PlayDeposits,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

@@ -3,8 +3,8 @@ using static Brenvik.AnimatedButtonSettings;
 namespace Brenvik;
 
 /// <summary>
-/// The HUD's way to the research screen. Its badge counts the research that has finished and waits to be activated, and
-/// a click opens the tree at the first of them.
+/// The HUD's way to the research screen. Its badge counts what waits for the player there: research that has finished
+/// and waits to be activated, and deposits and contracts done and not yet claimed. A click opens the screen at the first.
 /// </summary>
 public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDButtonUI>
 {
@@ -13,6 +13,8 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
     private readonly AnimatedButton button;
     private readonly Badge notificationIcon;
     private ResearchManagerSO? manager;
+    private int _depositCount;
+    private int _contractCount;
     private Action? _nextButtonClickAction;
 
     private ControlCenterHUDButtonUI(AnimatedButton button, Badge notificationIcon, Feedback focusFeedback)
@@ -27,7 +29,8 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
     /// <summary>Where the tutorial's hand points.</summary>
     public Widget HandTarget { get; }
 
-    public int TotalCount => _buildingsResearchNotifications.Count + _economyResearchNotifications.Count;
+    public int TotalCount =>
+        _buildingsResearchNotifications.Count + _economyResearchNotifications.Count + _depositCount + _contractCount;
 
     [Template]
     public static Button Create()
@@ -56,16 +59,25 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
             UIManager.ShowResearchTreeUI(_buildingsResearchNotifications[0]);
         else if (_economyResearchNotifications.Count > 0)
             UIManager.ShowResearchTreeUI(_economyResearchNotifications[0]);
+        else if (_depositCount > 0)
+            UIManager.ShowBankUI(instant: false);
+        else if (_contractCount > 0)
+            UIManager.ShowUniversityUI(instant: false);
         else
             UIManager.ShowBuildingsResearchUI();
     }
 
     protected override void OnFirstFrame()
     {
-        // Finished contracts and deposits will count here too, once the university and the bank hand them out.
         manager = ResearchManagerSO.Instance;
         manager.OnResearchCompleted += OnResearchCompleted;
         manager.OnResearchApplied += OnResearchApplied;
+        DepositManagerSO.Instance.OnDepositCompleted += OnDepositChanged;
+        DepositManagerSO.Instance.OnDepositClaimed += OnDepositChanged;
+        ContractManagerSO.Instance.OnContractCompleted += OnContractChanged;
+        ContractManagerSO.Instance.OnContractClaimed += OnContractChanged;
+        OnDepositChanged(null);
+        OnContractChanged(null);
     }
 
     protected override void OnDestroy()
@@ -75,6 +87,10 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
         {
             manager.OnResearchCompleted -= OnResearchCompleted;
             manager.OnResearchApplied -= OnResearchApplied;
+            DepositManagerSO.Instance.OnDepositCompleted -= OnDepositChanged;
+            DepositManagerSO.Instance.OnDepositClaimed -= OnDepositChanged;
+            ContractManagerSO.Instance.OnContractCompleted -= OnContractChanged;
+            ContractManagerSO.Instance.OnContractClaimed -= OnContractChanged;
         }
 
         base.OnDestroy();
@@ -97,6 +113,22 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
     private void OnResearchApplied(OngoingResearchData record)
     {
         ListOf(record.Research)?.Remove(record.Research);
+        RefreshBadge();
+    }
+
+    /// <summary>
+    /// Counted from the row rather than one up and one down, so that one saved done, or claimed before it was marked
+    /// done, is counted right.
+    /// </summary>
+    private void OnDepositChanged(DepositSlot? slot)
+    {
+        _depositCount = DepositManagerSO.Instance.CompletedSlots.Count;
+        RefreshBadge();
+    }
+
+    private void OnContractChanged(ContractSlot? slot)
+    {
+        _contractCount = ContractManagerSO.Instance.CompletedSlots.Count;
         RefreshBadge();
     }
 
