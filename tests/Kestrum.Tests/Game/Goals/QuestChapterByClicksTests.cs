@@ -86,6 +86,23 @@ public sealed class QuestChapterByClicksTests : IDisposable
         Player.Click("Quest");
         Assert.Equal(4, chapter.ClaimedTasksCount);
 
+        // Mirel: the widget opens her feeding panel, and her three biscuits bring her to Lv 2, with a gift.
+        Player.Click("Quest");
+        Assert.Equal(FeedingPanelUI.NodeName, Screen);
+        var biscuit = Asset.Require<SnackSO>("SeaBiscuit").Name.Text;
+        for (int i = 0; i < 3; i++)
+        {
+            game.PlayUntil(() => !FeedingPanelUI.Instance!.IsInAnimationSequence, seconds: 3).Play(0.5);
+            Player.Click(biscuit);
+        }
+
+        game.PlayUntil(() => RewardSequenceManagerSO.Instance.IsDisplaying, seconds: 3).Play(1);
+        Player.Click("Continue");
+        game.PlayUntil(() => !FeedingPanelUI.Instance!.IsInAnimationSequence, seconds: 3);
+        Player.Click("Close");
+        Player.Click("Quest");
+        Assert.Equal(5, chapter.ClaimedTasksCount);
+
         // The city's demand has no one place to go: the widget opens the panel. The player builds a second pair, a
         // third panel that heats both generators, and a cooler for two of the turbines.
         Player.Click("Quest");

@@ -31,7 +31,8 @@ public sealed class QuestContentTests
                     CityDemandRequirement demand => demand.RequiredLevel,
                     IslandBuyRequirement island when island.TargetArea.PreviousAreaSO is { } before && bought.Contains(before) =>
                         bought.Add(island.TargetArea) ? 0 : null,
-                    CostRequirement or SpeedupsUsedRequirement => 0,
+                    CostRequirement or SpeedupsUsedRequirement or MascotLevelRequirement => 0,
+                    ContractsCompletedRequirement or DepositsCompletedRequirement or ObstaclesRemovedRequirement => 0,
                     _ => null,
                 };
                 if (needs is not { } needed || needed > level)
@@ -44,7 +45,7 @@ public sealed class QuestContentTests
             .SelectMany(chapter => chapter.Tasks.Select(task => task.Reward).Concat(chapter.BonusRewards))
             .ToList();
         Assert.Equal(
-            ["CostReward", "ResearchLevelReward", "SpeedupReward"],
+            ["CostReward", "ResearchLevelReward", "SnackReward", "SpeedupReward"],
             rewards.Select(reward => reward!.GetType().Name).Distinct().Order());
         Assert.True(rewards.OfType<CostReward>().Count(reward => reward.Cost.Currency.AssetName == "Coins") >= 20);
     }

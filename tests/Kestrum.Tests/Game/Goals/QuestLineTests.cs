@@ -147,13 +147,13 @@ public sealed class QuestLineTests : IDisposable
         Quests.ClaimTask(First, First.Tasks[2], anchor);
         panel.RefreshUI();
 
-        Assert.Equal([generator, solar, First.Tasks[3], First.Tasks[4], First.Tasks[2]], panel.ShownRows.Select(row => row.Task));
+        Assert.Equal([generator, solar, First.Tasks[3], First.Tasks[4], First.Tasks[5], First.Tasks[2]], panel.ShownRows.Select(row => row.Task));
         Assert.False(panel.ClaimChapterButton.IsActive);
         Assert.True(game.Player.Sees("Complete chapter 02 to unlock"));
 
         game.Player.Click("Claim");
         Assert.Contains(generator, panel.ShownRows.TakeLast(2).Select(row => row.Task));
-        Assert.True(game.Player.Sees("2/5"));
+        Assert.True(game.Player.Sees("2/6"));
 
         foreach (var task in First.Tasks.Where(task => task.State != QuestTaskState.Claimed))
         {
