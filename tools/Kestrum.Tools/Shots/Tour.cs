@@ -28,6 +28,7 @@ internal static class Tour
         SpeedupStops.Play,
         ResearchStops.Play,
         ResearchDetailStops.Play,
+        AwayStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

@@ -116,7 +116,6 @@ public static class LocalizedTerms
 
     public static string CityUI_Demand => Text();
 
-    public static string OfflineIncome_WhileAway => Text();
     public static string OfflineIncome_Collect => Text();
     public static string OfflineIncome_Continue => Text();
 

@@ -47,7 +47,7 @@ public sealed partial class OfflineIncomeContainerUI : Component
         int count = elementPlayers.Count, filled = FilledLights(initialFill01, count);
         foreach (var light in elementPlayers.Take(filled))
             light.Play();
-        valueText.Text = FormatValue(0);
+        SetText(0);
         animation = StartRoutine(Animate(earned, spaceAvailable, filled, initialFill01, playSinglePulseWhenNoEarnings));
     }
 
@@ -61,17 +61,19 @@ public sealed partial class OfflineIncomeContainerUI : Component
     {
         StopAnimation();
         RestoreLights();
-        (fontTag, isInteger, valueText.Text) = ("", true, "");
+        (fontTag, isInteger) = ("", true);
+        valueText.Text = "";
     }
 
     public void SetValueImmediate(double value, string fontTag, bool isInteger)
     {
         (this.fontTag, this.isInteger) = (fontTag, isInteger);
-        valueText.Text = FormatValue(value);
+        SetText(value);
     }
 
+    /// <summary>Nothing at all is written without decimals, which would only make it look like a sum.</summary>
     public string FormatValue(double value) =>
-        "+" + (fontTag.Length > 0 ? fontTag : "") + NumbersTools.FormatShort(value, decimals: !isInteger);
+        "+" + (fontTag.Length > 0 ? fontTag : "") + NumbersTools.FormatShort(value, decimals: !isInteger && value != 0);
 
     private static int FilledLights(double fill, int count) =>
         Math.Clamp((int)MathF.Floor((float)Math.Clamp(fill, 0, 1) * count), 0, count);
@@ -98,11 +100,11 @@ public sealed partial class OfflineIncomeContainerUI : Component
                 elementPlayers[filled + i].Play();
                 if (soundKey.Length > 0)
                     SfxSystemSO.Instance.PlayWithPitch(soundKey, BasePitch + (PitchIncrement * i));
-                valueText.Text = FormatValue(earned * (i + 1) / lights);
+                SetText(earned * (i + 1) / lights);
                 yield return Wait.Seconds(ElementDelay);
             }
 
-            valueText.Text = FormatValue(earned);
+            SetText(earned);
             Complete();
             yield break;
         }
@@ -114,9 +116,13 @@ public sealed partial class OfflineIncomeContainerUI : Component
             yield return Wait.Seconds(ElementDelay);
         }
 
-        valueText.Text = FormatValue(0);
+        SetText(0);
         Complete();
     }
+
+    /// <summary>Green for a gain, quiet for nothing.</summary>
+    private void SetText(double value) =>
+        (valueText.Text, valueText.Color) = (FormatValue(value), value > 0 ? Theme.Gain : Theme.Secondary);
 
     private void Complete()
     {

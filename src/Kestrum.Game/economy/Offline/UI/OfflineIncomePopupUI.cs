@@ -57,7 +57,6 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
 
         rpContainer.Reset();
         cashContainer.Reset();
-        rpContainer.Note.Text = cashContainer.Note.Text = "";
         continueButton.Button.Active = false;
         offlineTimeText.Text = TimeTools.FormatLong(offlineTime);
 
@@ -91,7 +90,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         Log.Info(FormattableString.Invariant($"[OfflineIncomePopupUI] RP calculated: {result.ResearchPointsEarned:F2}"));
         bool rpAtCap = result.RPSpaceAvailable <= 0;
         bool rpDone = false;
-        rpContainer.Note.Text = Note(rpAtCap, new Term("UniversityUI_MaxReached"));
+        rpContainer.ShowFull(rpAtCap, new Term("UniversityUI_MaxReached"));
         rpContainer.OnAnimationComplete += OnRPAnimationComplete;
         rpContainer.PlayAnimation(
             result.ResearchPointsEarned * multiplier,
@@ -113,7 +112,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
 
         bool cashAtCap = result.CashSpaceAvailable <= 0;
         bool cashDone = false;
-        cashContainer.Note.Text = Note(cashAtCap, new Term("BankUI_MaxReached"));
+        cashContainer.ShowFull(cashAtCap, new Term("BankUI_MaxReached"));
         cashContainer.OnAnimationComplete += OnCashAnimationComplete;
         cashContainer.PlayAnimation(
             result.CashEarned * multiplier,
@@ -168,6 +167,4 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         if (IsWaitingForContinue)
             OnContinueClicked();
     }
-
-    private static string Note(bool atCap, Term full) => atCap ? full.Text : LocalizedTerms.OfflineIncome_WhileAway;
 }
