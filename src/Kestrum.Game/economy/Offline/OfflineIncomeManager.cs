@@ -56,13 +56,15 @@ public sealed class OfflineIncomeManager(OfflineEarningsResearchSO offlineEarnin
         }
 
         var away = timeAway.Unpaid;
+        if (away <= TimeSpan.Zero)
+            return;
+
         Log.Info(Invariant(
             $"[OfflineIncomeManager] Checking offline income. OfflineTime: {away.TotalSeconds:F2}s ({away.Days}d {away.Hours}h {away.Minutes}m {away.Seconds}s)"));
         if (away.TotalSeconds < MinTimeToCalculate)
         {
-            if (away > TimeSpan.Zero)
-                Log.Info(Invariant(
-                    $"[OfflineIncomeManager] Offline time ({away.TotalSeconds:F2}s) is below minimum ({MinTimeToCalculate}s). Skipping calculation."));
+            Log.Info(Invariant(
+                $"[OfflineIncomeManager] Offline time ({away.TotalSeconds:F2}s) is below minimum ({MinTimeToCalculate}s). Skipping calculation."));
             timeAway.MarkPaid(away);
             return;
         }

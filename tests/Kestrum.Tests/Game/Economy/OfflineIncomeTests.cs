@@ -49,6 +49,117 @@ public sealed class OfflineIncomeTests : IDisposable
         Assert.InRange(points, 1199 * University.CurrentIncome, 1201 * University.CurrentIncome);
     }
 
+    [Fact]
+    public void A_clock_set_back_across_a_reboot_pays_nothing_and_the_next_absence_is_paid_in_full()
+    {
+        double live = LiveHourOfCash();
+        game.Restart(Hour, meanwhile: () =>
+        {
+            Device.Reboot(TimeSpan.FromMinutes(3));
+            Device.UtcNow -= TimeSpan.FromDays(2);
+        });
+        game.Play(3);
+        Assert.False(Popup.IsShown);
+        Assert.Equal(0, Payments);
+
+        game.Minimise(Hour);
+        Assert.InRange(Collect().Cash, live * 0.98, live * 1.02);
+    }
+
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("minimised after a save")]
+    [InlineData("asleep")]
+    public void Time_played_or_paid_is_never_paid_again_and_focus_alone_shows_nothing(string way)
+    {
+        double live = LiveHourOfCash();
+        if (way == "minimised after a save")
+        {
+            // So the save on minimising is held back, and the save's stamp lies before the absence.
+            BvkSaveManager.Instance!.Save();
+            game.Play(0.5);
+        }
+
+        Away(way == "asleep" ? way : "minimised", Hour);
+        Assert.InRange(Collect().Cash, live * 0.98, live * 1.02);
+
+        game.Play(40);
+        game.Run.SetFocus(false);
+        game.Play(20);
+        game.Run.SetFocus(true);
+        game.Play(2);
+        game.Minimise(TimeSpan.FromSeconds(0.01));
+        game.Play(2);
+
+        Assert.False(Popup.IsShown);
+        Assert.Equal(1, Payments);
+        Assert.Equal(TimeSpan.Zero, OfflineIncomeManager.Instance!.Unpaid);
+    }
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("killed")]
+    public void Income_left_in_the_popup_survives_the_game_ending_after_a_save_and_is_paid_once(string way)
+    {
+        double live = LiveHourOfCash();
+        game.Minimise(Hour).PlayUntil(() => Popup.IsWaitingForContinue);
+        game.Play(16);
+
+        Away(way, TimeSpan.FromMinutes(1));
+        game.PlayUntil(() => Popup.IsWaitingForContinue);
+        double hours = Popup.OfflineTime / Hour;
+        Assert.InRange(hours * 60, 60.9, 61.3);
+        Assert.InRange(Collect().Cash, live * hours * 0.98, live * hours * 1.02);
+
+        double collected = Cash.Amount;
+        game.Restart().Play(3);
+        Assert.False(Popup.IsShown);
+        Assert.Equal(1, Payments);
+        Assert.True(Cash.Amount >= collected);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_popup_up_while_it_counts_and_then_collects()
+    {
+        game.Minimise(Hour).Play(0.3);
+        double cash = Cash.Amount;
+        game.Player.PressBack();
+        Assert.True(Popup.IsShown);
+
+        game.PlayUntil(() => Popup.IsWaitingForContinue);
+        game.Player.PressBack();
+        Assert.False(Popup.IsShown);
+        Assert.True(Cash.Amount > cash);
+        Assert.Equal(TimeSpan.Zero, OfflineIncomeManager.Instance!.Unpaid);
+    }
+
+    [Fact]
+    public void A_blink_pays_nothing_a_few_seconds_are_settled_quietly_and_nothing_is_paid_before_the_research()
+    {
+        // The clocks bridge an absence in whole seconds of uptime; this keeps them from rounding it up.
+        game.PlayUntil(() => Device.Uptime.TotalSeconds % 1 is > 0.1 and < 0.2);
+        game.Minimise(TimeSpan.FromSeconds(0.5)).Play(1);
+        Assert.DoesNotContain(game.Host.Log.Messages(LogLevel.Info), line => line.Contains("Calculating and applying silently"));
+
+        game.PlayUntil(() => Device.Uptime.TotalSeconds % 1 is > 0.1 and < 0.2);
+        game.Minimise(TimeSpan.FromSeconds(2)).Play(1);
+        Assert.Contains(game.Host.Log.Messages(LogLevel.Info), line => line.Contains("Calculating and applying silently"));
+        Assert.False(Popup.IsShown);
+        Assert.Equal(TimeSpan.Zero, OfflineIncomeManager.Instance!.Unpaid);
+
+        Stage.Research("OfflineEarnings", -1);
+        game.Minimise(Hour).Play(1);
+        Stage.Research("OfflineEarnings", 0);
+        game.Run.SetFocus(false);
+        game.Run.SetFocus(true);
+        game.Play(1);
+        Assert.False(Popup.IsShown);
+        Assert.Equal(0, Payments);
+    }
+
+    private int Payments =>
+        game.Host.Log.Messages(LogLevel.Info).Count(line => line.StartsWith("[OfflineIncomeManager] Applying", StringComparison.Ordinal));
+
     private static UniversityManagerSO University => UniversityManagerSO.Instance;
 
     /// <summary>What 1200 ticks sell for, from the state the network is in; the cash is put back afterwards.</summary>
