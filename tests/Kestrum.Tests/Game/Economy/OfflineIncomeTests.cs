@@ -157,6 +157,30 @@ public sealed class OfflineIncomeTests : IDisposable
         Assert.Equal(0, Payments);
     }
 
+    [Fact]
+    public void A_row_lights_what_was_there_then_its_share_of_the_free_space_with_a_rising_note_and_a_full_one_pulses()
+    {
+        // Research points at 35 % of their cap, and an absence that earns a fifth of it: 3 lights are on, and
+        // 0.2 / 0.65 of the 7 dark ones come on.
+        Stage.Research("ResearchPointsCap", 3);
+        var cap = Points.Cap;
+        Points.SetAmount(cap * 0.35);
+        Cash.SetAmount(Cash.Cap);
+        var away = TimeSpan.FromSeconds(3 * Math.Ceiling(cap * 0.2 / University.CurrentIncome));
+        int played = game.Host.Audio.Played.Count;
+
+        game.Minimise(away).PlayUntil(() => Popup.IsWaitingForContinue);
+
+        var rows = Scene.Root.FindAll<OfflineIncomeContainerUI>();
+        Assert.Equal((6, 10), (rows[0].LitCount, rows[1].LitCount));
+        Assert.Equal("+" + Points.FontTag + NumbersTools.FormatShort(University.CurrentIncome * (away.TotalSeconds / 3)), rows[0].Value);
+        Assert.Equal("+" + Cash.FontTag + "0", rows[1].Value);
+        var sounds = game.Host.Audio.Played.Skip(played).Select(sound => (sound.Clip.Name, MathF.Round(sound.Pitch, 2)));
+        Assert.Equal([("income-research", 0.8f), ("income-research", 0.9f), ("income-research", 1f)], sounds.Where(s => s.Name == "income-research"));
+        Assert.Single(sounds, sound => sound.Name == "wrong");
+        Assert.DoesNotContain(sounds, sound => sound.Name == "income-cash");
+    }
+
     private int Payments =>
         game.Host.Log.Messages(LogLevel.Info).Count(line => line.StartsWith("[OfflineIncomeManager] Applying", StringComparison.Ordinal));
 
