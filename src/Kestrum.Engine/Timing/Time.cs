@@ -9,6 +9,9 @@ public static class Time
     /// <summary>Real time since start-up, pauses included.</summary>
     public static double Real => Run.Current.Clock.Real;
 
+    /// <summary>Real time since this frame began, as the device measures it now: for work that spreads over frames.</summary>
+    public static TimeSpan InFrame => Run.Current.Clock.SinceLastReading;
+
     /// <summary>The scaled length of this frame.</summary>
     public static float Delta => Run.Current.Clock.Delta;
 

@@ -92,6 +92,7 @@ public static class InterfaceSet
                     SpeedupPanelUI.Create(),
                     NotEnoughPanelUI.Create(),
                     ModalWindowUI.Create(),
+                    OfflineIncomePopupUI.Create(),
                     TutorialMessageUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),

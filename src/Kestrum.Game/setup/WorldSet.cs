@@ -26,7 +26,7 @@ public static class WorldSet
                 // First, so that everything after it is created into a restored game. And in this set, not with the
                 // services, so that nothing can be saved before the whole game is up.
                 new Node("Save") { Components = [new BvkSaveManager(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
-                new Node("Economy") { Components = [new GameManager(), new UniversityTickManager()] },
+                new Node("Economy") { Components = [new GameManager(), new UniversityTickManager(), OfflineIncome()] },
                 new Node("Research") { Components = [new ResearchTimerManager()] },
                 new Node("Obstacles") { Components = [new ObstacleRemovalTimerManager()] },
                 new Node("Quests") { Components = [new QuestTracker()] },
@@ -51,6 +51,9 @@ public static class WorldSet
             ],
         };
     }
+
+    private static OfflineIncomeManager OfflineIncome() => new(
+        Asset.Require<OfflineEarningsResearchSO>("OfflineEarningsResearch"), Asset.Require<TimeAwaySO>("TimeAway"));
 
     private static Camera View()
     {

@@ -33,6 +33,7 @@ internal static class Tour
         QuestStops.Play,
         JobStops.PlayContracts,
         JobStops.PlayDeposits,
+        AwayStops.Play,
     ];
 
     public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)

@@ -57,13 +57,20 @@ public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO
 
     public CityResearchLevel? GetCurrentLevelData() => CityResearch.CurrentCityLevel;
 
-    public void OnPostTick()
+    public void OnPostTick() => Sell(LastCycleProduction());
+
+    /// <summary>The energy that the power sources made in their last work.</summary>
+    public static double LastCycleProduction()
     {
         double production = 0;
         foreach (var source in BuildSystemV2SO.Instance.PowerSourceBuildings.InOrder)
             production += source.LastEnergyProduced;
-        Sell(production);
+        return production;
     }
+
+    /// <summary>What the city would pay for so much energy now.</summary>
+    public double PriceOf(double production) =>
+        (CurrentSurplusPrice * Math.Max(0, production - CurrentDemand)) + (CurrentDemandPrice * Math.Min(production, CurrentDemand));
 
     public override void RegisterSaveHandlers()
     {
@@ -83,7 +90,7 @@ public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO
         LastTotalProduction = production;
         LastDemandSold = Math.Min(production, CurrentDemand);
         LastSurplusSold = Math.Max(0, production - CurrentDemand);
-        LastIncome = CurrentSurplusPrice * LastSurplusSold + CurrentDemandPrice * LastDemandSold;
+        LastIncome = PriceOf(production);
 
         incomeHistory.Enqueue(LastIncome);
         while (incomeHistory.Count > IncomeHistorySize)

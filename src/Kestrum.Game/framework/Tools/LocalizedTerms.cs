@@ -119,6 +119,9 @@ public static class LocalizedTerms
 
     public static string CityUI_Demand => Text();
 
+    public static string OfflineIncome_Collect => Text();
+    public static string OfflineIncome_Continue => Text();
+
     public static string Snack_Feed => Text();
     public static string Snack_BuyAndFeed => Text();
 

@@ -1,0 +1,170 @@
+namespace Brenvik;
+
+/// <summary>
+/// Welcomes the player back with what the time away earned: research points first, the cash while it is worked out,
+/// and then the button that collects both. Until then nothing is paid, and the time stays owed.
+/// </summary>
+public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncomePopupUI>
+{
+    private readonly View mainView;
+    private readonly Label offlineTimeText = new(Theme.Heading) { Align = Align.Centre, Color = Theme.Output };
+    private readonly Label continueCaption = Buttons.Caption();
+    private readonly AnimatedButton continueButton;
+    private readonly OfflineIncomeContainerUI rpContainer;
+    private readonly OfflineIncomeContainerUI cashContainer;
+    private OfflineIncomeResult? currentResult;
+    private double multiplier = 1;
+    private Routine? flow;
+    private double initialRPAmount, initialRPCap, initialCashAmount, initialCashCap;
+
+    private OfflineIncomePopupUI()
+    {
+        continueButton = Buttons.Wide(AnimatedButtonSettings.ButtonColor.Green, continueCaption);
+        continueButton.Button.Name = "Collect";
+        (mainView, rpContainer, cashContainer) = BuildLayout();
+        mainView.Attach(this);
+        continueButton.OnClick += OnContinueClicked;
+        continueButton.Button.Active = false;
+    }
+
+    public float DelayBetweenContainers { get; init; } = 0.3f;
+
+    public float DelayWhenContainerAtCap { get; init; } = 0.8f;
+
+    public string CapReachedSfxKey { get; init; } = "WorldWrong";
+
+    public bool IsShown => mainView.IsShown;
+
+    /// <summary>The estimate is complete and the button to collect it is up.</summary>
+    public bool IsWaitingForContinue => continueButton.Button.Active;
+
+    public bool IsCalculatingCash { get; private set; }
+
+    public TimeSpan OfflineTime { get; private set; }
+
+    public static View Create() => new OfflineIncomePopupUI().mainView;
+
+    /// <summary>0 without a cap.</summary>
+    public static double Fill01(double amount, double cap) => cap <= 0 ? 0 : Math.Clamp((float)(amount / cap), 0f, 1f);
+
+    public void Show(TimeSpan offlineTime, double multiplier)
+    {
+        (currentResult, this.multiplier, OfflineTime) = (null, multiplier, offlineTime);
+        IsCalculatingCash = false;
+        var (points, cash) = (UniversityManagerSO.Instance.ResearchPointsCurrency, CityManagerSO.Instance.CashCurrency);
+        (initialRPAmount, initialRPCap) = (points.Amount, points.Cap);
+        (initialCashAmount, initialCashCap) = (cash.Amount, cash.Cap);
+
+        rpContainer.Reset();
+        cashContainer.Reset();
+        continueButton.Button.Active = false;
+        offlineTimeText.Text = TimeTools.FormatLong(offlineTime);
+
+        mainView.Show();
+        flow?.Stop();
+        flow = StartRoutine(Flow(offlineTime));
+    }
+
+    public void Hide()
+    {
+        flow?.Stop();
+        flow = null;
+        mainView.Hide();
+        OfflineIncomeManager.Instance?.ResumeGameTicks();
+    }
+
+    /// <summary>For a developer: five hours, as if they had passed.</summary>
+    public void TestShow() => Show(TimeSpan.FromHours(5), 1);
+
+    public void OnContinueClicked()
+    {
+        if (currentResult != null && OfflineIncomeManager.Instance is { } manager)
+            manager.Collect(currentResult, multiplier);
+        Hide();
+    }
+
+    private IEnumerator<Wait> Flow(TimeSpan offlineTime)
+    {
+        var (points, cash) = (UniversityManagerSO.Instance.ResearchPointsCurrency, CityManagerSO.Instance.CashCurrency);
+        var result = OfflineIncomeCalculatorAsync.CalculateRPIncomeInstant(offlineTime, 1);
+        Log.Info(FormattableString.Invariant($"[OfflineIncomePopupUI] RP calculated: {result.ResearchPointsEarned:F2}"));
+        bool rpAtCap = result.RPSpaceAvailable <= 0;
+        bool rpDone = false;
+        rpContainer.ShowFull(rpAtCap, new Term("UniversityUI_MaxReached"));
+        rpContainer.OnAnimationComplete += OnRPAnimationComplete;
+        rpContainer.PlayAnimation(
+            result.ResearchPointsEarned * multiplier,
+            result.RPSpaceAvailable,
+            initialRPAmount,
+            Fill01(initialRPAmount, initialRPCap),
+            rpAtCap,
+            points.FontTag,
+            points.IsInteger,
+            "UIOfflineIncomeRP");
+
+        IsCalculatingCash = true;
+        StartRoutine(OfflineIncomeCalculatorAsync.CalculateCashIncomeAsync(offlineTime, result, OnCashCalculationComplete, 1));
+        yield return Wait.Until(() => rpDone && !IsCalculatingCash);
+
+        if (rpAtCap)
+            PlayCapReachedSfxOnce();
+        yield return Wait.Seconds(rpAtCap ? DelayWhenContainerAtCap : DelayBetweenContainers);
+
+        bool cashAtCap = result.CashSpaceAvailable <= 0;
+        bool cashDone = false;
+        cashContainer.ShowFull(cashAtCap, new Term("BankUI_MaxReached"));
+        cashContainer.OnAnimationComplete += OnCashAnimationComplete;
+        cashContainer.PlayAnimation(
+            result.CashEarned * multiplier,
+            result.CashSpaceAvailable,
+            initialCashAmount,
+            Fill01(initialCashAmount, initialCashCap),
+            cashAtCap,
+            cash.FontTag,
+            cash.IsInteger,
+            "UIOfflineIncomeCash");
+        yield return Wait.Until(() => cashDone);
+
+        if (cashAtCap)
+        {
+            PlayCapReachedSfxOnce();
+            yield return Wait.Seconds(DelayWhenContainerAtCap);
+        }
+
+        continueCaption.Text = result.HasIncome ? LocalizedTerms.OfflineIncome_Collect : LocalizedTerms.OfflineIncome_Continue;
+        continueButton.Button.Active = true;
+        flow = null;
+
+        void OnRPAnimationComplete()
+        {
+            rpDone = true;
+            rpContainer.OnAnimationComplete -= OnRPAnimationComplete;
+        }
+
+        void OnCashAnimationComplete()
+        {
+            cashDone = true;
+            cashContainer.OnAnimationComplete -= OnCashAnimationComplete;
+        }
+    }
+
+    private void OnCashCalculationComplete(OfflineIncomeResult result)
+    {
+        currentResult = result;
+        IsCalculatingCash = false;
+        Log.Info(FormattableString.Invariant($"[OfflineIncomePopupUI] Cash calculated: {result.CashEarned:F2}"));
+    }
+
+    private void PlayCapReachedSfxOnce()
+    {
+        if (CapReachedSfxKey.Length > 0)
+            SfxSystemSO.Instance.Play(CapReachedSfxKey);
+    }
+
+    /// <summary>Escape collects once there is something to collect, and never closes the popup unpaid.</summary>
+    private void OnBack()
+    {
+        if (IsWaitingForContinue)
+            OnContinueClicked();
+    }
+}
