@@ -27,6 +27,8 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
 
     public bool IsOpened => view.IsShown;
 
+    public string Text => messageDescription.Text;
+
     public static View Create() => new TutorialMessageUI().view;
 
     public void ShowMessageMirel(string message) => Show(mirelFigureSprite, LocalizedTerms.Tutorial_Octopus_Name, message);
