@@ -11,6 +11,11 @@ public sealed class TutorialFollower(HeadlessGame game)
     /// <summary>What a person takes to see a thing and reach it.</summary>
     private const double ReactionSeconds = 0.6;
 
+    /// <summary>How long it looks at a screen where nothing is pointed at before it closes it.</summary>
+    private const double PatienceSeconds = 8;
+
+    private double pointedAtLast;
+
     /// <summary>The last things it did, latest last, to tell where it lost its way.</summary>
     public List<string> Actions { get; } = [];
 
@@ -41,8 +46,12 @@ public sealed class TutorialFollower(HeadlessGame game)
     public string? Follow()
     {
         string? action = Act();
-        if (action != null && (Actions.Count == 0 || Actions[^1] != action))
+        if (action != null)
+        {
+            pointedAtLast = Time.Now;
             Actions.Add($"{Time.Now:0.0} s: {action}");
+        }
+
         game.Play(ReactionSeconds);
         return action;
     }
@@ -58,7 +67,7 @@ public sealed class TutorialFollower(HeadlessGame game)
         if (TutorialHandUI.Instance?.Target is { } target && Clickable(target) is { } pointed)
             return Tap(pointed, "the hand's button");
 
-        if (TutorialHandWorld.Instance?.Target is { } spot)
+        if (TutorialHandWorld.Instance?.Target is { } spot && IsInView(spot))
         {
             game.Player.TapWorld(spot);
             return $"tapped the hand on the map at {spot}";
@@ -67,7 +76,9 @@ public sealed class TutorialFollower(HeadlessGame game)
         if (Glowing().FirstOrDefault() is { } glowing)
             return Tap(glowing, "a glowing button");
 
-        if (GraphControllerHelper.Instance is { UIClosed: false } && !IsAnyPointerUp)
+        if (GraphControllerHelper.Instance is { UIClosed: true } || IsAnyPointerUp)
+            pointedAtLast = Time.Now;
+        else if (Time.Now - pointedAtLast > PatienceSeconds)
         {
             game.Player.PressBack();
             return "closed a screen with nothing pointed at";
@@ -75,6 +86,11 @@ public sealed class TutorialFollower(HeadlessGame game)
 
         return null;
     }
+
+    /// <summary>Whether a person sees the point, and a tap there would reach the map.</summary>
+    private static bool IsInView(Vector2 spot) =>
+        BVKCam.Instance is { IsFocusAnimating: false } camera && camera.CameraWorldBounds.Contains(spot)
+        && Hits.At(camera.Camera.WorldToScreen(spot)) == null;
 
     private static bool IsAnyPointerUp => TutorialMessageWorld.Instance is { Node.Active: true } || Glowing().Any();
 

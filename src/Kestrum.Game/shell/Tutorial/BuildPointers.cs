@@ -37,6 +37,22 @@ public static class BuildPointers
         TutorialHandUI.Instance?.Hide();
     }
 
+    /// <summary>
+    /// A pointer that the player cannot see points at nothing: unless it is in view, the camera goes there, in a flight
+    /// short enough not to be cut short.
+    /// </summary>
+    public static void BringIntoView(Vector2 spot)
+    {
+        if (BVKCam.Instance is not { } camera)
+            return;
+
+        // The build panel covers the lower part of the screen, and the counters the top.
+        var view = camera.CameraWorldBounds;
+        var clear = new Rect(view.At(new Vector2(0.1f, 0.4f)), view.At(new Vector2(0.9f, 0.8f)));
+        if (!clear.Contains(spot))
+            camera.FocusOn(spot, force: true, yOffset01: 0.6f);
+    }
+
     public static (Feedback Glow, Widget Target)? BuildButton() =>
         BuildHudButtonUI.Instance is { } button ? (button.FocusFeedback, button.HandTarget) : null;
 
@@ -67,12 +83,14 @@ public static class BuildPointers
             if (!talking && Time.Now >= bubbleTime)
             {
                 talking = true;
+                BringIntoView(spot);
                 TutorialMessageWorld.Instance?.ShowMessage(message!, spot + new Vector2(0, bubbleLift));
             }
 
             if (!pointing && Time.Now >= handTime)
             {
                 pointing = true;
+                BringIntoView(spot);
                 TutorialHandWorld.Instance?.Show(spot.X, spot.Y);
             }
 

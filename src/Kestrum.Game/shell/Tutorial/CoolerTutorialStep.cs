@@ -29,7 +29,11 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
 
     public override bool IsComplete => PlayerStatsSO.Instance.TotalWasteHeatDissipated >= WasteHeatDissipatedToComplete;
 
-    private static bool IsResearchRunning => ResearchManagerSO.Instance.OngoingResearchData.Count > 0;
+    /// <summary>
+    /// A research whose time is up waits in its slot until it is activated; it does not hold back the hint, or a player
+    /// who never activates it would wait for the heat sink for ever.
+    /// </summary>
+    private static bool IsResearchRunning => ResearchManagerSO.Instance.OngoingResearchData.Any(static record => !record.IsCompleted);
 
     private OngoingResearchData? CoolerResearch => ResearchManagerSO.Instance.GetResearchData(coolerBuildingSo.Research);
 
