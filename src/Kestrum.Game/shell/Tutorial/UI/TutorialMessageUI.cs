@@ -38,6 +38,8 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
     public void Hide()
     {
         backButtonDelayRoutine?.Stop();
+        if (view.IsShown)
+            Log.Info("[Tutorial] Message closed");
         view.Hide();
     }
 
@@ -55,6 +57,7 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
         (figureImage.Sprite, messageTitle.Text, messageDescription.Text) = (figure, speaker, message);
         SetBackButtonActive(false);
         view.Show();
+        Log.Info($"[Tutorial] Message from {speaker}");
         backButtonDelayRoutine = StartRoutine(AllowClosingSoon());
     }
 
