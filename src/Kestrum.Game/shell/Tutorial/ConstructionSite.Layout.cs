@@ -3,7 +3,10 @@ namespace Brenvik;
 public sealed partial class ConstructionSite
 {
     private const float PlateWidth = 300;
-    private const float NoteWidth = 420;
+    private const float NoteWidth = 600;
+
+    /// <summary>Smaller than a bubble's words, so that the note stays clear of the counters above it.</summary>
+    private static readonly TextStyle NoteText = Theme.Speech with { Size = Theme.Small.Size };
 
     /// <summary>In world units, from the middle of the cell up to the plate, over the scaffolding.</summary>
     private const float OverRoof = 0.78f;
@@ -15,7 +18,7 @@ public sealed partial class ConstructionSite
     private readonly Bar progressSlider = new(Theme.Running);
     private readonly Label progressText = new(Theme.Figure) { Align = Align.Centre, SmallestScale = 0.75f };
     private readonly Widget tutorialMessageObject;
-    private readonly Label tutorialMessageText = new(Theme.Speech) { Wrap = true, Align = Align.Centre };
+    private readonly Label tutorialMessageText = new(NoteText) { Wrap = true, Align = Align.Centre };
     private readonly WorldCanvas canvas;
 
     private ConstructionSite(Node scaffolding, List<Node> objectsToHide, Feedback buildFeedback)
@@ -42,7 +45,7 @@ public sealed partial class ConstructionSite
         {
             Solid = false,
             Width = NoteWidth,
-            Padding = Insets.Symmetric(Theme.Margin, Theme.CardPadding),
+            Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall),
             Active = false,
             Children = [tutorialMessageText],
         };

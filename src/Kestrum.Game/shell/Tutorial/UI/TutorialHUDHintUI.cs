@@ -19,7 +19,9 @@ public sealed class TutorialHUDHintUI : LatestComponent<TutorialHUDHintUI>
         Children = [hintText],
     };
 
-    public bool IsShown => hintUI.Active;
+    private bool isShown;
+
+    public bool IsShown => isShown;
 
     public string Text => hintText.Text;
 
@@ -33,11 +35,21 @@ public sealed class TutorialHUDHintUI : LatestComponent<TutorialHUDHintUI>
     public void ShowHint(string hint)
     {
         hintText.Text = hint;
-        hintUI.Active = true;
+        isShown = true;
+        StandAside();
     }
 
     /// <summary>New words; a hidden line stays hidden.</summary>
     public void RefreshHint(string hint) => hintText.Text = hint;
 
-    public void HideHint() => hintUI.Active = false;
+    public void HideHint()
+    {
+        isShown = false;
+        StandAside();
+    }
+
+    protected override void OnLateUpdate() => StandAside();
+
+    /// <summary>A message of the tutorial says more, and its prompt stands where the line does.</summary>
+    private void StandAside() => hintUI.Active = isShown && TutorialMessageUI.Instance is not { IsOpened: true };
 }
