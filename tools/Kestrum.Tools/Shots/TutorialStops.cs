@@ -50,7 +50,10 @@ internal static class TutorialStops
         Follow(game, player, () => Says("Tutorial_Cooler_FindInResearch"));
         yield return "tutorial-cooler-research";
 
-        Follow(game, player, () => TutorialHandUI.Instance?.Target?.Name == "Research" || ResearchManagerSO.Instance.OngoingResearchData.Count > 0);
+        Follow(game, player, () => GraphControllerHelper.Instance?.GraphController.ActiveNode?.Name == ResearchMainPanelController.NodeName);
+        game.Play(1);
+        yield return "tutorial-research-tree";
+
         Follow(game, player, () => TutorialHandUI.Instance?.Target?.Name == SpeedupButtonUI.NodeName);
         yield return "tutorial-finish-research";
 
