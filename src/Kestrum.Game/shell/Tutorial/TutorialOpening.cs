@@ -25,8 +25,10 @@ public static class TutorialOpening
     public static (Node Node, ConstructionSite Site) Transformer(TileLayer landmarks)
     {
         var tile = Asset.Require<TileSO>("Transformer");
-        var cell = landmarks.Tiles.Where(each => (each.Value as MapRuleTile)?.TileSo == tile).Select(each => each.Key)
-            .DefaultIfEmpty(new Cell(2, 2)).First();
+        var cells = landmarks.Tiles.Where(each => (each.Value as MapRuleTile)?.TileSo == tile).Select(each => each.Key).ToList();
+        if (cells.Count == 0)
+            Log.Error("[Tutorial] The map has no transformer, so the construction site stands in the middle of the map.");
+        var cell = cells.FirstOrDefault();
         return ConstructionSite.Create(landmarks.Grid.CellToWorld(cell), -cell.Y * Sorting.OrdersPerRow);
     }
 
