@@ -8,8 +8,15 @@ launch() {
   pid=$!
 }
 
-# start_game [OPTION...]: returns once the window is there and has the focus.
+# start_game [OPTION...]: returns once the window is there and has the focus. The opening, which leads a new player by
+# the hand, is left out; start_new_player plays it.
 start_game() {
+  launch --dev --no-tutorial "$@"
+  window=$(find_window 'Kestrum 2')
+  eventually 'the focus' has_focus
+}
+
+start_new_player() {
   launch --dev "$@"
   window=$(find_window 'Kestrum 2')
   eventually 'the focus' has_focus

@@ -17,10 +17,11 @@ public sealed partial class HeadlessGame : IDisposable
     private (int Width, int Height) size = (540, 960);
 
     /// <summary>Launches the game, which then stands on its loading screen.</summary>
-    public HeadlessGame(HeadlessHost? host = null, GameSetup? setup = null, ContentFolder? content = null)
+    /// <param name="tutorial">Whether a new game is led through its opening; without it, the opening counts as done.</param>
+    public HeadlessGame(HeadlessHost? host = null, GameSetup? setup = null, ContentFolder? content = null, bool tutorial = false)
     {
         Host = host ?? new HeadlessHost();
-        this.setup = setup ?? KestrumGame.Setup;
+        this.setup = setup ?? (tutorial ? KestrumGame.Setup : KestrumGame.WithoutTutorial);
         this.content = content ?? ShippedContent.Value;
         Player = new ScriptedPlayer(this);
         Run = Launch();
@@ -35,7 +36,8 @@ public sealed partial class HeadlessGame : IDisposable
     public bool IsLoading => Scene.Root.Children.Any(set => set.Name == BootSet.Name);
 
     /// <summary>Launches the game and waits for the loading screen to go.</summary>
-    public static HeadlessGame Start(HeadlessHost? host = null) => new HeadlessGame(host).FinishLoading();
+    public static HeadlessGame Start(HeadlessHost? host = null, bool tutorial = false) =>
+        new HeadlessGame(host, tutorial: tutorial).FinishLoading();
 
     public HeadlessGame FinishLoading() => PlayUntil(() => !IsLoading);
 

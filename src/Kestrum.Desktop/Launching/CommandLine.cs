@@ -26,10 +26,14 @@ internal static class CommandLine
             CustomParser = ParseSize,
         };
         var development = new Option<bool>("--dev") { Description = "Switch on the tools for developers." };
+        var withoutTutorial = new Option<bool>("--no-tutorial")
+        {
+            Description = "Start a new game as one that has been through the opening, for developers.",
+        };
 
-        var command = new RootCommand($"{KestrumGame.Title}, an idle tycoon game.") { dataPath, size, development };
-        command.SetAction(given =>
-            (int)launch(new LaunchOptions(given.GetRequiredValue(dataPath), given.GetValue(size), given.GetValue(development))));
+        var command = new RootCommand($"{KestrumGame.Title}, an idle tycoon game.") { dataPath, size, development, withoutTutorial };
+        command.SetAction(given => (int)launch(new LaunchOptions(
+            given.GetRequiredValue(dataPath), given.GetValue(size), given.GetValue(development), given.GetValue(withoutTutorial))));
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is ParseErrorAction)

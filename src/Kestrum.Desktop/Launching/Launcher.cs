@@ -64,7 +64,7 @@ internal static class Launcher
             Documents = documents,
             IsDevelopment = options.IsDevelopment,
         };
-        using var run = new Run(host, content, KestrumGame.Setup);
+        using var run = new Run(host, content, options.WithoutTutorial ? KestrumGame.WithoutTutorial : KestrumGame.Setup);
         new GameLoop(run, window, quit, warmUp).Play();
         if (preferences.WriteFailure is { } failure)
         {

@@ -5,10 +5,16 @@ public static class KestrumGame
 {
     public const string Title = "Kestrum 2";
 
-    public static readonly GameSetup Setup = new()
+    /// <summary>The game as a player gets it: a new player is led through its opening.</summary>
+    public static readonly GameSetup Setup = Create(tutorial: true);
+
+    /// <summary>A new game that counts its opening as done, for tests and checks of everything else.</summary>
+    public static readonly GameSetup WithoutTutorial = Create(tutorial: false);
+
+    private static GameSetup Create(bool tutorial) => new()
     {
         Kinds = new AssetKinds(typeof(KestrumGame).Assembly),
-        ContentSets = [BootSet.Build, WorldSet.Build, InterfaceSet.Build],
+        ContentSets = [BootSet.Build, () => WorldSet.Build(tutorial), InterfaceSet.Build],
         BeforeFirstSet = SingletonLoader.LoadAtRuntime,
         AfterFirstSet = PersistentBlueprintLoader.OnPlayModeStart,
     };

@@ -8,9 +8,12 @@ public static class WorldSet
     /// <summary>The whole archipelago, as the overview shows it on a tall screen, a little high for the HUD's bottom bar.</summary>
     private static readonly Rect CameraBounds = Rect.Around(new Vector2(0.25f, 0.75f), new Vector2(18, 32));
 
-    private static readonly Vector2 HomeIsland = new(0.25f, 0);
+    public const float StartSize = 5;
 
-    public static Node Build()
+    public static readonly Vector2 HomeIsland = new(0.25f, 0);
+
+    /// <param name="tutorial">Whether a new game is led through its opening, or counts it as done.</param>
+    public static Node Build(bool tutorial)
     {
         var map = Asset.Require<TileMap>("Archipelago");
         var ground = Ground(map);
@@ -19,6 +22,7 @@ public static class WorldSet
         ground.Attach(new TilemapDataHelper(TilemapType.Map));
         obstacles.Attach(new TilemapDataHelper(TilemapType.Trees));
         landmarks.Attach(new TilemapDataHelper(TilemapType.CantBuildHere));
+        var transformer = TutorialOpening.Transformer(landmarks);
         return new Node("World")
         {
             Children =
@@ -41,11 +45,15 @@ public static class WorldSet
                 CityWorld.Create(ground.Grid),
                 BankWorld.Create(landmarks),
                 UniversityWorld.Create(landmarks),
+                transformer.Node,
                 .. Asset.Loaded.OfType<AreaSO>().Where(static island => island.IsBuildable)
                     .Select(island => IslandStats.Create(island, ground.Grid)),
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),
+                TutorialCircleWorld.Create(),
+                TutorialHandWorld.Create(),
+                .. tutorial ? [TutorialOpening.Create(ground.Grid, transformer.Site)] : Array.Empty<Node>(),
                 MascotController.Create(new Vector2(-1.5f, 3.5f)),
                 Afloat("decor/boat", new Vector2(-0.6f, -4.3f), scale: 1, seconds: 2.1f),
             ],
@@ -60,7 +68,7 @@ public static class WorldSet
         var fingers = new TouchCamera { Bounds = CameraBounds, SmallestSize = 2.5f, LargestSize = 16 };
         return new Camera
         {
-            Size = 5,
+            Size = StartSize,
             Position = HomeIsland,
             Background = Theme.Sea,
             Components =

@@ -10,8 +10,8 @@ public class CommandLineTests
     {
         Assert.Equal(new LaunchOptions(DataFolder.DefaultPath, null, false), Run("").Launched);
 
-        var outcome = Run("--data-dir @saves --size 360x640 --dev");
-        Assert.Equal(new LaunchOptions("@saves", new PixelSize(360, 640), true), outcome.Launched);
+        var outcome = Run("--data-dir @saves --size 360x640 --dev --no-tutorial");
+        Assert.Equal(new LaunchOptions("@saves", new PixelSize(360, 640), true, WithoutTutorial: true), outcome.Launched);
         Assert.Equal(ExitCode.Failure, outcome.Code);
     }
 

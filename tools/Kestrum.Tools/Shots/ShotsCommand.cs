@@ -53,7 +53,7 @@ internal static class ShotsCommand
             throw new ArgumentException($"'{size}' is no size such as 540x960.");
 
         var faults = new List<string>();
-        foreach (var (screen, game) in Tour.Play(() => Launch(pixels, language)))
+        foreach (var (screen, game) in Tour.Play(tutorial => Launch(pixels, language, tutorial)))
         {
             string path = Path.Combine(folder, screen + ".png");
             game.SaveScreenshot(path);
@@ -64,11 +64,11 @@ internal static class ShotsCommand
         return faults;
     }
 
-    private static HeadlessGame Launch(PixelSize size, string language)
+    private static HeadlessGame Launch(PixelSize size, string language, bool tutorial)
     {
         var host = new HeadlessHost();
         host.Device.LanguageCode = language;
-        var game = new HeadlessGame(host).Resize(size.Width, size.Height);
+        var game = new HeadlessGame(host, tutorial: tutorial).Resize(size.Width, size.Height);
         if (Localizer.Current.Code == language)
             return game;
 

@@ -36,11 +36,15 @@ internal static class Tour
         AwayStops.Play,
     ];
 
-    public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<HeadlessGame> launch)
+    /// <summary>These play a new game that is led through its opening.</summary>
+    private static readonly Func<HeadlessGame, IEnumerable<string>>[] TutorialAreas = [TutorialStops.Play];
+
+    /// <param name="launch">Launches a game, with its opening or without.</param>
+    public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<bool, HeadlessGame> launch)
     {
-        foreach (var area in Areas)
+        foreach (var (area, tutorial) in Areas.Select(area => (area, false)).Concat(TutorialAreas.Select(area => (area, true))))
         {
-            using var game = launch();
+            using var game = launch(tutorial);
             foreach (string screen in area(game))
                 yield return (screen, game);
         }

@@ -38,6 +38,9 @@ public sealed partial class OfflineIncomeManager(OfflineEarningsResearchSO offli
 
     public bool IsOfflineIncomeEnabled() => offlineEarningsResearch.OfflineEarningsActive;
 
+    /// <summary>Time away before the research, or during the opening, is never paid, not even once they are done.</summary>
+    private bool IsPaidFor => IsOfflineIncomeEnabled() && TutorialManger.IsDone;
+
     public void CheckAndCalculateOfflineIncome()
     {
         if (!IsOfflineIncomeEnabled())
@@ -46,6 +49,12 @@ public sealed partial class OfflineIncomeManager(OfflineEarningsResearchSO offli
         if (IsCalculating)
         {
             Log.Info("[OfflineIncomeManager] Already calculating offline income. Skipping new check.");
+            return;
+        }
+
+        if (!TutorialManger.IsDone)
+        {
+            Log.Info("[OfflineIncomeManager] Tutorial is not completed. Skipping offline income calculation.");
             return;
         }
 
@@ -117,7 +126,7 @@ public sealed partial class OfflineIncomeManager(OfflineEarningsResearchSO offli
             return;
 
         var now = BVKTime.Now;
-        if (isResuming && IsOfflineIncomeEnabled())
+        if (isResuming && IsPaidFor)
             timeAway.Add(now - since);
         accountedUntil = now;
         isResuming = false;
@@ -165,7 +174,7 @@ public sealed partial class OfflineIncomeManager(OfflineEarningsResearchSO offli
         yield return Wait.Until(AreInstancesReady);
 
         var now = BVKTime.Now;
-        if (accountedUntil == null && IsOfflineIncomeEnabled())
+        if (accountedUntil == null && IsPaidFor)
             timeAway.Add(now - BvkSaveManager.Instance!.TimeSaveSo.SaveBVKTime);
         accountedUntil ??= now;
         HasCalculatedOnStart = true;

@@ -48,9 +48,9 @@ public sealed class IslandTests
         Assert.Equal(46, home.CountedAllBlocks.Count);
         Assert.All(home.CountedAllBlocks, cell => Assert.True(MapTilemapSO.Instance.IsLandTile(cell)));
         Assert.Equal(23, home.CountedObstacles.Count);
-        Assert.Equivalent(new[] { new Cell(-1, 2), new Cell(1, 2) }, home.CountedCantBuild);
+        Assert.Equivalent(new[] { new Cell(-1, 2), new Cell(1, 2), new Cell(2, 2) }, home.CountedCantBuild);
         Assert.Equal(
-            ["All Blocks: 46, Obstacles Blocks: 23, Cant Build Blocks: 2", "Buildable Blocks: 21"],
+            ["All Blocks: 46, Obstacles Blocks: 23, Cant Build Blocks: 3", "Buildable Blocks: 20"],
             game.Host.Log.Messages(LogLevel.Info).TakeLast(2));
     }
 

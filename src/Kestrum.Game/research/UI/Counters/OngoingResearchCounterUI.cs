@@ -26,6 +26,12 @@ public sealed partial class OngoingResearchCounterUI : Component
 
     public bool ShowsHint => tutorialHint.Active;
 
+    /// <summary>Where the tutorial points to finish the research now.</summary>
+    public Widget SpeedupButton => speedupButton;
+
+    /// <summary>Where the tutorial points to activate a finished research.</summary>
+    public Widget ApplyButton => applyButton.Button;
+
     public ButtonColor ApplyColor => applyButton.CurrentColor;
 
     public void Init(OngoingResearchData? record)

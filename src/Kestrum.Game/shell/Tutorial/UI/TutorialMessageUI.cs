@@ -27,6 +27,8 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
 
     public bool IsOpened => view.IsShown;
 
+    public string Text => messageDescription.Text;
+
     public static View Create() => new TutorialMessageUI().view;
 
     public void ShowMessageMirel(string message) => Show(mirelFigureSprite, LocalizedTerms.Tutorial_Octopus_Name, message);
@@ -36,6 +38,8 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
     public void Hide()
     {
         backButtonDelayRoutine?.Stop();
+        if (view.IsShown)
+            Log.Info("[Tutorial] Message closed");
         view.Hide();
     }
 
@@ -53,6 +57,7 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
         (figureImage.Sprite, messageTitle.Text, messageDescription.Text) = (figure, speaker, message);
         SetBackButtonActive(false);
         view.Show();
+        Log.Info($"[Tutorial] Message from {speaker}");
         backButtonDelayRoutine = StartRoutine(AllowClosingSoon());
     }
 

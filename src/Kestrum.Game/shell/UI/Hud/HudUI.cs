@@ -13,6 +13,7 @@ public static class HudUI
         Children =
         [
             CurrenciesHUD.Create(),
+            TutorialHUDHintUI.Create(),
             new Column(Theme.GapSmall)
             {
                 Anchor = Anchor.TopRight,

@@ -1,0 +1,40 @@
+namespace Brenvik;
+
+/// <summary>A hand that taps at a point of the map. Its fingertip is the point.</summary>
+public sealed class TutorialHandWorld : LatestComponent<TutorialHandWorld>
+{
+    /// <summary>In world units; a cell is 1 wide.</summary>
+    private const float HandScale = 0.55f;
+
+    private static readonly Vector2 TapStroke = new(0, 0.07f);
+
+    private TutorialHandWorld()
+    {
+    }
+
+    /// <summary>Where the fingertip is, while the hand is up.</summary>
+    public Vector2? Target => Node.Active ? Node.WorldPosition : null;
+
+    public static Node Create() => new Node("Tutorial hand")
+    {
+        Active = false,
+        Children =
+        [
+            new SpriteRenderer(Sprite.Named("interface/pointing-hand"))
+            {
+                Scale = new Vector2(HandScale),
+                Layer = Sorting.Speech,
+                Components = [new Feedback(Motions.Bob(TapStroke, 0.9f)) { PlayWhenEnabled = true }],
+            },
+        ],
+        Components = [new TutorialHandWorld()],
+    };
+
+    public void Show(float x, float y)
+    {
+        Node.WorldPosition = new Vector2(x, y);
+        Node.Active = true;
+    }
+
+    public void Hide() => Node.Active = false;
+}
