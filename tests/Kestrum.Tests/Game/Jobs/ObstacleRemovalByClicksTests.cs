@@ -50,7 +50,7 @@ public sealed class ObstacleRemovalByClicksTests : IDisposable
         Player.TapCell(Trees.X, Trees.Y);
         game.Play(0.6);
         Assert.True(Player.Sees("Time left"));
-        Assert.True(Player.Sees("0/3 workers free") || Player.Sees("2/3 workers free"));
+        Assert.True(Player.Sees("2/3 workers free"));
 
         // The rest of the time passes with the window down; the panel closes on the cleared cell.
         game.Minimise(TimeSpan.FromMinutes(2)).Play(1.5);

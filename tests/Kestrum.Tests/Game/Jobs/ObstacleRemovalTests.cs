@@ -99,6 +99,34 @@ public sealed class ObstacleRemovalTests
     }
 
     [Fact]
+    public void A_removal_cut_to_nothing_clears_its_cell_at_the_next_step_and_closes_its_panel()
+    {
+        using var game = HeadlessGame.Start().WithoutHints();
+        var cell = Stage.ObstaclesNear(default).First();
+        UIManager.ShowObstacleInfoUI(Stage.Obstacle(cell));
+        game.Play(1);
+        game.Player.Click("Clear");
+        game.Play(1);
+        var heard = new List<string>();
+        Manager.OnRemovalCompleted += _ => heard.Add("completed");
+        Manager.OnRemovalTick += () => heard.Add("tick");
+
+        // The cut itself only ticks: the widget goes, the cell waits for the step.
+        Manager.OngoingRemovals[0].ApplySpeedup(300);
+        Assert.Equal(["tick"], heard);
+        Assert.Empty(Scene.Root.FindAll<ObstacleRemovalWorldUI>());
+        Assert.NotNull(TreesTilemapSO.Instance.TileByPosition(cell));
+        Assert.True(game.Player.Sees("Time left"));
+
+        game.Play(1.2);
+        Assert.Equal(["tick", "completed", "tick"], heard.Take(3));
+        Assert.Null(TreesTilemapSO.Instance.TileByPosition(cell));
+        Assert.Equal((1, 1), (Manager.TotalObstaclesRemoved, PlayerStatsSO.Instance.TotalObstaclesRemoved));
+        Assert.False(game.Player.Sees("Time left"));
+        Assert.Null(ActiveObstacle.Data);
+    }
+
+    [Fact]
     public void Running_removals_come_back_after_a_restart_and_one_that_ended_meanwhile_is_cleared_once_at_the_first_step()
     {
         using var game = HeadlessGame.Start().WithoutHints();
