@@ -72,6 +72,20 @@ public sealed class MascotFlowTests : IDisposable
         Assert.Equal(1, BuildingTaps());
     }
 
+    [Fact]
+    public void At_her_last_level_the_panel_and_her_plate_show_no_next_level()
+    {
+        Mascot.AddHP(Mascot.GetLevel(Mascot.MaxLevel)!.RequiredHP + 500);
+        while (Mascot.CanLevelUp)
+            Mascot.CheckAndApplyLevelUpDelayed();
+        TapMirel();
+
+        Assert.False(FeedingPanelUI.Instance!.IsInAnimationSequence);
+        Assert.True(game.Player.Sees(LocalizedTerms.General_MaxLevel));
+        Assert.False(game.Player.Sees(new Term("Mascot_NextGift").Text));
+        Assert.Equal(SpriteFont.HP + NumbersTools.FormatShort(Mascot.CurrentHP), MascotController.Instance!.HpText.Text);
+    }
+
     public enum Interruption
     {
         CloseBeforeTheCheck,

@@ -81,7 +81,9 @@ public sealed class MascotTests : IDisposable
         (double hp, double price) = (snack.HPValue, snack.BuyCost!.Value.Amount);
         snack.SetOwned(1);
         Coins.SilentSetAmount(price + 2);
-        var spends = () => game.Host.Analytics.Named("premium_currency_spent").ToList();
+        var spends = () => game.Host.Analytics.Named("premium_currency_spent")
+            .Select(spent => spent.Parameters.Where(told => told.Name != TelemetryManager.TimePlayedParameter).Select(Told).ToList())
+            .ToList();
 
         Assert.True(mascot.Feed(snack));
         Assert.Equal((0, price + 2, hp), (snack.OwnedCount, Coins.Amount, mascot.CurrentHP));
@@ -89,10 +91,7 @@ public sealed class MascotTests : IDisposable
 
         Assert.True(mascot.Feed(snack));
         Assert.Equal((0, 2.0, 2 * hp), (snack.OwnedCount, Coins.Amount, mascot.CurrentHP));
-        var spent = Assert.Single(spends());
-        Assert.Equal(
-            (price, "mascot_snack_use", "KelpRoll", "mascot_snack", 2.0),
-            (spent["amount"], spent["sink_type"], spent["item_id"], spent["source"], spent["balance_after"]));
+        Assert.Equal(Logged(price, "mascot_snack_use", 2), Assert.Single(spends()));
 
         int fed = 0;
         mascot.OnFed += _ => fed++;
@@ -104,7 +103,22 @@ public sealed class MascotTests : IDisposable
         Coins.SilentSetAmount(price);
         Assert.True(snack.Buy());
         Assert.Equal((1, 0.0), (snack.OwnedCount, Coins.Amount));
-        Assert.Equal("mascot_snack_buy", spends()[^1]["sink_type"]);
+        Assert.Equal(Logged(price, "mascot_snack_buy", 0), spends()[^1]);
+
+        var cash = Asset.Require<CurrencySO>("Cash");
+        cash.SilentSetAmount(10);
+        var cashSnack = new SnackSO { Icon = snack.Icon, Name = snack.Name, Description = snack.Description, BuyCost = new Cost(cash, 4) };
+        Assert.True(mascot.Feed(cashSnack));
+        Assert.Equal(6.0, cash.Amount);
+        Assert.DoesNotContain(spends()[^1], told => told.Item1 == "balance_after");
+
+        // Coins tell the balance after the spend, taken before it; no sub-type is told.
+        static IEnumerable<(string, object?)> Logged(double price, string sink, double balance) =>
+        [
+            ("currency_type", Coins.FontTag), ("amount", price), ("sink_type", sink), ("item_id", "KelpRoll"),
+            ("source", "mascot_snack"), ("balance_after", balance),
+        ];
+        static (string, object?) Told(AnalyticsParameter parameter) => (parameter.Name, parameter.Value);
     }
 
     [Fact]

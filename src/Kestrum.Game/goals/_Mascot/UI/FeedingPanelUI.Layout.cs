@@ -7,7 +7,7 @@ public sealed partial class FeedingPanelUI
     private readonly Label hpText = new(Theme.Figure);
     private readonly Label hpToNextLevelText = new(Theme.Figure) { Align = Align.End };
     private readonly Label rewardText = new(Theme.Caption) { Grow = 1, Color = Theme.Output };
-    private readonly Label rewardCaption = new(Theme.Small, new Term("Mascot_NextGift"));
+    private readonly Row rewardRow;
     private readonly Column snackElementsContainer = new(Theme.Gap);
     private readonly AnimatedButton closeButton = Buttons.Close();
     private readonly RowPool<SnackElementUI> snackElements;
@@ -17,6 +17,7 @@ public sealed partial class FeedingPanelUI
     private FeedingPanelUI(MascotManagerSO mascot)
     {
         this.mascot = mascot;
+        rewardRow = new Row(Theme.GapSmall) { Children = [new Label(Theme.Small, new Term("Mascot_NextGift")), rewardText] };
         snackElements = new RowPool<SnackElementUI>(snackElementsContainer, SnackElementUI.Create);
         var body = new Column(Theme.Gap)
         {
@@ -29,7 +30,7 @@ public sealed partial class FeedingPanelUI
                     [
                         new Label(Theme.Small, mascot.Description) { Wrap = true },
                         new Row(Theme.GapSmall) { Children = [hpText, hpProgressBar, hpToNextLevelText] },
-                        new Row(Theme.GapSmall) { Children = [rewardCaption, rewardText] },
+                        rewardRow,
                     ],
                 }),
                 new ScrollView(snackElementsContainer) { Grow = 1 },

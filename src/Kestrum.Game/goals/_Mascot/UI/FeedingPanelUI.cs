@@ -104,7 +104,7 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
             : LocalizedTerms.General_MaxLevel;
         var reward = hasNext ? mascot.NextLevelData!.Reward : null;
         rewardText.Text = reward?.ShortDescription ?? "";
-        rewardCaption.Active = reward != null;
+        rewardRow.Active = reward != null;
     }
 
     public void RefreshSnackElements()
