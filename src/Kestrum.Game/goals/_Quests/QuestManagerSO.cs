@@ -121,6 +121,9 @@ public sealed class QuestManagerSO : BvkScriptableSingleton<QuestManagerSO>
         }
     }
 
+    /// <summary>For trying chapters out: puts an edited quest line in order as a start-up would.</summary>
+    public void EditorInitialize() => Initialize();
+
     /// <summary>For trying chapters out: completes the current task whatever its goal says.</summary>
     public void EditorCompleteCurrentTask()
     {

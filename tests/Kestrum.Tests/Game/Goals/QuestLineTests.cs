@@ -39,6 +39,9 @@ public sealed class QuestLineTests : IDisposable
         var solar = First.Tasks[0];
 
         Assert.False(Quests.ClaimTask(First, solar, null));
+        Second.SetTaskState(Second.Tasks[0], QuestTaskState.Completed);
+        Assert.False(Quests.ClaimTask(Second, Second.Tasks[0], null));
+        Second.ResetRuntimeState();
         Stage.Build("SolarPanel", 0, 0);
         Stage.Build("SolarPanel", 1, 0);
         Assert.Equal(["task Completed", "chapter"], events);
@@ -64,6 +67,10 @@ public sealed class QuestLineTests : IDisposable
         Assert.True(Quests.ClaimChapter(First, null));
         Assert.False(Quests.ClaimChapter(First, null));
         Assert.Equal(["chapter", "chapter claimed", "opened 3"], events);
+        var claimed = game.Host.Analytics.Named("quest_chapter_claimed").Single();
+        Assert.Equal(
+            ["chapter_number=2", "chapter_id=QuestChapter02", "tasks_total=6", "tasks_completed=6", "tasks_claimed=6"],
+            claimed.Parameters.Take(5).Select(parameter => $"{parameter.Name}={parameter.Value}"));
         Assert.Equal((2, 1), (CityManagerSO.Instance.CityResearch.CurrentLevel, Stats.TotalChaptersClaimed));
         Assert.Equal(Second, Quests.CurrentChapter);
     }

@@ -124,11 +124,20 @@ public sealed class RequirementKindTests : IDisposable
     [Fact]
     public void The_speedup_go_to_offers_a_research_only_when_it_has_more_than_half_a_minute_left()
     {
+        // Its second level takes a minute.
+        Stage.Research("CashCap", 0);
         var research = Asset.Require<ResearchSO>("CashCapResearch");
         UniversityManagerSO.Instance.ResearchPointsCurrency.SilentSetAmount(1000);
         ResearchManagerSO.Instance.StartResearch(research);
         var running = ResearchManagerSO.Instance.OngoingResearchData.Single();
         var goal = new SpeedupsUsedRequirement();
+
+        game.Play(running.RemainingTimeSeconds - 31);
+        goal.GoToAction();
+        game.Play(0.5);
+        Assert.Same(running, ActiveSpeedupTarget.Data);
+        SpeedupPanelUI.Instance!.Hide();
+        ActiveSpeedupTarget.Data = null;
 
         game.Play(running.RemainingTimeSeconds - 25);
         goal.GoToAction();
