@@ -153,6 +153,23 @@ public sealed class JobRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_running_slot_whose_type_was_retired_completes_unseen_and_is_not_counted_on_the_research_button()
+    {
+        var slot = Contracts.ContractSlots[0];
+        Assert.True(Contracts.StartContract(slot));
+        var saved = Contracts.SaveData;
+        saved.Slots![0] = saved.Slots[0] with { ContractTypeName = "RetiredContract" };
+        Contracts.SaveData = saved;
+        var orphan = Contracts.ContractSlots[0];
+
+        orphan.ApplySpeedup(orphan.RemainingTimeSeconds);
+        Contracts.UpdateContractTimers();
+
+        Assert.True(orphan is { IsCompleted: true, IsEmpty: true });
+        Assert.Equal(0, ControlCenterHUDButtonUI.Instance!.TotalCount);
+    }
+
+    [Fact]
     public void Research_adds_slots_shortens_jobs_a_running_one_only_sooner_and_raises_the_pay_of_contracts_not_started()
     {
         var (running, waiting) = (Contracts.ContractSlots[0], Contracts.ContractSlots[1]);
