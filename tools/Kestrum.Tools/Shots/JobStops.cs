@@ -4,8 +4,8 @@ using Kestrum.Headless;
 namespace Kestrum.Tools.Shots;
 
 /// <summary>
-/// The university's contracts and the bank's deposits in their tabs: to start, running, done, all claimed, the paid
-/// refresh and the chances.
+/// The university's contracts and the bank's deposits in their tabs: to start, running, busy, done, all claimed, the
+/// paid refresh and the chances.
 /// </summary>
 internal static class JobStops
 {
@@ -73,6 +73,12 @@ internal static class JobStops
         game.Play(300);
         yield return "deposits-running";
 
+        game.Player.Click("Start");
+        game.Play(1);
+        yield return "deposits-busy";
+        game.Player.Click("Got it");
+        game.Play(0.5);
+
         var first = deposits.ActiveSlots[0];
         first.ApplySpeedup(first.RemainingTimeSeconds);
         yield return "deposits-row-claimable";
@@ -85,6 +91,13 @@ internal static class JobStops
         game.Play(1.2);
         ClaimAll(game, deposits);
         yield return "deposits-claimed";
+
+        Asset.Require<CurrencySO>("Coins").SetAmount(40);
+        game.Player.Click("New set");
+        game.Play(0.5);
+        yield return "deposits-refresh";
+        game.Player.PressBack();
+        game.Play(0.5);
 
         game.Player.Click("Info");
         game.Play(0.5);

@@ -152,6 +152,58 @@ public sealed class JobRulesTests : IDisposable
         Assert.Equal((ContractState.Active, gone.EndTime), (second.State, second.EndTime));
     }
 
+    [Fact]
+    public void A_running_slot_whose_type_was_retired_completes_unseen_and_is_not_counted_on_the_research_button()
+    {
+        var slot = Contracts.ContractSlots[0];
+        Assert.True(Contracts.StartContract(slot));
+        var saved = Contracts.SaveData;
+        saved.Slots![0] = saved.Slots[0] with { ContractTypeName = "RetiredContract" };
+        Contracts.SaveData = saved;
+        var orphan = Contracts.ContractSlots[0];
+
+        orphan.ApplySpeedup(orphan.RemainingTimeSeconds);
+        Contracts.UpdateContractTimers();
+
+        Assert.True(orphan is { IsCompleted: true, IsEmpty: true });
+        Assert.Equal(0, ControlCenterHUDButtonUI.Instance!.TotalCount);
+    }
+
+    [Fact]
+    public void Research_adds_slots_shortens_jobs_a_running_one_only_sooner_and_raises_the_pay_of_contracts_not_started()
+    {
+        var (running, waiting) = (Contracts.ContractSlots[0], Contracts.ContractSlots[1]);
+        var deposit = Deposits.DepositSlots[0];
+        Assert.True(Contracts.StartContract(running));
+        Assert.True(Deposits.StartDeposit(deposit));
+        var (contractEnd, depositEnd, locked) = (running.EndTime, deposit.EndTime, deposit.LockedRewardAmount);
+        var (runningPay, waitingPay, waitingMinutes) = (running.MainReward!.Value.Amount, waiting.MainReward!.Value.Amount, waiting.Contract!.DurationMinutes);
+
+        foreach (string research in new[] { "ContractSlots", "ContractTimeReduction", "ContractMainReward", "DepositsSlots", "DepositsTimeReduction" })
+            Asset.Require<ResearchSO>(research + "Research").ApplyUpgrade();
+
+        Assert.Equal((Contracts.SlotCount, Deposits.SlotCount), (Contracts.ContractSlots.Count, Deposits.DepositSlots.Count));
+        Assert.Equal(running.StartTime.AddMinutes(running.Contract!.DurationMinutes), running.EndTime);
+        Assert.True(running.EndTime < contractEnd && deposit.EndTime < depositEnd);
+        Assert.True(waiting.Contract.DurationMinutes < waitingMinutes);
+        Assert.Equal(runningPay, running.MainReward!.Value.Amount);
+        Assert.True(waiting.MainReward!.Value.Amount > waitingPay);
+        Assert.Equal(locked, deposit.MainReward!.Value.Amount);
+    }
+
+    [Fact]
+    public void The_paid_refreshes_of_the_day_are_still_counted_after_a_restart()
+    {
+        Coins.SetAmount(100);
+        Assert.True(Contracts.RequestNewContracts());
+        Assert.True(Deposits.RequestNewDeposits());
+
+        game.Restart(away: TimeSpan.FromMinutes(1));
+
+        Assert.Equal((1, 1), (Contracts.DailyRefreshCount, Deposits.DailyRefreshCount));
+        Assert.Equal((12, 15), (Contracts.CurrentRefreshCost!.Value.Amount, Deposits.CurrentRefreshCost!.Value.Amount));
+    }
+
     private void AssertPaidRefreshes<TSlot>(ITimedJobBoard<TSlot> board, string kind, double[] prices)
     {
         Coins.SetAmount(100);

@@ -118,17 +118,17 @@ public sealed class ControlCenterHUDButtonUI : LatestComponent<ControlCenterHUDB
 
     /// <summary>
     /// Counted from the row rather than one up and one down, so that one saved done, or claimed before it was marked
-    /// done, is counted right.
+    /// done, is counted right. A slot whose type has left the game has nothing to collect, so it is not counted.
     /// </summary>
     private void OnDepositChanged(DepositSlot? slot)
     {
-        _depositCount = DepositManagerSO.Instance.CompletedSlots.Count;
+        _depositCount = DepositManagerSO.Instance.CompletedSlots.Count(slot => !slot.IsEmpty);
         RefreshBadge();
     }
 
     private void OnContractChanged(ContractSlot? slot)
     {
-        _contractCount = ContractManagerSO.Instance.CompletedSlots.Count;
+        _contractCount = ContractManagerSO.Instance.CompletedSlots.Count(slot => !slot.IsEmpty);
         RefreshBadge();
     }
 
