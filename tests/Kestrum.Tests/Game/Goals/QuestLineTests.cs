@@ -185,6 +185,12 @@ public sealed class QuestLineTests : IDisposable
         Assert.True(widget.IsShown);
         Assert.True(widget.ShowsChapterHint);
 
+        // The first task done ever: the shared hand points at it until it is claimed.
+        Assert.Null(TutorialHandUI.Instance!.Target);
+        Quests.CurrentChapter!.SetTaskState(Quests.CurrentTask!, QuestTaskState.Completed);
+        Assert.NotNull(TutorialHandUI.Instance.Target);
+        Assert.Contains(TutorialHandUI.Instance.Target, widget.TaskButton.FindAll<Widget>());
+
         foreach (var chapter in Quests.Chapters)
             ClaimAll(chapter);
         game.Play(0.5);
@@ -193,6 +199,7 @@ public sealed class QuestLineTests : IDisposable
         Assert.Equal(LocalizedTerms.Quests_ChapterCompleted, widget.ProgressText);
         Assert.False(widget.TaskButton.Active);
         Assert.False(widget.ShowsChapterHint);
+        Assert.Null(TutorialHandUI.Instance.Target);
     }
 
     private static CurrencySO Points => UniversityManagerSO.Instance.ResearchPointsCurrency;

@@ -14,7 +14,6 @@ public sealed partial class QuestWidgetUI
     private Image taskStateImageParent = null!;
     private AnimatedButton taskButton = null!;
     private Widget questWidgetParent = null!;
-    private Feedback claimFeedback = null!;
     private Widget completeChapterHint = null!;
 
     private Widget BuildLayout()
@@ -32,7 +31,6 @@ public sealed partial class QuestWidgetUI
             ButtonSettings = Asset.Require<AnimatedButtonSettings>(nameof(AnimatedButtonSettings)),
             TextDrop = false,
         };
-        claimFeedback = taskButton.Button.Attach(new Feedback(Animations.Pulse));
         var hint = new Box(Theme.Panels.Chip(Theme.ResearchFill))
         {
             Padding = Insets.Symmetric(Theme.Gap, Theme.GapSmall / 2),

@@ -111,17 +111,20 @@ public sealed partial class QuestWidgetUI : LatestComponent<QuestWidgetUI>
         ShowClaimHint(done && QuestClaimHintShowCount > 0 && PlayerStatsSO.Instance.TotalQuestsClaimed < QuestClaimHintShowCount);
     }
 
-    /// <summary>Draws the eye to a first task to claim, until the player has claimed a few.</summary>
+    /// <summary>
+    /// Points the shared hand at a first task to claim, until the player has claimed a few. It takes the hand down only
+    /// when it put it up, so that it never hides a hand that the opening is showing.
+    /// </summary>
     private void ShowClaimHint(bool show)
     {
-        if (show == claimHintShown)
+        if (show == claimHintShown || TutorialHandUI.Instance is not { } hand)
             return;
 
         claimHintShown = show;
         if (show)
-            claimFeedback.Play();
+            hand.Show(taskStateImageParent);
         else
-            claimFeedback.Restore();
+            hand.Hide();
     }
 
     private void Tap()
