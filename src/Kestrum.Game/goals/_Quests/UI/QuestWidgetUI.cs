@@ -90,6 +90,9 @@ public sealed partial class QuestWidgetUI : LatestComponent<QuestWidgetUI>
         (_currentChapter, _currentTask) = (null, null);
     }
 
+    /// <summary>A message of the opening says more, and its prompt stands where the widget does.</summary>
+    protected override void OnLateUpdate() => questWidgetParent.Alpha = TutorialMessageUI.Instance is { IsOpened: true } ? 0 : 1;
+
     private void UpdateVisibility() => questWidgetParent.Active = cityResearch.CurrentLevel >= RequiredCityLevel;
 
     private void UpdateQuestInfo()
