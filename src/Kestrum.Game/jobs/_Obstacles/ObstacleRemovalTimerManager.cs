@@ -1,28 +1,10 @@
 namespace Brenvik;
 
 /// <summary>Steps the obstacle removals against the game clock, every second of game time.</summary>
-public sealed class ObstacleRemovalTimerManager : Component
+public sealed class ObstacleRemovalTimerManager : TimerLoop
 {
-    public float UpdateInterval { get; init; } = 1;
+    protected override void Step() => ObstacleRemovalManagerSO.Instance.UpdateRemovalTimers();
 
-    protected override void OnFirstFrame() => StartRoutine(Update());
-
-    /// <summary>A step that fails is logged and the next comes on time.</summary>
-    private IEnumerator<Wait> Update()
-    {
-        yield return Wait.Frames(2);
-        while (true)
-        {
-            try
-            {
-                ObstacleRemovalManagerSO.Instance.UpdateRemovalTimers();
-            }
-            catch (Exception error) when (Log.IsSurvivable(error))
-            {
-                Log.Error($"Error updating obstacle removal timers: {(string.IsNullOrEmpty(error.Message) ? "Unknown error" : error.Message)}\n{error.StackTrace}");
-            }
-
-            yield return Wait.Seconds(UpdateInterval);
-        }
-    }
+    protected override string Describe(Exception error) =>
+        $"Error updating obstacle removal timers: {(string.IsNullOrEmpty(error.Message) ? "Unknown error" : error.Message)}\n{error.StackTrace}";
 }

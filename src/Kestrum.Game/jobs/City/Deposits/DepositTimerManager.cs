@@ -1,11 +1,9 @@
 namespace Brenvik;
 
 /// <summary>Steps the bank's deposits against the game clock.</summary>
-public sealed class DepositTimerManager : TimedJobTimerManager
+public sealed class DepositTimerManager : TimerLoop
 {
-    protected override string Name => nameof(DepositTimerManager);
-
-    protected override string Kind => "deposit";
-
     protected override void Step() => DepositManagerSO.Instance.UpdateDepositTimers();
+
+    protected override string Describe(Exception error) => $"[DepositTimerManager] Error updating deposit timers: {error.Message}";
 }

@@ -1,16 +1,17 @@
 namespace Brenvik;
 
 /// <summary>
-/// Steps a row of timed jobs two frames after it starts, then every <see cref="UpdateInterval"/> seconds of game time.
-/// A step that fails is logged and the next comes on time.
+/// Steps a kind of timer two frames after it starts, then every <see cref="UpdateInterval"/> seconds of game time.
+/// A step that fails is logged and the next comes on time, so one bad record never stops the others' timers.
 /// </summary>
-public abstract class TimedJobTimerManager : Component
+public abstract class TimerLoop : Component
 {
     public float UpdateInterval { get; init; } = 1;
 
-    protected abstract string Name { get; }
-
     protected abstract void Step();
+
+    /// <summary>The error line of a failed step.</summary>
+    protected abstract string Describe(Exception error);
 
     protected override void OnFirstFrame() => StartRoutine(Update());
 
@@ -25,13 +26,10 @@ public abstract class TimedJobTimerManager : Component
             }
             catch (Exception error) when (Log.IsSurvivable(error))
             {
-                Log.Error($"[{Name}] Error updating {Kind} timers: {error.Message}");
+                Log.Error(Describe(error));
             }
 
             yield return Wait.Seconds(UpdateInterval);
         }
     }
-
-    /// <summary>"contract" or "deposit", for the log.</summary>
-    protected abstract string Kind { get; }
 }
