@@ -178,22 +178,7 @@ public sealed class JobsByClicksTests : IDisposable
         game.Play(1);
     }
 
-    private void Collect()
-    {
-        game.Play(1.5);
-        while (Player.Sees("Continue"))
-        {
-            Player.Click("Continue");
-            game.Play(1);
-        }
+    private void Collect() => game.ContinueThroughRewards().BackToMap();
 
-        BackToMap();
-    }
-
-    private void BackToMap()
-    {
-        for (int i = 0; i < 4 && !GraphControllerHelper.Instance!.UIClosed; i++)
-            Player.PressBack();
-        game.Play(0.5);
-    }
+    private void BackToMap() => game.BackToMap();
 }

@@ -120,28 +120,15 @@ public sealed class ResearchByClicksTests : IDisposable
         game.Play(0.5);
     }
 
-    /// <summary>Goes through the reward screens that a finished research brings.</summary>
+    /// <summary>Goes through the reward screens that a finished research brings, and back to the map.</summary>
     private void Collect(string? headline = null)
     {
         game.Play(1.5);
         if (headline != null)
             Assert.True(Player.Sees(headline));
 
-        while (Player.Sees("Continue"))
-        {
-            Player.Click("Continue");
-            game.Play(1);
-        }
-
         BackToMap();
     }
 
-    /// <summary>Back to the map, through whatever panels are open.</summary>
-    private void BackToMap()
-    {
-        for (int i = 0; i < 4 && !GraphControllerHelper.Instance!.UIClosed; i++)
-            Player.PressBack();
-        game.Play(0.5);
-        Assert.True(GraphControllerHelper.Instance!.UIClosed);
-    }
+    private void BackToMap() => Assert.True(game.ContinueThroughRewards().BackToMap());
 }
