@@ -13,6 +13,8 @@ public sealed class BuildWindTurbineTutorialStep(WindTurbineBuildingSO windTurbi
 
     public Term PlaceWindTurbineMessage { get; init; } = new("Tutorial_PlaceWindTurbine");
 
+    public Term TurbineOnTheHouseMessage { get; init; } = new("Tutorial_TurbineOnTheHouse");
+
     public override bool IsComplete => windTurbineBuildingSo.Buildings.Count > 0;
 
     private static Vector2 Spot => TutorialManger.Instance?.FirstWindTurbinePositionProposition ?? Vector2.Zero;
@@ -35,6 +37,7 @@ public sealed class BuildWindTurbineTutorialStep(WindTurbineBuildingSO windTurbi
         yield return Wait.For(StartRoutine(WaitForUiClosed(true)));
         while (!IsComplete)
         {
+            yield return Run(TurbineOnTheHouseRunner());
             yield return Run(OpenConstructionsUIRunner());
             yield return Run(ChooseWindTurbineRunner());
             yield return Run(BuildWindTurbineRunner());
@@ -63,11 +66,25 @@ public sealed class BuildWindTurbineTutorialStep(WindTurbineBuildingSO windTurbi
         yield return Wait.Seconds(0.1);
     }
 
+    /// <summary>
+    /// A player who has sold every turbine and spent all the cash could never build one again, and the tutorial would
+    /// wait for ever: Mirel makes up what is missing of the price.
+    /// </summary>
+    private IEnumerator<Wait> TurbineOnTheHouseRunner()
+    {
+        if (CityManagerSO.Instance.CanAffordWithCredit(windTurbineBuildingSo.CurrentBuildCost))
+            yield break;
+
+        yield return Run(Mirel(TurbineOnTheHouseMessage));
+        foreach (var cost in windTurbineBuildingSo.CurrentBuildCost.Where(cost => !cost.CanAfford()))
+            cost.Currency.Grant(cost.Amount - cost.Currency.Amount, ignoreCap: true);
+    }
+
     private static IEnumerator<Wait> OpenConstructionsUIRunner() =>
         BuildPointers.PointAtHudButton(BuildPointers.BuildButton, glowAfter: 4, handAfter: 10);
 
     private IEnumerator<Wait> ChooseWindTurbineRunner() => BuildPointers.PointAtRow(windTurbineBuildingSo, firstAfter: 5);
 
     private IEnumerator<Wait> BuildWindTurbineRunner() => BuildPointers.PointAtSpot(
-        windTurbineBuildingSo, Spot, PlaceWindTurbineMessage.Text, BubbleLift, bubbleAfter: 2, handAfter: 7);
+        windTurbineBuildingSo, Spot, PlaceWindTurbineMessage.Text, BubbleLift, bubbleAfter: 2, handAfter: 7, onlyWhileAffordable: true);
 }

@@ -6,8 +6,11 @@ namespace Brenvik;
 /// </summary>
 public sealed partial class ConstructionSite : Component
 {
-    /// <summary>From this much energy sold on, the hint speaks of the city instead.</summary>
-    private const double LevelUpHintFrom = 150;
+    /// <summary>
+    /// From this share of the target on, the hint speaks of the city instead: 150 of a target of 250, and earlier for a
+    /// smaller one, so that "nearly there" is read before the target is met rather than after.
+    /// </summary>
+    private const double LevelUpHintShare = 0.6;
 
     private const double HintDelay = 10;
 
@@ -46,7 +49,7 @@ public sealed partial class ConstructionSite : Component
 
     public bool IsUnderConstruction => constructionSiteTransform.Active;
 
-    private Term ActiveHint => CurrentEnergy < LevelUpHintFrom ? SupplyEnergyHintMessageLoc : LevelUpHintLoc;
+    private Term ActiveHint => CurrentEnergy < LevelUpHintShare * _currentEnergyTarget ? SupplyEnergyHintMessageLoc : LevelUpHintLoc;
 
     public void Prepare()
     {

@@ -1,9 +1,12 @@
 namespace Brenvik;
 
 /// <summary>When the site has its energy: the transformer goes up, the city gets its first level, and is introduced.</summary>
-public sealed class ConstructionSiteCompleteTutorialStep(ConstructionSite constructionSite, CityResearchSO cityResearchSo)
-    : TutorialStepBase
+public sealed class ConstructionSiteCompleteTutorialStep(
+    ConstructionSite constructionSite, CityResearchSO cityResearchSo, WindTurbineBuildingSO windTurbineBuildingSo) : TutorialStepBase
 {
+    /// <summary>How long a turbine may stand overheated before a hand points at it.</summary>
+    private const double HotTurbineHandAfter = 10;
+
     private const float SiteViewSize = 3;
 
     public int RequiredResearchLevel { get; init; } = 1;
@@ -26,13 +29,32 @@ public sealed class ConstructionSiteCompleteTutorialStep(ConstructionSite constr
 
     public override IEnumerator<Wait> TutorialRunner()
     {
+        var hands = StartRoutine(HotTurbineHands());
         yield return Wait.Until(() => constructionSite.IsTargetMet);
+        hands.Stop();
+        TutorialHandWorld.Instance?.Hide();
         yield return Run(CompletionSequence());
     }
 
     public override IEnumerator<Wait> UndoRunner()
     {
+        TutorialHandWorld.Instance?.Hide();
         yield return Wait.NextFrame;
+    }
+
+    /// <summary>
+    /// An overheated turbine sells nothing, and a player who has sold the heat sink and no longer cools by hand would
+    /// wait for the site for ever: a hand reminds them.
+    /// </summary>
+    private IEnumerator<Wait> HotTurbineHands()
+    {
+        while (true)
+        {
+            var hand = CoolWindTurbineTutorialStep.HandOnNextOverheat(windTurbineBuildingSo, HotTurbineHandAfter);
+            while (hand.MoveNext())
+                yield return hand.Current;
+            yield return Wait.NextFrame;
+        }
     }
 
     private IEnumerator<Wait> CompletionSequence()

@@ -159,20 +159,29 @@ public sealed class CoolWindTurbineTutorialStep(WindTurbineBuildingSO windTurbin
     {
         for (int i = 0; i < BackgroundHandRepetitions; i++)
         {
-            yield return Wait.Until(() => FirstHot() != null);
-            if (FirstHot() is not { } turbine)
-                continue;
-
-            var position = turbine.WorldPosition;
-            yield return Wait.Seconds(4 + (2 * i));
-
-            // A hand on a turbine would only confuse a player who is placing something, or being asked to.
-            if (!IsHot(turbine) || BuildSystemV2SO.Instance.BuildMode != BuildMode.None || TutorialMessageWorld.Instance is { Node.Active: true })
-                continue;
-
-            PointAt(position);
-            yield return Wait.Until(() => !IsHot(turbine));
-            TutorialHandWorld.Instance?.Hide();
+            var hand = HandOnNextOverheat(windTurbineBuildingSo, 4 + (2 * i));
+            while (hand.MoveNext())
+                yield return hand.Current;
         }
+    }
+
+    /// <summary>Once a turbine has stayed overheated for a while, a hand points at it until it is cooled.</summary>
+    public static IEnumerator<Wait> HandOnNextOverheat(WindTurbineBuildingSO type, double after)
+    {
+        var turbines = type.Buildings.OfType<PowerSourceBuilding>();
+        yield return Wait.Until(() => turbines.Any(IsHot));
+        if (turbines.FirstOrDefault(IsHot) is not { } turbine)
+            yield break;
+
+        var position = turbine.WorldPosition;
+        yield return Wait.Seconds(after);
+
+        // A hand on a turbine would only confuse a player who is placing something, or being asked to.
+        if (!IsHot(turbine) || BuildSystemV2SO.Instance.BuildMode != BuildMode.None || TutorialMessageWorld.Instance is { Node.Active: true })
+            yield break;
+
+        PointAt(position);
+        yield return Wait.Until(() => !IsHot(turbine));
+        TutorialHandWorld.Instance?.Hide();
     }
 }

@@ -43,7 +43,7 @@ public static class TutorialOpening
             StepId = "build_cooler",
             EnergyGeneratedRequiredToStart = EnergySoldBeforeCoolers,
         };
-        var complete = new ConstructionSiteCompleteTutorialStep(site, Asset.Require<CityResearchSO>("CityResearch"))
+        var complete = new ConstructionSiteCompleteTutorialStep(site, Asset.Require<CityResearchSO>("CityResearch"), turbine)
         {
             StepId = "complete_construction_site",
         };

@@ -90,4 +90,20 @@ public sealed class TutorialManagerTests
         PlayerStatsSO.Instance.TotalEnergySold = 249.999995;
         Assert.True(site.IsTargetMet);
     }
+
+    [Fact]
+    public void The_site_says_it_is_nearly_there_before_its_target_is_met()
+    {
+        using var game = HeadlessGame.Start(tutorial: true);
+        var site = Scene.Root.FindAll<ConstructionSite>().Single();
+        site.ShowProgress(site.TargetEnergy);
+        game.Play(11);
+        Assert.True(site.IsHintActive);
+        Assert.Contains(new Term("Tutorial_Site_SupplyEnergyHint").Text, site.PanelText);
+
+        PlayerStatsSO.Instance.TotalEnergySold = site.TargetEnergy * 0.7;
+        game.Play(0.1);
+        Assert.False(site.IsTargetMet);
+        Assert.Contains(new Term("Tutorial_Site_LevelUpHint").Format(NumbersTools.FormatShort(site.TargetEnergy)), site.PanelText);
+    }
 }

@@ -13,7 +13,7 @@ public sealed class TutorialResilienceTests
         var cases = new TheoryData<string, string>();
         foreach (string phase in Phases)
         {
-            foreach (string upset in new[] { "restart", "sell the turbines", "spend everything", "research something else", "open other screens" })
+            foreach (string upset in new[] { "restart", "sell the turbines", "spend everything", "research something else", "open other screens", "sell everything and spend it all" })
                 cases.Add(phase, upset);
         }
 
@@ -84,6 +84,13 @@ public sealed class TutorialResilienceTests
                 break;
             case "spend everything":
                 SpendEverything();
+                game.Play(1);
+                break;
+            case "sell everything and spend it all":
+                foreach (var building in BuildSystemV2SO.Instance.AllBuildings.ToList())
+                    BuildSystemV2SO.Instance.SellBuilding(building);
+                foreach (var currency in new[] { "Cash", "ResearchPoints", "Coins" }.Select(Asset.Require<CurrencySO>))
+                    currency.Spend(currency.Amount);
                 game.Play(1);
                 break;
             case "research something else":
