@@ -13,7 +13,7 @@ public sealed class BuildTapTests
     [InlineData(2, 0, 0, "No room here")]
     [InlineData(-3, 0, 1000, "Wind Turbine\ncan't stand on Shallows")]
     [InlineData(-3, 0, 0, "Not enough <sprite=4>")]
-    [InlineData(0, 0, 11, "Not enough <sprite=4>")]
+    [InlineData(0, 0, 1, "Not enough <sprite=4>")]
     public void A_refused_placement_floats_its_reason_over_the_cell(int x, int y, double cash, string reason)
     {
         using var game = HeadlessGame.Start().WithTurbines(cash);
@@ -93,8 +93,10 @@ public sealed class BuildTapTests
         Assert.Equal(BuildMode.Build, MapPlay.System.BuildMode);
     }
 
+    // Unresearched, the credit line is the first turbine's price, so that a player with nothing left can start again.
     [Theory]
-    [InlineData(9, -1, false, 9)]
+    [InlineData(0, -1, true, -10)]
+    [InlineData(-1, -1, false, -1)]
     [InlineData(10, -1, true, 0)]
     [InlineData(5, 0, true, -5)]
     [InlineData(-490, 0, true, -500)]
