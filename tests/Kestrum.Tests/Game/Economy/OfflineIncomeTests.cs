@@ -179,6 +179,11 @@ public sealed class OfflineIncomeTests : IDisposable
         Assert.Equal([("income-research", 0.8f), ("income-research", 0.9f), ("income-research", 1f)], sounds.Where(s => s.Name == "income-research"));
         Assert.Single(sounds, sound => sound.Name == "wrong");
         Assert.DoesNotContain(sounds, sound => sound.Name == "income-cash");
+
+        // Nothing earned with room to spare: the row ends at once.
+        rows[1].PlayAnimation(0, 100, 0, 0.5, false, Cash.FontTag, true, "");
+        game.Play(0.5);
+        Assert.Equal((false, "+" + Cash.FontTag + "0", 5), (rows[1].IsAnimating, rows[1].Value, rows[1].LitCount));
     }
 
     private int Payments =>

@@ -22,7 +22,8 @@ public sealed partial class OfflineIncomeContainerUI : Component
 
     public float PitchIncrement { get; init; } = 0.1f;
 
-    public bool IsAnimating => animation != null;
+    /// <summary>A row with nothing to count ends within <see cref="PlayAnimation"/>, and is not animating after it.</summary>
+    public bool IsAnimating => animation is { IsRunning: true };
 
     public string Value => valueText.Text;
 
