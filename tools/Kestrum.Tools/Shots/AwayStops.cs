@@ -31,6 +31,8 @@ internal static class AwayStops
 
         game.Player.Click("Collect");
         game.Play(1);
+        yield return "away-offer";
+
         cash.SetAmount(cash.Cap);
         points.SetAmount(points.Cap);
         game.Minimise(TimeSpan.FromDays(3));
