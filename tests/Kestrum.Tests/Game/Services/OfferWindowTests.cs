@@ -6,6 +6,9 @@ public sealed class OfferWindowTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Start().WithoutHints();
 
+    // The first offer comes once the opening has lit the city.
+    public OfferWindowTests() => Stage.Research("City", 1);
+
     private static IAPProductSO Starter => Asset.Require<IAPProductSO>("StarterOffer");
 
     public void Dispose() => game.Dispose();

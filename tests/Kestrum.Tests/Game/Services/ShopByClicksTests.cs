@@ -2,8 +2,8 @@ using Brenvik;
 
 namespace Kestrum.Tests.Game.Services;
 
-// A Coin Sack is 450 coins for money; the Starter Crate 300 coins, 50000 cash and two hours of speedups, once; the
-// Engineer's Kit opens at city level 3 for a day of the device's clock.
+// A Coin Sack is 450 coins for money; the Starter Crate, from city level 1, is 300 coins, 50000 cash and two hours of
+// speedups, once; the Engineer's Kit opens at city level 3 for a day of the device's clock.
 public sealed class ShopByClicksTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Start().WithoutHints();
@@ -25,6 +25,7 @@ public sealed class ShopByClicksTests : IDisposable
     [Fact]
     public void Packs_and_an_offer_are_bought_through_the_checkout_once_each_a_cancel_grants_nothing_and_an_offer_expires_on_screen()
     {
+        Stage.Research("City", 1);
         Stage.BuildNetwork(Stage.Block(9, -1, 1), "SolarPanel", "Generator1", "HeatSink1");
         Coins.SetAmount(100);
         game.Play(8);
