@@ -35,6 +35,9 @@ public static class SingletonLoader
         typeof(QuestManagerSO),
         typeof(ContractManagerSO),
         typeof(DepositManagerSO),
+        typeof(ShopManagerSO),
+        typeof(IAPManagerSO),
+        typeof(OfferManagerSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -63,6 +63,11 @@ public static class InterfaceSet
                 Exits = { ["CloseQuestsUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
+            new(ShopUI.NodeName, currencies, ShopUI.Create())
+            {
+                OpenedBy = [ShopUI.OpenEvent],
+                Back = GraphControllerHelper.HudNodeName,
+            },
             new(ResearchDetailPanelUI.NodeName, currencies, researchDetails)
             {
                 OpenedBy = ["OpenResearchDetailsUI"],
@@ -92,7 +97,9 @@ public static class InterfaceSet
                     SpeedupPanelUI.Create(),
                     NotEnoughPanelUI.Create(),
                     ModalWindowUI.Create(),
+                    OfferPopupUI.Create(),
                     OfflineIncomePopupUI.Create(),
+                    CheckoutUI.Create(),
                     TutorialMessageUI.Create(),
                     TutorialHandUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),

@@ -29,8 +29,12 @@ internal static class AwayStops
         game.PlayUntil(() => popup.IsWaitingForContinue).Play(0.4);
         yield return "away-collect";
 
+        // The first offer, which comes once the city is lit, follows the welcome back.
+        Stage.Research("City", 1);
         game.Player.Click("Collect");
         game.Play(1);
+        yield return "away-offer";
+
         cash.SetAmount(cash.Cap);
         points.SetAmount(points.Cap);
         game.Minimise(TimeSpan.FromDays(3));

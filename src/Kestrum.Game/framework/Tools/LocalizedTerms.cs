@@ -136,6 +136,7 @@ public static class LocalizedTerms
 
     public static string Shop_0_OFF => Text();
     public static string Shop_X_Value => Text();
+    public static string Shop_MinutesOfIncome => Text();
 
     public static string IslandState_Empty => Text();
     public static string IslandState_Empty_Desc => Text();

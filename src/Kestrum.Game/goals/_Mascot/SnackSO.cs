@@ -82,13 +82,12 @@ public sealed class SnackSO : SaveableAsset
         if (TelemetryManager.Instance is not { } telemetry || BuyCost is not { Currency: { } currency } price)
             return;
 
-        bool isCoins = currency.AssetName == TimedSpeedupSO.CoinCurrencyName;
         telemetry.LogPremiumSpend(
             currency.FontTag is { Length: > 0 } tag ? tag : currency.AssetName,
             price.Amount,
             sinkType,
             AssetName,
             "mascot_snack",
-            balanceAfter: isCoins ? currency.Amount - price.Amount : null);
+            balanceAfter: ShopManagerSO.BalanceAfter(price));
     }
 }

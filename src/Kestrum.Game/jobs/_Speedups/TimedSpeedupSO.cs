@@ -8,9 +8,6 @@ public sealed class TimedSpeedupSO : SpeedupSO
     /// <summary>How near another row must come to what is left for it to make this one needless.</summary>
     private const double CoverShare = 0.8;
 
-    /// <summary>The premium currency, named by its asset until a shop holds it.</summary>
-    public const string CoinCurrencyName = "Coins";
-
     /// <summary>The price of one use without stock; none for a speedup that can only be given.</summary>
     public Cost? BuyCost { get; init; }
 
@@ -125,7 +122,7 @@ public sealed class TimedSpeedupSO : SpeedupSO
     /// <summary>Coins are the currency that the analytics follow the spending of; a price in another is only paid.</summary>
     private void Buy(Cost price, ISpeedupable target)
     {
-        if (TelemetryManager.Instance is { } telemetry && Asset.Load<CurrencySO>(CoinCurrencyName) is { } coins
+        if (TelemetryManager.Instance is { } telemetry && ShopManagerSO.Instance?.CoinCurrency is { } coins
             && price.Currency == coins)
         {
             telemetry.LogPremiumSpend(

@@ -189,7 +189,7 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         if (TelemetryManager.Instance is { } telemetry)
         {
             // The shop's coins are the one currency whose balance the analytics follow.
-            double? balanceAfter = price.Currency.AssetName == TimedSpeedupSO.CoinCurrencyName ? price.Currency.Amount - price.Amount : null;
+            double? balanceAfter = ShopManagerSO.BalanceAfter(price);
             telemetry.LogPremiumSpend(
                 currencyType, price.Amount, Kind + "_refresh", Kind + "s_paid_refresh", Kind + "s_manager", "paid_refresh", balanceAfter);
         }

@@ -136,7 +136,6 @@ public sealed partial class ResearchManagerSO
             return;
 
         var currency = price.Currency;
-        bool isCoins = currency.AssetName == TimedSpeedupSO.CoinCurrencyName;
         telemetry.LogPremiumSpend(
             currency.FontTag is { Length: > 0 } tag ? tag : currency.AssetName,
             price.Amount,
@@ -144,7 +143,7 @@ public sealed partial class ResearchManagerSO
             research.AssetName,
             "research_detail_panel",
             research.Domain.ToString(),
-            isCoins ? currency.Amount - price.Amount : null);
+            ShopManagerSO.BalanceAfter(price));
     }
 
     private Cost? InstantPrice(ResearchLevel next, bool isPaid) => isPaid

@@ -25,9 +25,17 @@ public sealed partial class BankStatsUI : Component
         return tab;
     }
 
-    protected override void OnCreate() => header.MaxButton.OnClick += ShowCashCapResearch;
+    protected override void OnCreate()
+    {
+        header.MaxButton.OnClick += ShowCashCapResearch;
+        header.MoreButton.OnClick += UIManager.ShowShopCashPacks;
+    }
 
-    protected override void OnDestroy() => header.MaxButton.OnClick -= ShowCashCapResearch;
+    protected override void OnDestroy()
+    {
+        header.MaxButton.OnClick -= ShowCashCapResearch;
+        header.MoreButton.OnClick -= UIManager.ShowShopCashPacks;
+    }
 
     protected override void OnEnable()
     {

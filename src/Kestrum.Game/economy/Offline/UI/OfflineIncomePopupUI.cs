@@ -71,6 +71,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         flow = null;
         mainView.Hide();
         OfflineIncomeManager.Instance?.ResumeGameTicks();
+        OfferManagerSO.Instance?.TryShowOfferPopup();
     }
 
     /// <summary>For a developer: five hours, as if they had passed.</summary>

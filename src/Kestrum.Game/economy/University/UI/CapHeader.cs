@@ -12,6 +12,8 @@ public sealed class CapHeader
     {
         MaxButton = Buttons.Text(ButtonColor.Blue, Buttons.Caption(new Term("StatsUI_RaiseCap")));
         MaxButton.Button.Name = "RaiseCap";
+        MoreButton = Buttons.Text(ButtonColor.Green, Buttons.Caption(new Term("Shop_More")));
+        MoreButton.Button.Name = "More";
         CapSlider = new Bar(fill, Theme.BarHeightLarge);
         var figures = new Row(Theme.GapSmall)
         {
@@ -36,7 +38,7 @@ public sealed class CapHeader
                             Grow = 1,
                             Children = [new Label(Theme.Small, title), figures, MaxInText],
                         },
-                        MaxButton.Button,
+                        new Column(Theme.GapSmall) { Children = [MaxButton.Button, MoreButton.Button] },
                     ],
                 },
                 CapSlider,
@@ -55,6 +57,9 @@ public sealed class CapHeader
 
     /// <summary>Leads to the research that raises the cap.</summary>
     public AnimatedButton MaxButton { get; }
+
+    /// <summary>Leads to the shop's packs of the currency.</summary>
+    public AnimatedButton MoreButton { get; }
 
     public Card Card { get; }
 

@@ -34,9 +34,17 @@ public sealed partial class UniversityStatsUI : Component
         return tab;
     }
 
-    protected override void OnCreate() => header.MaxButton.OnClick += ShowCapResearch;
+    protected override void OnCreate()
+    {
+        header.MaxButton.OnClick += ShowCapResearch;
+        header.MoreButton.OnClick += UIManager.ShowShopRPPacks;
+    }
 
-    protected override void OnDestroy() => header.MaxButton.OnClick -= ShowCapResearch;
+    protected override void OnDestroy()
+    {
+        header.MaxButton.OnClick -= ShowCapResearch;
+        header.MoreButton.OnClick -= UIManager.ShowShopRPPacks;
+    }
 
     protected override void OnEnable()
     {

@@ -35,6 +35,8 @@ public static class HudUI
                 Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
             },
 
+            OfferHudContainerUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight)),
+
             // Over the bottom row, which stays where it is.
             QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap)),
         ],

@@ -103,7 +103,7 @@ public sealed partial class NotEnoughPanelUI : LatestComponent<NotEnoughPanelUI>
         purchaseButton.OnClick -= OnPurchaseClick;
     }
 
-    private static CurrencySO? CoinCurrency => Asset.Load<CurrencySO>(TimedSpeedupSO.CoinCurrencyName);
+    private static CurrencySO? CoinCurrency => ShopManagerSO.Instance?.CoinCurrency;
 
     private void Open(List<Cost> costs, Action? onPurchaseCallback, SpeedupGroupSO? speedupGroup, string? sourceId)
     {

@@ -1,0 +1,7 @@
+namespace Brenvik;
+
+public enum IAPProductType
+{
+    Consumable = 0,
+    NonConsumable = 1,
+}

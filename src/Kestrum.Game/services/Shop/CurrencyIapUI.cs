@@ -1,0 +1,64 @@
+namespace Brenvik;
+
+/// <summary>A card of a currency pack sold for money. Its button waits while any purchase for money runs.</summary>
+public sealed class CurrencyIapUI : Component
+{
+    private readonly PackCard look;
+
+    private CurrencyIapUI(CurrencyIAPProductSO product, PackCard look) => (Product, this.look) = (product, look);
+
+    public CurrencyIAPProductSO Product { get; }
+
+    public static Card Create(CurrencyIAPProductSO product)
+    {
+        var currency = product.Reward?.Cost.Currency;
+        var look = new PackCard(currency?.RewardIcon ?? Sprite.Named("rewards/coins"), Theme.Running);
+        look.BuyButton.Button.Name = product.AssetName;
+        look.DetailText.Text = currency?.Name.Text ?? "";
+        look.Card.Attach(new CurrencyIapUI(product, look));
+        return look.Card;
+    }
+
+    protected override void OnCreate() => look.BuyButton.OnClick += OnBuyClicked;
+
+    protected override void OnDestroy() => look.BuyButton.OnClick -= OnBuyClicked;
+
+    protected override void OnEnable()
+    {
+        var iap = IAPManagerSO.Instance;
+        iap.OnPurchaseStarted += RefreshUI;
+        iap.OnPurchaseCompleted += OnPurchaseCompleted;
+        iap.OnPurchaseFailed += OnPurchaseFailed;
+        RefreshUI();
+    }
+
+    protected override void OnDisable()
+    {
+        var iap = IAPManagerSO.Instance;
+        iap.OnPurchaseStarted -= RefreshUI;
+        iap.OnPurchaseCompleted -= OnPurchaseCompleted;
+        iap.OnPurchaseFailed -= OnPurchaseFailed;
+    }
+
+    private void RefreshUI()
+    {
+        if (Product.Reward is { } reward)
+            look.AmountText.Text = reward.Cost.Currency.FontTag + reward.Cost.Currency.FormatAmount(reward.Cost.Amount);
+        look.PriceText.Text = Product.LocalizedPriceString;
+        look.ShowBonus(Product.BonusPercent);
+        look.BuyButton.Setup(!IAPManagerSO.Instance.IsPurchasing);
+    }
+
+    private void OnPurchaseCompleted(IAPProductSO? offer) => RefreshUI();
+
+    private void OnPurchaseFailed(string productId, string message) => RefreshUI();
+
+    private void OnBuyClicked()
+    {
+        if (IAPManagerSO.Instance.IsPurchasing)
+            return;
+
+        Product.Purchase();
+        look.BuyButton.Setup(false);
+    }
+}
