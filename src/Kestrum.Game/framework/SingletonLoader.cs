@@ -35,6 +35,7 @@ public static class SingletonLoader
         typeof(QuestManagerSO),
         typeof(ContractManagerSO),
         typeof(DepositManagerSO),
+        typeof(RateUsConfigSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -34,6 +34,7 @@ internal static class Tour
         JobStops.PlayContracts,
         JobStops.PlayDeposits,
         AwayStops.Play,
+        SettingsStops.Play,
     ];
 
     /// <summary>These play a new game that is led through its opening.</summary>

@@ -35,6 +35,9 @@ public static class HudUI
                 Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
             },
 
+            // Under the cash counter and its change texts, clear of the energy indicator and research counters on the right.
+            SettingsHudButtonUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight + Theme.ButtonSmall)),
+
             // Over the bottom row, which stays where it is.
             QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap)),
         ],
