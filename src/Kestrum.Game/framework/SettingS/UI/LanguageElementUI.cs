@@ -44,7 +44,10 @@ public sealed class LanguageElementUI : Component
         flagImage.Sprite = flag.Length > 0 ? Sprite.Named(flag) : null;
         string font = Localizer.Translate("Font_Main", languageName);
         if (font.Length > 0 && Run.Current.Content.Fonts.Find(font) is { } named)
+        {
             languageNameText.Font = named;
+            languageNameText.Get<GlyphFontMaterialOverride>()?.ApplyMaterial(named);
+        }
     }
 
     public void SetLanguage()

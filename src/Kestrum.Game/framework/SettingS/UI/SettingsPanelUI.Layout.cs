@@ -5,6 +5,9 @@ public sealed partial class SettingsPanelUI
     private const float HandleSize = 60;
     private const float LabelWidth = 300;
 
+    /// <summary>Three of them fill the window's width, so that "Community" has room.</summary>
+    private const float LinkButtonWidth = 276;
+
     private static Slider VolumeSlider(Color color)
     {
         var handle = new Box(Theme.Panels.Track with { Fill = Color.White }) { Width = HandleSize, Height = HandleSize };
@@ -28,6 +31,7 @@ public sealed partial class SettingsPanelUI
             rows.Add(SettingRow("icons/notifications", "Settings_Notifications", notificationsButton.Button.Button));
         rows.Add(new Label(Theme.Heading, new Term("Settings_Language")));
         rows.Add(languages);
+        supportButton.Button.Width = rateUsButton.Button.Width = discordButton.Button.Width = LinkButtonWidth;
         rows.Add(new Row(Theme.GapSmall)
         {
             Justify = Align.Centre,
