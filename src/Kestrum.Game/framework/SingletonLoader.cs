@@ -38,6 +38,7 @@ public static class SingletonLoader
         typeof(ShopManagerSO),
         typeof(IAPManagerSO),
         typeof(OfferManagerSO),
+        typeof(RateUsConfigSO),
     ];
 
     private static readonly RunLocal<(int Singletons, int Saveables)> Counts = new();

@@ -87,7 +87,7 @@ public static class InterfaceSet
         var graph = new NavigationGraph(screens);
         return new Node("Interface")
         {
-            Components = [graph, new GraphControllerHelper(graph)],
+            Components = [graph, new GraphControllerHelper(graph), new RateUsConfigBootstrap()],
             Children =
             [
                 SafeAreaHelper.Canvas(Sorting.Hud, [.. screens.SelectMany(screen => screen.Views).Distinct()]),
@@ -96,6 +96,8 @@ public static class InterfaceSet
                     InfoTableModalUI.Create(),
                     SpeedupPanelUI.Create(),
                     NotEnoughPanelUI.Create(),
+                    SettingsPanelUI.Create(),
+                    RateUsPanelUI.Create(),
                     ModalWindowUI.Create(),
                     OfferPopupUI.Create(),
                     OfflineIncomePopupUI.Create(),

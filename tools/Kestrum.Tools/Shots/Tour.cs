@@ -35,6 +35,7 @@ internal static class Tour
         JobStops.PlayDeposits,
         AwayStops.Play,
         ShopStops.Play,
+        SettingsStops.Play,
     ];
 
     /// <summary>These play a new game that is led through its opening.</summary>

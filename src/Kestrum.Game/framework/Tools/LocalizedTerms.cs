@@ -151,5 +151,8 @@ public static class LocalizedTerms
     public static string IslandState_Wasting => Text();
     public static string IslandState_Wasting_Desc => Text();
 
+    public static string Support_Sent => Text();
+    public static string Support_NoMail => Text();
+
     private static string Text([CallerMemberName] string term = "") => Localizer.Translate(term);
 }

@@ -6,7 +6,10 @@ namespace Brenvik;
 /// </summary>
 public sealed partial class MascotController : LatestComponent<MascotController>
 {
+    private const double RatePromptDelay = 0.5;
+
     private readonly MascotManagerSO mascot;
+    private bool _hasPendingRatePrompt;
 
     private MascotController(MascotManagerSO mascot) => this.mascot = mascot;
 
@@ -48,6 +51,7 @@ public sealed partial class MascotController : LatestComponent<MascotController>
         mascot.OnFed += OnFed;
         mascot.OnLevelUp += OnLevelUp;
         mascot.OnHPChanged += OnHPChanged;
+        mascot.OnRatingPromptRequested += ExpectRatePrompt;
         Refresh();
     }
 
@@ -56,6 +60,8 @@ public sealed partial class MascotController : LatestComponent<MascotController>
         mascot.OnFed -= OnFed;
         mascot.OnLevelUp -= OnLevelUp;
         mascot.OnHPChanged -= OnHPChanged;
+        mascot.OnRatingPromptRequested -= ExpectRatePrompt;
+        StopWaitingForSequence();
     }
 
     protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(plate);
@@ -75,6 +81,38 @@ public sealed partial class MascotController : LatestComponent<MascotController>
         Refresh();
         BuildSystemV2SO.Instance.EarnFXPool.Next()?.Show(
             $"{LocalizedTerms.General_Lv} {level + 1}!", Node.WorldPosition + LevelTextRise);
+        ExpectRatePrompt();
         SfxSystemSO.Instance.Play("MirelLevel");
+    }
+
+    /// <summary>The prompt waits for the reward screen of the level step to be closed, so it never covers a reward.</summary>
+    private void ExpectRatePrompt()
+    {
+        if (RateUsManager.IsAppRated() || _hasPendingRatePrompt)
+            return;
+
+        _hasPendingRatePrompt = true;
+        RewardSequenceManagerSO.Instance.OnSequenceCompleted += OnSequenceCompleted;
+    }
+
+    private void OnSequenceCompleted()
+    {
+        bool ask = _hasPendingRatePrompt && !RateUsManager.IsAppRated();
+        StopWaitingForSequence();
+        if (ask)
+            StartRoutine(AskForRating());
+    }
+
+    private void StopWaitingForSequence()
+    {
+        _hasPendingRatePrompt = false;
+        RewardSequenceManagerSO.Instance.OnSequenceCompleted -= OnSequenceCompleted;
+    }
+
+    private static IEnumerator<Wait> AskForRating()
+    {
+        yield return Wait.Seconds(RatePromptDelay);
+        if (!RateUsManager.IsAppRated())
+            RateUsManager.TryShowRatePanel(RatePromptTrigger.MascotLevelUp);
     }
 }

@@ -35,7 +35,10 @@ public static class HudUI
                 Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
             },
 
-            OfferHudContainerUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight)),
+            // Under the cash counter and its change texts, clear of the energy indicator and research counters on the right,
+            // and the offers under the gear.
+            SettingsHudButtonUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight + Theme.ButtonSmall)),
+            OfferHudContainerUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight + (2 * Theme.ButtonSmall) + Theme.GapSmall)),
 
             // Over the bottom row, which stays where it is.
             QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap)),
