@@ -2,7 +2,7 @@ using Kestrum.Headless;
 
 namespace Kestrum.Tools.Shots;
 
-/// <summary>The developers' console, on its cheats and on a long list of authoring actions.</summary>
+/// <summary>The developers' console, on its cheats and on two long lists of authoring actions.</summary>
 internal static class ConsoleStops
 {
     public static IEnumerable<string> Play(HeadlessGame game)
@@ -15,5 +15,9 @@ internal static class ConsoleStops
         game.Player.Click("Mascot");
         game.Play(0.5);
         yield return "console-mascot";
+
+        game.Player.Click("Speedups");
+        game.Play(0.5);
+        yield return "console-speedups";
     }
 }

@@ -55,8 +55,8 @@ public static class AuthoringActions
 
     private static IEnumerable<ConsoleEntry> SpeedupEntries(TimedSpeedupSO speedup) =>
     [
-        new("Speedups", $"Add 1 {speedup.Title}", $"Gives one more {speedup.Title} speedup.", speedup.EditorAddOneSpeedup),
-        new("Speedups", $"Add 10 {speedup.Title}", $"Gives ten more {speedup.Title} speedups.", speedup.EditorAddTenSpeedups),
+        new("Speedups", $"Add 1 {speedup.Title}", "Adds one to the speedups the player owns.", speedup.EditorAddOneSpeedup),
+        new("Speedups", $"Add 10 {speedup.Title}", "Adds ten to the speedups the player owns.", speedup.EditorAddTenSpeedups),
     ];
 
     private static ConsoleEntry SoundEntry(SfxEntry sound) =>
