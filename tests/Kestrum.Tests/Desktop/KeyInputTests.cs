@@ -36,7 +36,10 @@ public class KeyInputTests
         Keyboard.Pressed.Subscribe(pressed.Add);
 
         foreach (bool repeat in (bool[])[false, true])
-            keys.Take(new SDL_Event { key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_SCANCODE_GRAVE, repeat = repeat } });
+        {
+            var press = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_SCANCODE_GRAVE, repeat = repeat };
+            keys.Take(new SDL_Event { key = press });
+        }
         game.Step();
 
         Assert.Equal([Key.Console], pressed);

@@ -12,7 +12,8 @@ public sealed partial class DebugConsoleUI : LatestComponent<DebugConsoleUI>
 
     private readonly Label titleText = new(Theme.Title, Title);
     private readonly Label statusText = new(Theme.Small) { Wrap = true, Align = Align.Centre };
-    private readonly Grid categoryGrid = new(CategoryColumns, new Vector2(CategoryWidth, Theme.ButtonSmall), new Vector2(Theme.GapSmall));
+    private readonly Grid categoryGrid =
+        new(CategoryColumns, new Vector2(CategoryWidth, Theme.ButtonSmall), new Vector2(Theme.GapSmall));
     private readonly Column rowsContainer = new(Theme.GapSmall);
     private readonly AnimatedButton closeButton = Buttons.Close();
     private readonly AnimatedButton backdropButton = Buttons.Backdrop();
