@@ -66,10 +66,12 @@ public sealed class ScriptedPlayer(HeadlessGame game)
         return this;
     }
 
-    public ScriptedPlayer PressBack()
+    public ScriptedPlayer PressBack() => PressKey(Key.Back);
+
+    public ScriptedPlayer PressKey(Key key)
     {
-        Input.KeyDown(Key.Back);
-        Input.KeyUp(Key.Back);
+        Input.KeyDown(key);
+        Input.KeyUp(key);
         game.Play(SettleSeconds);
         return this;
     }

@@ -27,7 +27,7 @@ internal sealed class KeyInput(InputQueue input)
         return false;
     }
 
-    /// <summary>WASD goes by place, to keep its shape on any layout; Escape by meaning, since people move it.</summary>
+    /// <summary>WASD and the backquote go by place, to keep their places on any layout; Escape by meaning, since people move it.</summary>
     private static Key? MeaningOf(in SDL_KeyboardEvent press) => press.scancode switch
     {
         _ when press.key == SDL_Keycode.SDLK_ESCAPE => Key.Back,
@@ -35,6 +35,7 @@ internal sealed class KeyInput(InputQueue input)
         SDL_SCANCODE_RIGHT or SDL_SCANCODE_D => Key.Right,
         SDL_SCANCODE_UP or SDL_SCANCODE_W => Key.Up,
         SDL_SCANCODE_DOWN or SDL_SCANCODE_S => Key.Down,
+        SDL_SCANCODE_GRAVE => Key.Console,
         _ => null,
     };
 }

@@ -28,6 +28,9 @@ public static class Device
 
     public static IDocumentStore Documents => Run.Current.Host.Documents;
 
+    /// <inheritdoc cref="IHost.IsDevelopment"/>
+    public static bool IsDevelopment => Run.Current.Host.IsDevelopment;
+
     /// <inheritdoc cref="IHost.RequestQuit"/>
     public static void Quit() => Run.Current.Host.RequestQuit();
 }

@@ -107,6 +107,7 @@ public static class InterfaceSet
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),
                 HouseAdvertUI.Create(),
+                .. DebugConsoleUI.ForDevelopers(),
                 new ScreenCanvas { Order = Sorting.LoadingScreen, Children = [LoadingScreenUI.Curtain()] },
                 CustomCursor.Create(),
             ],

@@ -26,4 +26,22 @@ public class KeyInputTests
             return Keyboard.Axes;
         }
     }
+
+    [Fact]
+    public void The_key_left_of_1_is_the_consoles_and_a_held_one_presses_once()
+    {
+        using var game = new HeadlessGame();
+        var keys = new KeyInput(game.Run.Input);
+        var pressed = new List<Key>();
+        Keyboard.Pressed.Subscribe(pressed.Add);
+
+        foreach (bool repeat in (bool[])[false, true])
+        {
+            var press = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_SCANCODE_GRAVE, repeat = repeat };
+            keys.Take(new SDL_Event { key = press });
+        }
+        game.Step();
+
+        Assert.Equal([Key.Console], pressed);
+    }
 }

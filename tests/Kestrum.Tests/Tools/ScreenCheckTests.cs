@@ -10,7 +10,8 @@ public sealed class ScreenCheckTests
     [InlineData(1920, 1080)]
     public void The_tour_gets_through_and_finds_no_fault(int width, int height)
     {
-        foreach (var (screen, _) in Tour.Play(tutorial => new HeadlessGame(tutorial: tutorial).Resize(width, height)))
+        foreach (var (screen, _) in Tour.Play((tutorial, development) =>
+            new HeadlessGame(new HeadlessHost { IsDevelopment = development }, tutorial: tutorial).Resize(width, height)))
             Assert.Empty(ScreenCheck.Faults().Select(fault => $"{screen}: {fault}"));
     }
 

@@ -53,7 +53,7 @@ internal static class ShotsCommand
             throw new ArgumentException($"'{size}' is no size such as 540x960.");
 
         var faults = new List<string>();
-        foreach (var (screen, game) in Tour.Play(tutorial => Launch(pixels, language, tutorial)))
+        foreach (var (screen, game) in Tour.Play((tutorial, development) => Launch(pixels, language, tutorial, development)))
         {
             string path = Path.Combine(folder, screen + ".png");
             game.SaveScreenshot(path);
@@ -64,9 +64,9 @@ internal static class ShotsCommand
         return faults;
     }
 
-    private static HeadlessGame Launch(PixelSize size, string language, bool tutorial)
+    private static HeadlessGame Launch(PixelSize size, string language, bool tutorial, bool development)
     {
-        var host = new HeadlessHost();
+        var host = new HeadlessHost { IsDevelopment = development };
         host.Device.LanguageCode = language;
         var game = new HeadlessGame(host, tutorial: tutorial).Resize(size.Width, size.Height);
         if (Localizer.Current.Code == language)

@@ -41,12 +41,18 @@ internal static class Tour
     /// <summary>These play a new game that is led through its opening.</summary>
     private static readonly Func<HeadlessGame, IEnumerable<string>>[] TutorialAreas = [TutorialStops.Play];
 
-    /// <param name="launch">Launches a game, with its opening or without.</param>
-    public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<bool, HeadlessGame> launch)
+    /// <summary>These play a game started for developers, without the opening.</summary>
+    private static readonly Func<HeadlessGame, IEnumerable<string>>[] DeveloperAreas = [ConsoleStops.Play];
+
+    /// <param name="launch">Launches a game, with its opening or without, and for developers or not.</param>
+    public static IEnumerable<(string Screen, HeadlessGame Game)> Play(Func<bool, bool, HeadlessGame> launch)
     {
-        foreach (var (area, tutorial) in Areas.Select(area => (area, false)).Concat(TutorialAreas.Select(area => (area, true))))
+        var all = Areas.Select(area => (area, Tutorial: false, Development: false))
+            .Concat(TutorialAreas.Select(area => (area, Tutorial: true, Development: false)))
+            .Concat(DeveloperAreas.Select(area => (area, Tutorial: false, Development: true)));
+        foreach (var (area, tutorial, development) in all)
         {
-            using var game = launch(tutorial);
+            using var game = launch(tutorial, development);
             foreach (string screen in area(game))
                 yield return (screen, game);
         }

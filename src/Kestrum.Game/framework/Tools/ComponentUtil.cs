@@ -8,6 +8,16 @@ public static class ComponentUtil
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>Every field that a type declares, of instances and static, then those of its base, up the chain.</summary>
+    public static IEnumerable<FieldInfo> GetAllFields(Type? type)
+    {
+        for (var level = type; level != null; level = level.BaseType)
+        {
+            foreach (var field in level.GetFields(OwnFields | BindingFlags.Static))
+                yield return field;
+        }
+    }
+
     /// <summary>Gives a node's component of the same class the values of another, attaching one if the node has none.</summary>
     public static T CopyComponent<T>(T component, Node destination)
         where T : Component

@@ -25,6 +25,7 @@ public static class Sorting
     public const int RewardPopups = 80;
     public const int Toasts = 90;
     public const int Advert = 95;
+    public const int Console = 97;
     public const int LoadingScreen = 100;
     public const int Cursor = 200;
 }
