@@ -5,7 +5,7 @@ namespace Brenvik;
 /// <summary>
 /// The operations that the game's own tools and components keep for whoever makes the game, and that no screen calls:
 /// faking the clock, paying an absence, opening islands, moving quests and the mascot along, stocking snacks and
-/// speedups, the city's rise, the hand pointer and the sounds. Each is found afresh when run, so that it acts on what
+/// speedups, the city's rise, the shop's products, the hand pointer and the sounds. Each is found afresh when run, so that it acts on what
 /// is there then.
 /// </summary>
 public static class AuthoringActions
@@ -23,6 +23,7 @@ public static class AuthoringActions
         .. Asset.Loaded.OfType<SnackSO>().SelectMany(SnackEntries),
         .. Asset.Loaded.OfType<TimedSpeedupSO>().SelectMany(SpeedupEntries),
         .. CityEntries,
+        .. ShopEntries,
         new("Interface", "Hand pointer", "Draws a hand in place of the pointer, for recordings, or the pointer again.",
             CustomCursor.Switch),
         .. SfxSystemSO.Instance.SfxEntries.Where(sound => sound.Key.Length > 0).Select(SoundEntry),
@@ -100,6 +101,22 @@ public static class AuthoringActions
     [
         new("Mascot", $"Add 1 {snack.Name}", $"Puts one more {snack.Name} in stock.", snack.EditorAddOne),
         new("Mascot", $"Add 10 {snack.Name}", $"Puts ten more {snack.Name} in stock.", snack.EditorAddTen),
+    ];
+
+    private static IEnumerable<ConsoleEntry> ShopEntries =>
+    [
+        new("Shop", "Look for offers", "Works out again which offers are open now.", OfferManagerSO.Instance.EditorEvaluate),
+        new("Shop", "Offer popup", "Shows the offer popup, if an offer is open.", OfferManagerSO.Instance.EditorTryShow),
+        .. Asset.Loaded.OfType<IAPProductSO>().SelectMany(product => new ConsoleEntry[]
+        {
+            new("Shop", $"Grant {product.AssetName}", "Gives what the product holds, as if it had been bought.",
+                product.EditorGrantRewards),
+            new("Shop", $"Unbuy {product.AssetName}", "Forgets how often the product was bought.", product.EditorResetBoughtCount),
+        }),
+        .. Asset.Loaded.OfType<CurrencyIAPProductSO>().Select(product => new ConsoleEntry(
+            "Shop", $"Grant {product.AssetName}", "Gives what the pack holds, as if it had been bought.", product.EditorGrant)),
+        .. Asset.Loaded.OfType<CoinCurrencyPackSO>().Select(pack => new ConsoleEntry(
+            "Shop", $"Grant {pack.AssetName}", "Gives what the pack holds, past the cap, without its price.", pack.EditorGrant)),
     ];
 
     private static IEnumerable<ConsoleEntry> SpeedupEntries(TimedSpeedupSO speedup) =>
