@@ -5,8 +5,8 @@ namespace Brenvik;
 /// <summary>
 /// The operations that the game's own tools and components keep for whoever makes the game, and that no screen calls:
 /// faking the clock, paying an absence, opening islands, moving quests and the mascot along, stocking snacks and
-/// speedups, the city's rise, the shop's products, the hand pointer and the sounds. Each is found afresh when run, so that it acts on what
-/// is there then.
+/// speedups, the city's rise, the shop's products, the hand pointer and the sounds. Each is found afresh when run, so
+/// that it acts on what is there then.
 /// </summary>
 public static class AuthoringActions
 {
