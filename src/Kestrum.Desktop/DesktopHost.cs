@@ -23,6 +23,8 @@ internal sealed class DesktopHost(QuitRequest quit) : IHost
 
     public required IDocumentStore Documents { get; init; }
 
+    public required INotifications Notifications { get; init; }
+
     public Random Random { get; } = new();
 
     public required bool IsDevelopment { get; init; }

@@ -28,6 +28,8 @@ public static class Device
 
     public static IDocumentStore Documents => Run.Current.Host.Documents;
 
+    public static INotifications Notifications => Run.Current.Host.Notifications;
+
     /// <inheritdoc cref="IHost.RequestQuit"/>
     public static void Quit() => Run.Current.Host.RequestQuit();
 }

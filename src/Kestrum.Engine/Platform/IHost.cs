@@ -23,6 +23,8 @@ public interface IHost
 
     IDocumentStore Documents { get; }
 
+    INotifications Notifications { get; }
+
     /// <summary>The source of all chance in a run.</summary>
     Random Random { get; }
 

@@ -11,6 +11,10 @@ public static class PersistentGroup
             new Node("Clock") { Components = [new BVKTime(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
             new Node("Telemetry") { Components = [new TelemetryManager()] },
             Adverts(),
+            new Node("Notifications")
+            {
+                Components = [new NotificationsManager(Asset.Require<NotificationsSettingsSO>("NotificationsSettings"))],
+            },
             new Node("Vibrations") { Components = [new VibrationsManager(Asset.Require<SettingSO>("VibrationSetting"))] },
             new Node("Sound effects") { Components = [new AudioSourcePoolManager()] },
             new Node("Music")

@@ -25,6 +25,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public MemoryDocumentStore Documents { get; } = new();
 
+    public RecordingNotifications Notifications { get; } = new();
+
     public Random Random { get; } = new(seed);
 
     public bool IsDevelopment { get; init; }
@@ -46,6 +48,8 @@ public sealed class HeadlessHost(int seed = 1) : IHost
     ICrashReporter IHost.CrashReporter => CrashReporter;
 
     IDocumentStore IHost.Documents => Documents;
+
+    INotifications IHost.Notifications => Notifications;
 
     public void RequestQuit() => QuitRequested = true;
 }

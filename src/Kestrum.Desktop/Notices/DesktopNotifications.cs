@@ -1,0 +1,124 @@
+using Tmds.DBus.Protocol;
+
+namespace Kestrum.Desktop.Notices;
+
+/// <summary>
+/// Shows the game's notices through the desktop's notification service on the session bus. The desktop keeps no
+/// schedule of its own, so the notices wait here and go out on time only while the game runs; closing the game
+/// drops the ones still waiting.
+/// </summary>
+internal sealed class DesktopNotifications(string? busAddress, string appName) : INotifications, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<int, LocalNotification> scheduled = [];
+    private readonly List<uint> delivered = [];
+    private NotificationBus? bus;
+    private Timer? clock;
+    private int nextId;
+
+    /// <summary>The desktop's local clock; a test may move it.</summary>
+    internal Func<DateTime> LocalNow { get; init; } = () => DateTime.Now;
+
+    public static DesktopNotifications OnSessionBus(string appName) => new(DBusAddress.Session, appName);
+
+    public void Initialize(NotificationChannel channel)
+    {
+        if (string.IsNullOrEmpty(busAddress))
+            throw new InvalidOperationException("the desktop has no session bus");
+
+        var connection = new DBusConnection(busAddress);
+        try
+        {
+            var opened = new NotificationBus(connection);
+            Finish(opened.OpenAsync());
+            bus = opened;
+        }
+        catch (Exception error) when (error is not InvalidOperationException)
+        {
+            connection.Dispose();
+            throw new InvalidOperationException($"no notification service on the session bus ({error.Message})", error);
+        }
+
+        clock = new Timer(_ => SendDue(), null, Tick, Tick);
+    }
+
+    public int Schedule(LocalNotification notification)
+    {
+        lock (gate)
+        {
+            scheduled[nextId] = notification;
+            return nextId++;
+        }
+    }
+
+    public void Cancel(int id)
+    {
+        lock (gate)
+            scheduled.Remove(id);
+    }
+
+    public void CancelAllScheduled()
+    {
+        lock (gate)
+            scheduled.Clear();
+    }
+
+    public void ClearAllDelivered()
+    {
+        uint[] shown;
+        lock (gate)
+        {
+            shown = [.. delivered];
+            delivered.Clear();
+        }
+
+        foreach (var id in shown)
+            _ = bus?.CloseAsync(id);
+    }
+
+    /// <summary>Sends what is due now. The timer calls it each second; a test may call it at once.</summary>
+    internal void SendDue()
+    {
+        List<LocalNotification> due;
+        lock (gate)
+        {
+            var now = LocalNow();
+            due = [.. scheduled.Values.Where(notice => notice.FireTime <= now).OrderBy(notice => notice.FireTime)];
+            foreach (var id in scheduled.Where(entry => entry.Value.FireTime <= now).Select(entry => entry.Key).ToList())
+                scheduled.Remove(id);
+        }
+
+        foreach (var notice in due)
+            _ = Send(notice);
+    }
+
+    public void Dispose()
+    {
+        clock?.Dispose();
+        CancelAllScheduled();
+        bus?.Dispose();
+    }
+
+    private static void Finish(Task task)
+    {
+        if (!task.Wait(Patience))
+            throw new TimeoutException("the session bus did not answer");
+    }
+
+    /// <summary>A service that vanished while the game ran loses the notice; the game was told at start-up.</summary>
+    private async Task Send(LocalNotification notice)
+    {
+        try
+        {
+            var id = await bus!.NotifyAsync(appName, notice.Title, notice.Body);
+            lock (gate)
+                delivered.Add(id);
+        }
+        catch (DBusExceptionBase)
+        {
+        }
+    }
+}
