@@ -10,6 +10,7 @@ public static class PersistentGroup
         [
             new Node("Clock") { Components = [new BVKTime(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
             new Node("Telemetry") { Components = [new TelemetryManager()] },
+            new Node("Social relay") { Components = [new SocialSdkManager(Asset.Require<SocialSdkSettingsSO>("SocialSdkSettings"))] },
             Adverts(),
             new Node("Notifications")
             {
