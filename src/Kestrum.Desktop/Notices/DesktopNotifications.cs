@@ -27,7 +27,7 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     public void Initialize(NotificationChannel channel)
     {
         if (string.IsNullOrEmpty(busAddress))
-            throw new InvalidOperationException("the desktop has no session bus");
+            throw new NoNotificationServiceException("the desktop has no session bus");
 
         var connection = new DBusConnection(busAddress);
         try
@@ -36,10 +36,10 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
             Finish(opened.OpenAsync());
             bus = opened;
         }
-        catch (Exception error) when (error is not InvalidOperationException)
+        catch (Exception error) when (error is AggregateException or TimeoutException or DBusExceptionBase)
         {
             connection.Dispose();
-            throw new InvalidOperationException($"no notification service on the session bus ({error.Message})", error);
+            throw new NoNotificationServiceException($"no notification service on the session bus ({error.GetBaseException().Message})", error);
         }
 
         clock = new Timer(_ => SendDue(), null, Tick, Tick);

@@ -21,7 +21,7 @@ public readonly record struct LocalNotification(
 public interface INotifications
 {
     /// <summary>Sets up the channel and asks leave to notify. Called once.</summary>
-    /// <exception cref="InvalidOperationException">The machine has no service to show notices.</exception>
+    /// <exception cref="NoNotificationServiceException">The machine has no service to show notices.</exception>
     void Initialize(NotificationChannel channel);
 
     /// <returns>The id of the scheduled notice, never negative.</returns>
@@ -35,3 +35,6 @@ public interface INotifications
     /// <summary>Takes back the notices that have been shown and are still on the screen.</summary>
     void ClearAllDelivered();
 }
+
+/// <summary>The machine shows no notices: an ordinary state of a desktop, which the game plays on without.</summary>
+public sealed class NoNotificationServiceException(string message, Exception? inner = null) : Exception(message, inner);

@@ -19,7 +19,7 @@ public sealed class RecordingNotifications : INotifications
     public void Initialize(NotificationChannel channel)
     {
         if (!IsAvailable)
-            throw new InvalidOperationException("No notification service on this machine.");
+            throw new NoNotificationServiceException("none on this machine");
         Channel = channel;
     }
 

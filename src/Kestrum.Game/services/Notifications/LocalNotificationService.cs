@@ -32,6 +32,10 @@ public static class LocalNotificationService
                 new NotificationChannel(AndroidChannelId, AndroidChannelName, AndroidChannelDescription, Presentation));
             Initialized.Value = true;
         }
+        catch (NoNotificationServiceException absent)
+        {
+            Log.Warning($"[LocalNotificationService] No notification service ({absent.Message}); the game goes on without notices.");
+        }
         catch (Exception error) when (Log.IsSurvivable(error))
         {
             Log.Error("[LocalNotificationService] Failed to initialize: " + error.Message);

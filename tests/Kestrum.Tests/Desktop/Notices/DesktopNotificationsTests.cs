@@ -42,7 +42,7 @@ public sealed class DesktopNotificationsTests
         using var bus = PrivateBus.Start();
         using var notifications = new DesktopNotifications(bus.Address, "Kestrum 2");
 
-        var error = Assert.Throws<InvalidOperationException>(() => notifications.Initialize(Channel));
+        var error = Assert.Throws<NoNotificationServiceException>(() => notifications.Initialize(Channel));
         Assert.Contains("no notification service", error.Message, StringComparison.Ordinal);
     }
 
@@ -51,7 +51,7 @@ public sealed class DesktopNotificationsTests
     {
         using var notifications = new DesktopNotifications(null, "Kestrum 2");
 
-        Assert.Throws<InvalidOperationException>(() => notifications.Initialize(Channel));
+        Assert.Throws<NoNotificationServiceException>(() => notifications.Initialize(Channel));
     }
 
     private static LocalNotification Notice(string title, string body, DateTime fireTime) =>

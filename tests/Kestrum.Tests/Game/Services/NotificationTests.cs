@@ -117,7 +117,7 @@ public sealed class NotificationTests : IDisposable
 public sealed class NotificationServiceAbsentTests
 {
     [Fact]
-    public void Without_a_notification_service_the_game_goes_on_and_says_so_once()
+    public void Without_a_notification_service_the_game_goes_on_and_says_so_once_without_calling_it_an_error()
     {
         var host = new HeadlessHost();
         host.Notifications.IsAvailable = false;
@@ -127,8 +127,9 @@ public sealed class NotificationServiceAbsentTests
         game.Minimise(TimeSpan.FromMinutes(1)).Minimise(TimeSpan.FromMinutes(1)).Play(1);
 
         Assert.Empty(host.Notifications.Scheduled);
-        Assert.Equal(
-            "[LocalNotificationService] Failed to initialize: No notification service on this machine.",
-            Assert.Single(host.Log.TakeErrors()));
+        Assert.Empty(host.Log.TakeErrors());
+        Assert.Single(
+            host.Log.Messages(LogLevel.Warning),
+            "[LocalNotificationService] No notification service (none on this machine); the game goes on without notices.");
     }
 }
