@@ -19,10 +19,14 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     private Timer? clock;
     private int nextId;
 
+    /// <summary>Shown with every notice, once it is drawn.</summary>
+    internal Func<NoticeImage?> Image { get; init; } = () => null;
+
     /// <summary>The desktop's local clock; a test may move it.</summary>
     internal Func<DateTime> LocalNow { get; init; } = () => DateTime.Now;
 
-    public static DesktopNotifications OnSessionBus(string appName) => new(DBusAddress.Session, appName);
+    public static DesktopNotifications OnSessionBus(string appName, WindowIcon icon) =>
+        new(DBusAddress.Session, appName) { Image = icon.Picture };
 
     public void Initialize(NotificationChannel channel)
     {
@@ -113,7 +117,7 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     {
         try
         {
-            var id = await bus!.NotifyAsync(appName, notice.Title, notice.Body);
+            var id = await bus!.NotifyAsync(appName, notice.Title, notice.Body, Image());
             lock (gate)
                 delivered.Add(id);
         }

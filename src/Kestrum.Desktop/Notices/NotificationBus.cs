@@ -18,7 +18,8 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
         return await connection.CallMethodAsync(ServerInformation(), (message, _) => message.GetBodyReader().ReadString(), null);
     }
 
-    public Task<uint> NotifyAsync(string appName, string title, string body)
+    /// <param name="image">The game's icon, square, in RGBA; none to leave the picture to the desktop.</param>
+    public Task<uint> NotifyAsync(string appName, string title, string body, NoticeImage? image)
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ObjectPath, Service, "Notify", "susssasa{sv}i");
@@ -28,7 +29,23 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
         writer.WriteString(title);
         writer.WriteString(body);
         writer.WriteArray(System.Array.Empty<string>());
-        writer.WriteDictionary(new Dictionary<string, VariantValue>());
+        var hints = writer.WriteDictionaryStart();
+        if (image is { } picture)
+        {
+            writer.WriteDictionaryEntryStart();
+            writer.WriteString("image-data");
+            writer.WriteSignature("(iiibiiay)");
+            writer.WriteStructureStart();
+            writer.WriteInt32(picture.Side);
+            writer.WriteInt32(picture.Side);
+            writer.WriteInt32(picture.Side * 4);
+            writer.WriteBool(true);
+            writer.WriteInt32(8);
+            writer.WriteInt32(4);
+            writer.WriteArray(picture.Rgba);
+        }
+
+        writer.WriteDictionaryEnd(hints);
         writer.WriteInt32(DesktopDefaultExpiry);
         return connection.CallMethodAsync(writer.CreateMessage(), (message, _) => message.GetBodyReader().ReadUInt32(), null);
     }
@@ -50,3 +67,6 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
 
     public void Dispose() => connection.Dispose();
 }
+
+/// <summary>A square picture of <see cref="Side"/> pixels a side, four bytes a pixel.</summary>
+internal readonly record struct NoticeImage(int Side, byte[] Rgba);

@@ -15,7 +15,8 @@ public sealed class DesktopNotificationsTests
         using var bus = PrivateBus.Start();
         using var service = await FakeNotificationService.StartAsync(bus.Address);
         var now = new DateTime(2026, 12, 29, 20, 0, 0, DateTimeKind.Local);
-        using var notifications = new DesktopNotifications(bus.Address, "Kestrum 2") { LocalNow = () => now };
+        var icon = new NoticeImage(2, [.. Enumerable.Range(0, 16).Select(i => (byte)i)]);
+        using var notifications = new DesktopNotifications(bus.Address, "Kestrum 2") { LocalNow = () => now, Image = () => icon };
         notifications.Initialize(Channel);
 
         notifications.Schedule(Notice("Research complete", "Heat Sink is ready.", now.AddMinutes(5)));
@@ -30,6 +31,7 @@ public sealed class DesktopNotificationsTests
 
         var shown = Assert.Single(service.Received);
         Assert.Equal(("Kestrum 2", 0u, "Research complete", "Heat Sink is ready.", -1), (shown.App, shown.Replaces, shown.Title, shown.Body, shown.Expiry));
+        Assert.Equal("2x2 stride 8, alpha, 8 bits x 4, 16 bytes ending 15", shown.Image);
 
         notifications.ClearAllDelivered();
         await Arrival(() => !service.Closed.IsEmpty);

@@ -67,7 +67,7 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
         var (app, replaces, icon, title, body) = (reader.ReadString(), reader.ReadUInt32(), reader.ReadString(), reader.ReadString(), reader.ReadString());
         var actions = reader.ReadArrayOfString();
         var hints = reader.ReadDictionaryOfStringToVariantValue();
-        return new Shown(id, app, replaces, icon, title, body, actions.Length, hints.Count, reader.ReadInt32());
+        return new Shown(id, app, replaces, icon, title, body, actions.Length, Describe(hints), reader.ReadInt32());
     }
 
     // The writer is a value that keeps its own place, so each reply writes into its own and never into a copy.
@@ -92,5 +92,16 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
         context.Reply(writer.CreateMessage());
     }
 
-    public sealed record Shown(uint Id, string App, uint Replaces, string Icon, string Title, string Body, int Actions, int Hints, int Expiry);
+    private static string? Describe(Dictionary<string, VariantValue> hints)
+    {
+        if (!hints.TryGetValue("image-data", out var image))
+            return null;
+        var pixels = image.GetItem(6).GetArray<byte>();
+        return $"{image.GetItem(0).GetInt32()}x{image.GetItem(1).GetInt32()} stride {image.GetItem(2).GetInt32()}, "
+            + $"{(image.GetItem(3).GetBool() ? "alpha" : "opaque")}, {image.GetItem(4).GetInt32()} bits x {image.GetItem(5).GetInt32()}, "
+            + $"{pixels.Length} bytes ending {pixels[^1]}";
+    }
+
+    /// <param name="Image">The picture the notice came with, told in words; none without one.</param>
+    public sealed record Shown(uint Id, string App, uint Replaces, string Icon, string Title, string Body, int Actions, string? Image, int Expiry);
 }
