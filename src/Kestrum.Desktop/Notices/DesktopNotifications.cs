@@ -86,13 +86,15 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     /// <summary>Sends what is due now. The timer calls it each second; a test may call it at once.</summary>
     internal void SendDue()
     {
-        List<LocalNotification> due;
+        List<LocalNotification> due = [];
         lock (gate)
         {
             var now = LocalNow();
-            due = [.. scheduled.Values.Where(notice => notice.FireTime <= now).OrderBy(notice => notice.FireTime)];
-            foreach (var id in scheduled.Where(entry => entry.Value.FireTime <= now).Select(entry => entry.Key).ToList())
+            foreach (var (id, notice) in scheduled.Where(entry => entry.Value.FireTime <= now).OrderBy(entry => entry.Value.FireTime).ToList())
+            {
                 scheduled.Remove(id);
+                due.Add(notice);
+            }
         }
 
         foreach (var notice in due)

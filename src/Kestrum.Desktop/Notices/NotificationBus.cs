@@ -50,13 +50,6 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
         return connection.CallMethodAsync(writer.CreateMessage(), (message, _) => message.GetBodyReader().ReadUInt32(), null);
     }
 
-    private MessageBuffer ServerInformation()
-    {
-        using var writer = connection.GetMessageWriter();
-        writer.WriteMethodCallHeader(Service, ObjectPath, Service, "GetServerInformation", null);
-        return writer.CreateMessage();
-    }
-
     public Task CloseAsync(uint id)
     {
         using var writer = connection.GetMessageWriter();
@@ -66,6 +59,13 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private MessageBuffer ServerInformation()
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(Service, ObjectPath, Service, "GetServerInformation", null);
+        return writer.CreateMessage();
+    }
 }
 
 /// <summary>A square picture of <see cref="Side"/> pixels a side, four bytes a pixel.</summary>
