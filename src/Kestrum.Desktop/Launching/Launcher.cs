@@ -51,7 +51,7 @@ internal static class Launcher
         using var sdl = new SdlLibrary();
         using var window = new GameWindow(options.Size, log);
         using var audio = new SdlAudioOutput(log);
-        using var notifications = DesktopNotifications.OnSessionBus(KestrumGame.Title, icon);
+        using var notifications = DesktopNotifications.OnDesktopBus(KestrumGame.Title, icon);
         icon.PutOn(window);
 
         var host = new DesktopHost(quit)

@@ -3,7 +3,7 @@ using Tmds.DBus.Protocol;
 namespace Kestrum.Desktop.Notices;
 
 /// <summary>
-/// Shows the game's notices through the desktop's notification service on the session bus. The desktop keeps no
+/// Shows the game's notices through the desktop's notification service on the desktop bus. The desktop keeps no
 /// schedule of its own, so the notices wait here and go out on time only while the game runs; closing the game
 /// drops the ones still waiting.
 /// </summary>
@@ -25,13 +25,13 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     /// <summary>The desktop's local clock; a test may move it.</summary>
     internal Func<DateTime> LocalNow { get; init; } = () => DateTime.Now;
 
-    public static DesktopNotifications OnSessionBus(string appName, WindowIcon icon) =>
+    public static DesktopNotifications OnDesktopBus(string appName, WindowIcon icon) =>
         new(DBusAddress.Session, appName) { Image = icon.Picture };
 
     public void Initialize(NotificationChannel channel)
     {
         if (string.IsNullOrEmpty(busAddress))
-            throw new NoNotificationServiceException("the desktop has no session bus");
+            throw new NoNotificationServiceException("the desktop has no message bus");
 
         var connection = new DBusConnection(busAddress);
         try
@@ -43,7 +43,7 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
         catch (Exception error) when (error is AggregateException or TimeoutException or DBusExceptionBase)
         {
             connection.Dispose();
-            throw new NoNotificationServiceException($"no notification service on the session bus ({error.GetBaseException().Message})", error);
+            throw new NoNotificationServiceException($"no notification service on the desktop bus ({error.GetBaseException().Message})", error);
         }
 
         clock = new Timer(_ => SendDue(), null, Tick, Tick);
@@ -111,7 +111,7 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     private static void Finish(Task task)
     {
         if (!task.Wait(Patience))
-            throw new TimeoutException("the session bus did not answer");
+            throw new TimeoutException("the desktop bus did not answer");
     }
 
     /// <summary>A service that vanished while the game ran loses the notice; the game was told at start-up.</summary>

@@ -49,7 +49,7 @@ public sealed class DesktopNotificationsTests
     }
 
     [Fact]
-    public void A_desktop_without_a_session_bus_fails_the_setting_up()
+    public void A_desktop_without_a_message_bus_fails_the_setting_up()
     {
         using var notifications = new DesktopNotifications(null, "Kestrum 2");
 

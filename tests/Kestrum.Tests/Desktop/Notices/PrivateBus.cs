@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestrum.Tests.Desktop.Notices;
 
-/// <summary>A session bus of the test's own, so that nothing reaches the desktop of whoever runs the tests.</summary>
+/// <summary>A desktop bus of the test's own, so that nothing reaches the desktop of whoever runs the tests.</summary>
 internal sealed class PrivateBus : IDisposable
 {
     private const string Daemon = "/usr/bin/dbus-daemon";
