@@ -24,6 +24,7 @@ internal sealed class DesktopHost(QuitRequest quit) : IHost
     public required IDocumentStore Documents { get; init; }
 
     public ILinkOpener Links { get; } = new DesktopLinks();
+    public required INotifications Notifications { get; init; }
 
     public Random Random { get; } = new();
 

@@ -51,6 +51,7 @@ internal static class Launcher
         using var sdl = new SdlLibrary();
         using var window = new GameWindow(options.Size, log);
         using var audio = new SdlAudioOutput(log);
+        using var notifications = DesktopNotifications.OnDesktopBus(KestrumGame.Title, icon);
         icon.PutOn(window);
 
         var host = new DesktopHost(quit)
@@ -62,6 +63,7 @@ internal static class Launcher
             Analytics = analytics,
             CrashReporter = crashReports,
             Documents = documents,
+            Notifications = notifications,
             IsDevelopment = options.IsDevelopment,
         };
         using var run = new Run(host, content, options.WithoutTutorial ? KestrumGame.WithoutTutorial : KestrumGame.Setup);

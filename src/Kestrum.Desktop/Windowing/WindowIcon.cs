@@ -19,6 +19,9 @@ internal sealed class WindowIcon(Sprite art) : IDisposable
         }
     }
 
+    /// <summary>The icon for the desktop's notices; none until it is drawn.</summary>
+    public NoticeImage? Picture() => pixels.IsCompletedSuccessfully ? new NoticeImage(Side, pixels.Result) : null;
+
     /// <inheritdoc cref="ContentWarmUp.Dispose"/>
     public void Dispose() => Task.WaitAny(pixels);
 

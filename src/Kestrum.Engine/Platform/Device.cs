@@ -30,6 +30,7 @@ public static class Device
 
     /// <inheritdoc cref="IHost.IsDevelopment"/>
     public static bool IsDevelopment => Run.Current.Host.IsDevelopment;
+    public static INotifications Notifications => Run.Current.Host.Notifications;
 
     /// <inheritdoc cref="IHost.RequestQuit"/>
     public static void Quit() => Run.Current.Host.RequestQuit();

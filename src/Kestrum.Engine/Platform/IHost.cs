@@ -24,6 +24,7 @@ public interface IHost
     IDocumentStore Documents { get; }
 
     ILinkOpener Links { get; }
+    INotifications Notifications { get; }
 
     /// <summary>The source of all chance in a run.</summary>
     Random Random { get; }

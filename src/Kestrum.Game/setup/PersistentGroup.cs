@@ -10,7 +10,12 @@ public static class PersistentGroup
         [
             new Node("Clock") { Components = [new BVKTime(Asset.Require<TimeSaveSO>(nameof(TimeSaveSO)))] },
             new Node("Telemetry") { Components = [new TelemetryManager()] },
+            new Node("Social relay") { Components = [new SocialSdkManager(Asset.Require<SocialSdkSettingsSO>("SocialSdkSettings"))] },
             Adverts(),
+            new Node("Notifications")
+            {
+                Components = [new NotificationsManager(Asset.Require<NotificationsSettingsSO>("NotificationsSettings"))],
+            },
             new Node("Vibrations") { Components = [new VibrationsManager(Asset.Require<SettingSO>("VibrationSetting"))] },
             new Node("Sound effects") { Components = [new AudioSourcePoolManager()] },
             new Node("Music")

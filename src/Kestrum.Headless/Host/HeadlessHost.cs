@@ -26,6 +26,7 @@ public sealed class HeadlessHost(int seed = 1) : IHost
     public MemoryDocumentStore Documents { get; } = new();
 
     public RecordingLinks Links { get; } = new();
+    public RecordingNotifications Notifications { get; } = new();
 
     public Random Random { get; } = new(seed);
 
@@ -50,6 +51,7 @@ public sealed class HeadlessHost(int seed = 1) : IHost
     IDocumentStore IHost.Documents => Documents;
 
     ILinkOpener IHost.Links => Links;
+    INotifications IHost.Notifications => Notifications;
 
     public void RequestQuit() => QuitRequested = true;
 }
