@@ -29,7 +29,10 @@ public sealed partial class SettingsPanelUI
         ];
         if (notificationsButton != null)
             rows.Add(SettingRow("icons/notifications", "Settings_Notifications", notificationsButton.Button.Button));
-        rows.Add(new Label(Theme.Heading, new Term("Settings_Language")));
+        rows.Add(new Row(Theme.Gap)
+        {
+            Children = [new Label(Theme.Heading, new Term("Settings_Language")) { Grow = 1 }, languageNameText],
+        });
         rows.Add(languages);
         supportButton.Button.Width = rateUsButton.Button.Width = discordButton.Button.Width = LinkButtonWidth;
         rows.Add(new Row(Theme.GapSmall)

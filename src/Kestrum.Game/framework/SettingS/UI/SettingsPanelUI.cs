@@ -19,6 +19,7 @@ public sealed partial class SettingsPanelUI : LatestComponent<SettingsPanelUI>
     private readonly SettingToggle? notificationsButton;
     private readonly Slider audioSlider = VolumeSlider(Theme.Running);
     private readonly Slider musicSlider = VolumeSlider(Theme.ResearchFill);
+    private readonly Label languageNameText = new(Theme.Caption with { Color = Theme.Secondary });
     private readonly Label createdwithLoveText = new(Theme.Small) { Align = Align.Centre };
     private readonly Term createdwithLoveLoc = new("Settings_CreatedWithLove");
     private readonly AnimatedButton supportButton = Buttons.Text(ButtonColor.Blue, Buttons.Caption(new Term("Settings_Support")));
@@ -155,6 +156,7 @@ public sealed partial class SettingsPanelUI : LatestComponent<SettingsPanelUI>
         notificationsButton?.Refresh();
         audioSlider.Value = audioVolumeSetting.Value01;
         musicSlider.Value = musicVolumeSetting.Value01;
+        languageNameText.Text = Localizer.Translate("Language_Name");
         createdwithLoveText.Text = string.Format(
             CultureInfo.InvariantCulture, "v {0} ({1}) | {2}", AppVersion, BuildNumber.Get(), createdwithLoveLoc.Text);
     }
