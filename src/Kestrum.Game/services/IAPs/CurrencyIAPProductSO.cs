@@ -23,6 +23,11 @@ public sealed class CurrencyIAPProductSO : SaveableAsset
 
     public IAPProductType Type => IAPProductType.Consumable;
 
+    /// <summary>How the checkout and the analytics name it, in plain words: "450 Coins".</summary>
+    public string Title => Reward?.Cost is { Currency: { } currency } cost
+        ? $"{currency.FormatAmount(cost.Amount)} {currency.Name.Text}"
+        : ProductId;
+
     public bool CanPurchase => true;
 
     public bool HasBonus => BonusPercent > 0;

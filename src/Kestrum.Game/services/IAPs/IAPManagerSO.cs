@@ -58,8 +58,7 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
             return;
         }
 
-        var title = pack.Reward is { } reward ? reward.ShortDescription : productId;
-        Start(productId, title, pack.Price, pack.OnPurchaseSuccess, offer: null);
+        Start(productId, pack.Title, pack.Price, pack.OnPurchaseSuccess, offer: null);
     }
 
     private static string FormatPrice(double price) => price.ToString("C2", CultureInfo.GetCultureInfo("en-US"));

@@ -1,13 +1,17 @@
 namespace Brenvik;
 
 /// <summary>
-/// Keeps one notice scheduled for each running research, contract and deposit. Going to the background rebuilds them
-/// all, with notices for the stores that will be full by then; coming back takes every notice away again.
+/// Keeps one notice scheduled for each running research, contract and deposit. Going out of sight, minimised or behind
+/// other windows, rebuilds them all, with notices for the stores that will be full by then; coming back takes every
+/// notice away again.
 /// </summary>
 public sealed class NotificationsManager(NotificationsSettingsSO settings) : SoleComponent<NotificationsManager>
 {
     private readonly Dictionary<ISpeedupable, int> timerNotifications = [];
     private bool subscribed;
+    private bool paused;
+    private bool unfocused;
+    private bool away;
 
     public bool Initialized { get; private set; }
 
@@ -91,21 +95,56 @@ public sealed class NotificationsManager(NotificationsSettingsSO settings) : Sol
 
     protected override void OnPause()
     {
-        if (!Initialized)
-            return;
-        RescheduleAll();
-        ScheduleCapNotifications();
+        paused = true;
+        FollowSight();
     }
 
     protected override void OnResume()
     {
-        if (!Initialized)
-            return;
-        CancelAllScheduled();
-        LocalNotificationService.ClearAllDelivered();
+        paused = false;
+        FollowSight();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        unfocused = !focused;
+        FollowSight();
     }
 
     protected override void OnDestroy() => Unsubscribe();
+
+    /// <summary>A window behind others is as far out of sight as a minimised one.</summary>
+    private void FollowSight()
+    {
+        if (away == (paused || unfocused))
+            return;
+        away = !away;
+        if (!Initialized)
+            return;
+
+        if (away)
+        {
+            RescheduleAll();
+            ScheduleCapNotifications();
+        }
+        else
+        {
+            CancelAllScheduled();
+            LocalNotificationService.ClearAllDelivered();
+        }
+    }
+
+    /// <summary>
+    /// Behind other windows the game plays on, so a timer ends just as its notice is due: that notice goes out, and
+    /// only one ended in front of the player is taken back.
+    /// </summary>
+    private void TimerCompleted(ISpeedupable timer)
+    {
+        if (away)
+            timerNotifications.Remove(timer);
+        else
+            CancelForTimer(timer);
+    }
 
     private static bool HasTimeLeft(ISpeedupable timer) => timer.RemainingTimeSeconds > 0;
 
@@ -135,11 +174,11 @@ public sealed class NotificationsManager(NotificationsSettingsSO settings) : Sol
     private void Subscribe()
     {
         ResearchManagerSO.Instance.OnResearchStarted += ResearchStarted;
-        ResearchManagerSO.Instance.OnResearchCompleted += CancelForTimer;
+        ResearchManagerSO.Instance.OnResearchCompleted += TimerCompleted;
         ContractManagerSO.Instance.OnContractStarted += ContractStarted;
-        ContractManagerSO.Instance.OnContractCompleted += CancelForTimer;
+        ContractManagerSO.Instance.OnContractCompleted += TimerCompleted;
         DepositManagerSO.Instance.OnDepositStarted += DepositStarted;
-        DepositManagerSO.Instance.OnDepositCompleted += CancelForTimer;
+        DepositManagerSO.Instance.OnDepositCompleted += TimerCompleted;
         if (settings.NotificationsSetting is { } setting)
             setting.ValueChanged += SettingChanged;
         subscribed = true;
@@ -150,11 +189,11 @@ public sealed class NotificationsManager(NotificationsSettingsSO settings) : Sol
         if (!subscribed)
             return;
         ResearchManagerSO.Instance.OnResearchStarted -= ResearchStarted;
-        ResearchManagerSO.Instance.OnResearchCompleted -= CancelForTimer;
+        ResearchManagerSO.Instance.OnResearchCompleted -= TimerCompleted;
         ContractManagerSO.Instance.OnContractStarted -= ContractStarted;
-        ContractManagerSO.Instance.OnContractCompleted -= CancelForTimer;
+        ContractManagerSO.Instance.OnContractCompleted -= TimerCompleted;
         DepositManagerSO.Instance.OnDepositStarted -= DepositStarted;
-        DepositManagerSO.Instance.OnDepositCompleted -= CancelForTimer;
+        DepositManagerSO.Instance.OnDepositCompleted -= TimerCompleted;
         if (settings.NotificationsSetting is { } setting)
             setting.ValueChanged -= SettingChanged;
         subscribed = false;

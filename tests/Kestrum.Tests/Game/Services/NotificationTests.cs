@@ -49,6 +49,24 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void Behind_other_windows_the_game_plays_on_so_a_timer_that_ends_keeps_its_notice_and_the_stores_get_theirs()
+    {
+        OfflineEarnings.ForceUnlock(0);
+        StartResearch(ResearchFixtures.Timed(0, 1));
+        UniversityManagerSO.Instance.ResearchPointsCurrency.SilentSetAmount(0);
+
+        game.Run.SetFocus(false);
+        Assert.Contains("The university is full", Titles);
+        BVKTime.Instance!.AddFakeMinutes(2);
+        game.Play(1.5);
+        Assert.Contains("Research complete", Titles);
+
+        game.Run.SetFocus(true);
+        Assert.Empty(Notices.Scheduled);
+        Assert.True(Notices.ClearedDelivered >= 2);
+    }
+
+    [Fact]
     public void Switched_off_nothing_is_scheduled_and_switching_on_schedules_the_running_timers_without_the_stores()
     {
         OfflineEarnings.ForceUnlock(0);
