@@ -41,4 +41,58 @@ public sealed class ShopScreenTests : IDisposable
         game.Player.Click("Cancel purchase");
         Assert.All(everyCard, name => Assert.True(CanBuy(name), name));
     }
+
+    [Fact]
+    public void A_pack_shortcut_glides_its_section_to_500_units_below_the_top_and_a_section_in_place_stays_put()
+    {
+        Stage.Research("City", 3);
+        game.Play(1);
+        var scroll = Shop.Node.FindAll<ScrollView>().Single();
+        var heading = Shop.Node.FindAll<Label>().First(label => label.PlainText == "Coins");
+        var content = scroll.Content;
+        float Below() => content.ScreenToLocal(scroll.ScreenRect.Max).Y - content.ScreenToLocal(heading.ScreenRect.Max).Y;
+
+        UIManager.ShowShopCoinPacks();
+        game.Play(0.25);
+        Assert.InRange(Below(), 550, float.PositiveInfinity);
+        game.Play(0.4);
+        Assert.Equal(500, Below(), 0.5f);
+
+        scroll.VerticalPosition += 0.0005f;
+        float nudged = scroll.VerticalPosition;
+        Shop.ScrollToCoinPacks(animate: true);
+        game.Play(0.6);
+        Assert.Equal(nudged, scroll.VerticalPosition);
+
+        UIManager.ShowShopUI();
+        game.Step(3);
+        Assert.Equal(1, scroll.VerticalPosition);
+    }
+
+    [Fact]
+    public void Offers_open_as_cards_right_after_their_heading_in_their_order_and_the_hud_shows_the_first_two()
+    {
+        var (starter, engineer, tycoon) = (Asset.Require<IAPProductSO>("StarterOffer"), Asset.Require<IAPProductSO>("EngineerOffer"), Asset.Require<IAPProductSO>("TycoonOffer"));
+        var hud = Scene.Root.FindAll<OfferHudContainerUI>().Single();
+        Stage.Research("City", 6);
+        game.Play(1.5);
+        Assert.Equal([starter, engineer], hud.Buttons.Select(button => button.Product));
+        Assert.False(starter.IsOfferActivated);
+
+        UIManager.ShowShopUI();
+        game.Play(1);
+        var content = Shop.Node.FindAll<ScrollView>().Single().Content;
+        int heading = content.Children.ToList().FindIndex(child => child is Label { PlainText: "Special offers" });
+        Assert.Equal([starter, engineer, tycoon], content.Children.Skip(heading + 1).Take(3).Select(card => card.Get<OfferIapUI>()?.Product));
+        Assert.True(starter.IsOfferActivated && engineer.IsOfferActivated);
+
+        // Sold out, the kit leaves the shop when it opens again, and the HUD at its next look.
+        engineer.OnPurchaseSuccess();
+        Assert.True(game.ContinueThroughRewards().BackToMap());
+        game.Play(1.5);
+        Assert.Equal([starter, tycoon], hud.Buttons.Select(button => button.Product));
+        UIManager.ShowShopUI();
+        game.Play(1);
+        Assert.Equal([starter, tycoon], Shop.OfferCards.Where(card => card.Node.Active).Select(card => card.Product));
+    }
 }
