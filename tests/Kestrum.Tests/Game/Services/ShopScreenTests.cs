@@ -14,7 +14,7 @@ public sealed class ShopScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private static bool CanBuy(string name) =>
-        Shop.Node.FindAll<Button>().Single(button => button.Name == name) is { Interactable: true, IsActiveInScene: true };
+        Shop.Node.FindAll<Button>().Single(button => button.Name == name && button.IsActiveInScene).Interactable;
 
     [Fact]
     public void A_coin_pack_follows_the_balance_and_every_buy_button_waits_while_a_purchase_for_money_runs()
@@ -94,5 +94,29 @@ public sealed class ShopScreenTests : IDisposable
         UIManager.ShowShopUI();
         game.Play(1);
         Assert.Equal([starter, tycoon], Shop.OfferCards.Where(card => card.Node.Active).Select(card => card.Product));
+    }
+
+    [Fact]
+    public void A_card_whose_offer_ran_out_on_screen_shows_the_next_offer_when_the_shop_opens_again()
+    {
+        var (starter, engineer) = (Asset.Require<IAPProductSO>("StarterOffer"), Asset.Require<IAPProductSO>("EngineerOffer"));
+        Stage.Research("City", 1);
+        starter.TryActivateOffer();
+        game.Host.Device.UtcNow += TimeSpan.FromHours(36);
+        Stage.Research("City", 3);
+        game.Play(1);
+        UIManager.ShowShopUI();
+        game.Play(1);
+        Assert.Equal([starter, engineer], Shop.OfferCards.Select(card => card.Product));
+
+        game.Host.Device.UtcNow += TimeSpan.FromHours(13);
+        game.Play(1.5);
+        Assert.False(game.Player.Sees(starter.Title.Text));
+        Assert.True(game.BackToMap());
+
+        UIManager.ShowShopUI();
+        game.Play(1);
+        Assert.True(game.Player.Sees(engineer.Title.Text));
+        Assert.True(CanBuy(engineer.AssetName));
     }
 }
