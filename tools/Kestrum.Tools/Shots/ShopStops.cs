@@ -3,7 +3,10 @@ using Kestrum.Headless;
 
 namespace Kestrum.Tools.Shots;
 
-/// <summary>The offers in the HUD's strip and their popup, the shop at its top and at its packs, and the checkout.</summary>
+/// <summary>
+/// The offers in the HUD's strip, before and after a window opens, and their popup; the shop at its top and at its
+/// packs, and the checkout.
+/// </summary>
 internal static class ShopStops
 {
     public static IEnumerable<string> Play(HeadlessGame game)
@@ -21,6 +24,8 @@ internal static class ShopStops
 
         game.Player.Click("Close");
         game.Play(0.5);
+        yield return "offer-hud-running";
+
         game.Player.Click("Get coins");
         game.Play(1.5);
         yield return "shop-coins";

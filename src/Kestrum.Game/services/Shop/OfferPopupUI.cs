@@ -66,6 +66,13 @@ public sealed class OfferPopupUI : LatestComponent<OfferPopupUI>
         IAPManagerSO.Instance.OnPurchaseCompleted -= OnPurchaseCompleted;
     }
 
+    /// <summary>Its cards hide themselves as their offers run out; with none left it has nothing to say.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (view.IsShown && !cards.Rows.Any(card => card.Node.Active))
+            Hide();
+    }
+
     /// <summary>An offer bought here has done its work; its rewards come on their own screen.</summary>
     private void OnPurchaseCompleted(IAPProductSO? offer)
     {

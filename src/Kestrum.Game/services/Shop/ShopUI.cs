@@ -36,9 +36,10 @@ public sealed partial class ShopUI : LatestComponent<ShopUI>
                 continue;
             }
 
+            // The offer goes in before the card shows: shown with the one it had, a card hides itself if that has gone.
             offers[k].TryActivateOffer();
-            card.Node.Active = true;
             card.SetProduct(offers[k]);
+            card.Node.Active = true;
             card.Node.SetSiblingIndex(marker + k + 1);
         }
 

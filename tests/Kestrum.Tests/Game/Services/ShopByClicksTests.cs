@@ -70,7 +70,8 @@ public sealed class ShopByClicksTests : IDisposable
         game.Play(1.5);
         Assert.False(Player.Sees(Starter.Title.Text));
 
-        // A day later by the device's clock, the next offer's card and button go while the player looks at them.
+        // A day later by the device's clock, the next offer's card and button go while the player looks at them, and with
+        // nothing left to show the popup closes.
         Stage.Research("City", 3);
         game.Play(1.5);
         Player.Click(Engineer.Title.Text);
@@ -79,6 +80,7 @@ public sealed class ShopByClicksTests : IDisposable
         game.Play(1.5);
         Assert.True(Engineer.IsExpired);
         Assert.False(Player.Sees(Engineer.AssetName));
+        Assert.False(OfferPopupUI.Instance!.IsShown);
         Assert.True(game.BackToMap());
         Assert.False(Player.Sees(Engineer.Title.Text));
 
