@@ -97,7 +97,8 @@ public static class AuthoringActions
     ];
 
     private static string AbsenceText => OfflineIncomeManager.Instance is { } manager
-        ? Invariant($"Pays {manager.TestOfflineHours:0.#} h away as if they had passed, from empty cash and research points.")
+        ? Invariant($"Pays {manager.TestOfflineHours:0.#} h away as if they had passed")
+            + (manager.TestResetCurrencies ? ", from empty cash and research points." : ".")
         : "Pays a few hours away as if they had passed.";
 
     private static void ShowOfflinePopup() => OfflineIncomePopupUI.Instance?.TestShow();
