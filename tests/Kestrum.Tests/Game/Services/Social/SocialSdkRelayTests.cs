@@ -101,6 +101,23 @@ public sealed class SocialSdkRelayTests : IDisposable
         Assert.Equal(["activate:entry", "log:shop_opened"], SdkJournal.Lines);
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(11, false)]
+    public void The_relay_waits_ten_seconds_for_the_analytics_facade_and_then_no_longer(double late, bool relayed)
+    {
+        TelemetryManager.Instance!.Node.Destroy();
+        game.Step();
+        Scene.Add(new Node("Relay") { Components = [new SocialSdkManager(Names(nameof(NameOnlySdk), ""))] });
+        game.Play(late);
+
+        Scene.Add(new Node("Telemetry") { Components = [new TelemetryManager()] });
+        game.Play(1);
+        TelemetryManager.Instance!.LogAnalyticsEvent("shop_opened");
+
+        Assert.Equal(relayed ? ["activate:entry", "log:shop_opened"] : ["activate:entry"], SdkJournal.Lines);
+    }
+
     private static SocialSdkManager Relay(string entry, string appEvents) => new(Names(entry, appEvents));
 
     private static SocialSdkSettingsSO Names(string entry, string appEvents) => new()
