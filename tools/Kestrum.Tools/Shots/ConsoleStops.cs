@@ -2,7 +2,7 @@ using Kestrum.Headless;
 
 namespace Kestrum.Tools.Shots;
 
-/// <summary>The developers' console, on its cheats and on two long lists of authoring actions.</summary>
+/// <summary>The developers' console, on its cheats, on two long lists of authoring actions, and on what a count found.</summary>
 internal static class ConsoleStops
 {
     public static IEnumerable<string> Play(HeadlessGame game)
@@ -19,5 +19,9 @@ internal static class ConsoleStops
         game.Player.Click("Speedups");
         game.Play(0.5);
         yield return "console-speedups";
+
+        game.Player.Click("Jobs").TurnWheel(Display.Size / 2, -20).Click("Run Count deposits");
+        game.Play(0.5);
+        yield return "console-jobs";
     }
 }

@@ -25,12 +25,22 @@ internal static class SocialSdkEventShapes
     /// <summary>The parameters in the form the SDK takes: as they are, or every value as text; none when it takes neither.</summary>
     public static object? Accepted(Type type, Dictionary<string, object> parameters)
     {
-        if (type.IsAssignableFrom(typeof(Dictionary<string, object>)))
+        if (IsDictionaryOf(type, typeof(object)))
             return parameters;
-        if (type.IsAssignableFrom(typeof(Dictionary<string, string>)))
+        if (IsDictionaryOf(type, typeof(string)))
             return parameters.ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
         return null;
     }
+
+    /// <summary>
+    /// A dictionary from texts to such values, or one of its dictionary interfaces. A wider type, such as any object or
+    /// a sequence of pairs, may mean something else to the SDK, so it is not given the parameters.
+    /// </summary>
+    private static bool IsDictionaryOf(Type type, Type value) =>
+        type.IsGenericType
+        && type.GetGenericTypeDefinition() is var shape
+        && (shape == typeof(Dictionary<,>) || shape == typeof(IDictionary<,>) || shape == typeof(IReadOnlyDictionary<,>))
+        && type.GetGenericArguments() is [var key, var held] && key == typeof(string) && held == value;
 
     private static (MethodInfo, object?[])? NameAlone(List<MethodInfo> methods, string eventName) =>
         methods.FirstOrDefault(method => Types(method) is [var only] && only == typeof(string)) is { } found

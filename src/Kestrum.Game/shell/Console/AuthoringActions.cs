@@ -5,8 +5,8 @@ namespace Brenvik;
 /// <summary>
 /// The operations that the game's own tools and components keep for whoever makes the game, and that no screen calls:
 /// faking the clock, paying an absence, opening islands, moving quests and the mascot along, stocking snacks and
-/// speedups, the city's rise, the shop's products, the hand pointer and the sounds. Each is found afresh when run, so
-/// that it acts on what is there then.
+/// speedups, the city's rise, the shop's products, the hand pointer, the sounds, and the counts of the jobs. Each is
+/// found afresh when run, so that it acts on what is there then.
 /// </summary>
 public static class AuthoringActions
 {
@@ -50,6 +50,18 @@ public static class AuthoringActions
             ContractManagerSO.Instance.RefreshDailyContractsIfNeeded),
         new("Jobs", "New deposits", "Draws the day's deposits, if a new day has come.",
             DepositManagerSO.Instance.RefreshDailyDepositsIfNeeded),
+        new("Jobs", "Count contracts", "Tells how many contracts there are, and how many wait, run or are done.", Nothing)
+        {
+            Report = () => "Contracts\n" + ContractManagerSO.Instance.SlotSummary,
+        },
+        new("Jobs", "Count deposits", "Tells how many deposits there are, and how many wait, run or are done.", Nothing)
+        {
+            Report = () => "Deposits\n" + DepositManagerSO.Instance.SlotSummary,
+        },
+        new("Jobs", "Deposit figures", "Tells the peak cash income a minute and the bonus on deposit rewards.", Nothing)
+        {
+            Report = () => DepositManagerSO.Instance.PeakIncomeSummary,
+        },
     ];
 
     private static IEnumerable<ConsoleEntry> QuestEntries =>
@@ -85,10 +97,19 @@ public static class AuthoringActions
     ];
 
     private static string AbsenceText => OfflineIncomeManager.Instance is { } manager
-        ? Invariant($"Pays {manager.TestOfflineHours:0.#} h away as if they had passed, from empty cash and research points.")
+        ? Invariant($"Pays {manager.TestOfflineHours:0.#} h away as if they had passed")
+            + (manager.TestResetCurrencies ? ", from empty cash and research points." : ".")
         : "Pays a few hours away as if they had passed.";
 
     private static void ShowOfflinePopup() => OfflineIncomePopupUI.Instance?.TestShow();
+
+    /// <summary>For the actions that only tell what they find.</summary>
+    private static void Nothing()
+    {
+    }
+
+    private static string CoinPackText(CoinCurrencyPackSO pack) =>
+        $"Gives what the pack holds now, {pack.DebugPackAmount}, past the cap and without its price of {pack.DebugCoinCost}.";
 
     private static IEnumerable<ConsoleEntry> IslandEntries(AreaSO area) =>
     [
@@ -106,17 +127,21 @@ public static class AuthoringActions
     private static IEnumerable<ConsoleEntry> ShopEntries =>
     [
         new("Shop", "Look for offers", "Works out again which offers are open now.", OfferManagerSO.Instance.EditorEvaluate),
-        new("Shop", "Offer popup", "Shows the offer popup, if an offer is open.", OfferManagerSO.Instance.EditorTryShow),
+        new("Shop", "Offer popup", "Shows the first open offer in the popup, if there is one.", OfferManagerSO.Instance.EditorTryShow),
+        new("Shop", "All offers", "Shows every open offer in the popup, if there is one.", () => OfferPopupUI.Instance?.EditorTestShow()),
         .. Asset.Loaded.OfType<IAPProductSO>().SelectMany(product => new ConsoleEntry[]
         {
             new("Shop", $"Grant {product.AssetName}", "Gives what the product holds, as if it had been bought.",
                 product.EditorGrantRewards),
             new("Shop", $"Unbuy {product.AssetName}", "Forgets how often the product was bought.", product.EditorResetBoughtCount),
         }),
-        .. Asset.Loaded.OfType<CurrencyIAPProductSO>().Select(product => new ConsoleEntry(
-            "Shop", $"Grant {product.AssetName}", "Gives what the pack holds, as if it had been bought.", product.EditorGrant)),
+        .. Asset.Loaded.OfType<CurrencyIAPProductSO>().SelectMany(product => new ConsoleEntry[]
+        {
+            new("Shop", $"Grant {product.AssetName}", "Gives what the pack holds, as if it had been bought.", product.EditorGrant),
+            new("Shop", $"Unbuy {product.AssetName}", "Forgets how often the pack was bought.", product.EditorResetBoughtCount),
+        }),
         .. Asset.Loaded.OfType<CoinCurrencyPackSO>().Select(pack => new ConsoleEntry(
-            "Shop", $"Grant {pack.AssetName}", "Gives what the pack holds, past the cap, without its price.", pack.EditorGrant)),
+            "Shop", $"Grant {pack.AssetName}", CoinPackText(pack), pack.EditorGrant)),
     ];
 
     private static IEnumerable<ConsoleEntry> SpeedupEntries(TimedSpeedupSO speedup) =>

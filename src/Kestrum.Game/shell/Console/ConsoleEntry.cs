@@ -5,4 +5,7 @@ public sealed record ConsoleEntry(string Category, string Name, string Descripti
 {
     /// <summary>It cannot be undone, so its button is red.</summary>
     public bool IsDestructive { get; init; }
+
+    /// <summary>What the action found out, read after it has run and shown in place of a plain "Done".</summary>
+    public Func<string>? Report { get; init; }
 }

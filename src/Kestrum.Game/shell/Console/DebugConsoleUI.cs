@@ -104,7 +104,8 @@ public sealed partial class DebugConsoleUI : LatestComponent<DebugConsoleUI>
 
     private void Ran(ConsoleEntry entry)
     {
-        Log.Info($"[Console] {entry.Category}: {entry.Name}");
-        statusText.Text = $"Done: {entry.Name}.";
+        string report = entry.Report?.Invoke() ?? "";
+        Log.Info($"[Console] {entry.Category}: {entry.Name}" + (report.Length > 0 ? " | " + report : ""));
+        statusText.Text = report.Length > 0 ? report : $"Done: {entry.Name}.";
     }
 }

@@ -62,6 +62,37 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
+    public void An_action_that_counts_shows_what_it_found_in_place_of_done()
+    {
+        game.Player.PressKey(Key.Console).Click("Jobs").TurnWheel(Display.Size / 2, -10).Click("Run Count deposits");
+
+        Assert.True(game.Player.Sees("Deposits\n" + DepositManagerSO.Instance.SlotSummary));
+        Assert.False(game.Player.Sees("Done: Count deposits."));
+    }
+
+    [Fact]
+    public void The_shop_actions_reach_every_kind_of_product_and_the_popup_of_all_open_offers()
+    {
+        Stage.Research("City", 4);
+        game.Play(1);
+        var pack = Asset.Require<CurrencyIAPProductSO>("CoinPouch");
+        var shop = DebugConsoleUI.AllEntries().Where(entry => entry.Category == "Shop").ToDictionary(entry => entry.Name);
+
+        shop["Grant CoinPouch"].Run();
+        Assert.Equal(1, pack.BoughtCount);
+        shop["Unbuy CoinPouch"].Run();
+        Assert.Equal(0, pack.BoughtCount);
+
+        var offers = OfferManagerSO.Instance.GetAvailableOffers().ToList();
+        Assert.True(offers.Count > 1);
+        shop["All offers"].Run();
+        game.Play(1);
+        var popup = OfferPopupUI.Instance!;
+        Assert.True(popup.IsShown);
+        Assert.Equal(offers, popup.Cards.Where(card => card.Node.Active).Select(card => card.Product));
+    }
+
+    [Fact]
     public void Every_other_action_runs_without_an_error_and_a_stock_action_adds_its_snacks()
     {
         var snack = MascotManagerSO.Instance.AvailableSnacks[0];

@@ -25,6 +25,28 @@ public sealed partial class DebugToolTests
         Assert.Empty(ComponentUtil.GetAllFields(null));
     }
 
+    [Fact]
+    public void The_popup_tryout_stretches_the_container_every_time_and_waits_its_delay_for_a_missing_element_too()
+    {
+        using var game = HeadlessGame.Start();
+        int stretches = 0, pops = 0;
+        var container = new Feedback(node => node.After(0, () => stretches++));
+        var element = new Feedback(node => node.After(0, () => pops++));
+        var tryout = new AnimElementsPopup_Test { NumberOfPopups = 4, PlayersPopup = [element, null], PlayerContainerStretch = container };
+        var offStage = new AnimElementsPopup_Test { PlayerContainerStretch = container };
+        Scene.Add(new Node("Popups") { Components = [container, element, tryout] });
+        _ = new Node("Not in the game") { Components = [offStage] };
+
+        offStage.TestAnimation();
+        tryout.TestAnimation();
+        game.Play(0.5);
+        Assert.Equal((3, 1), (stretches, pops));
+
+        game.Play(1);
+        Assert.Equal((4, 1), (stretches, pops));
+        Assert.Single(game.Host.Log.Messages(LogLevel.Warning), warning => warning.Contains("animacji", StringComparison.Ordinal));
+    }
+
     [GeneratedRegex("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$")]
     private static partial Regex UuidVersion4();
 

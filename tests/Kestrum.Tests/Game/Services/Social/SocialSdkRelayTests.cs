@@ -35,6 +35,8 @@ public sealed class SocialSdkRelayTests : IDisposable
     [InlineData(nameof(NameOnlySdk), "", "activate:entry", "log:level_up")]
     [InlineData(nameof(FlagSdk), nameof(FlagSdkAppEvents), "activate:app-events",
         "log:level_up|cash_total=5000000000:Int64,rarity=Elite:String,ratio=0.5:Single,slot_index=2:Int32,step=first_build:String,tutorial_complete=1:Int32")]
+    [InlineData(nameof(LooseSdk), nameof(LooseSdkAppEvents), null,
+        "log:level_up|cash_total=5000000000:Int64,rarity=Elite:String,ratio=0.5:Single,slot_index=2:Int32,step=first_build:String,tutorial_complete=1:Int32")]
     [InlineData(nameof(OwnDelegateSdk), nameof(OwnDelegateSdkAppEvents), null,
         "log:level_up|cash_total=5000000000:String,rarity=Elite:String,ratio=0.5:String,slot_index=2:String,step=first_build:String,tutorial_complete=1:String")]
     public void Each_shape_of_sdk_is_set_up_once_and_receives_events_in_the_form_it_takes(string entry, string appEvents, string? activation, string logged)
@@ -97,6 +99,23 @@ public sealed class SocialSdkRelayTests : IDisposable
         TelemetryManager.Instance!.LogAnalyticsEvent("shop_opened");
 
         Assert.Equal(["activate:entry", "log:shop_opened"], SdkJournal.Lines);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(11, false)]
+    public void The_relay_waits_ten_seconds_for_the_analytics_facade_and_then_no_longer(double late, bool relayed)
+    {
+        TelemetryManager.Instance!.Node.Destroy();
+        game.Step();
+        Scene.Add(new Node("Relay") { Components = [new SocialSdkManager(Names(nameof(NameOnlySdk), ""))] });
+        game.Play(late);
+
+        Scene.Add(new Node("Telemetry") { Components = [new TelemetryManager()] });
+        game.Play(1);
+        TelemetryManager.Instance!.LogAnalyticsEvent("shop_opened");
+
+        Assert.Equal(relayed ? ["activate:entry", "log:shop_opened"] : ["activate:entry"], SdkJournal.Lines);
     }
 
     private static SocialSdkManager Relay(string entry, string appEvents) => new(Names(entry, appEvents));

@@ -72,6 +72,20 @@ public static class OwnDelegateSdkAppEvents
         SdkJournal.Write($"log:{name}|{SdkJournal.Describe(parameters)}");
 }
 
+/// <summary>A logging method that takes any object, which is not a dictionary, so the events go to its app-events class.</summary>
+public static class LooseSdk
+{
+    public static void Init(Action done) => done();
+
+    public static void LogAppEvent(string name, object parameters) => SdkJournal.Write($"wrong overload {name} {parameters}");
+}
+
+public static class LooseSdkAppEvents
+{
+    public static void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
+        SdkJournal.Write($"log:{name}|{SdkJournal.Describe(parameters)}");
+}
+
 /// <summary>Nothing the relay can call to set it up.</summary>
 public static class UnusableSdk
 {
