@@ -18,6 +18,23 @@ public static class OfflineIncomeCalculatorAsync
 
     private static readonly TimeSpan LongestAbsence = TimeSpan.FromDays(30);
 
+    private static readonly RunLocal<int> ForcedTicks = new();
+    private static readonly RunLocal<bool> ResetCurrencies = new();
+
+    /// <summary>For a developer: above 0, every absence counts as this many ticks, however long it was.</summary>
+    public static int ForceGameTicksForTesting
+    {
+        get => ForcedTicks.Value;
+        set => ForcedTicks.Value = value;
+    }
+
+    /// <summary>For a developer: every estimate starts from empty purses, so that the whole of it shows.</summary>
+    public static bool ResetCurrenciesForTesting
+    {
+        get => ResetCurrencies.Value;
+        set => ResetCurrencies.Value = value;
+    }
+
     private static int SampleTicks => (int)(SamplePeriodSeconds / GameManager.TickIntervalSeconds);
 
     /// <summary>Fills the research points of a new result.</summary>
@@ -30,8 +47,13 @@ public static class OfflineIncomeCalculatorAsync
 
         var university = UniversityManagerSO.Instance;
         var points = university.ResearchPointsCurrency;
+        if (ResetCurrenciesForTesting)
+            points.SetAmount(0);
+
         double space = points.Cap - points.Amount;
-        float seconds = (float)Clamp(offlineTime).TotalSeconds;
+        float seconds = ForceGameTicksForTesting > 0
+            ? ForceGameTicksForTesting * GameManager.TickIntervalSeconds
+            : (float)Clamp(offlineTime).TotalSeconds;
         int ticks = (int)MathF.Floor(seconds / university.TickDurationSeconds);
         double earned = Math.Min(university.CurrentIncome * ticks, space);
 
@@ -77,7 +99,12 @@ public static class OfflineIncomeCalculatorAsync
     private static IEnumerator<Wait> Sample(TimeSpan offlineTime, OfflineIncomeResult result)
     {
         var cash = CityManagerSO.Instance.CashCurrency;
-        int total = Math.Min((int)MathF.Floor((float)Clamp(offlineTime).TotalSeconds / GameManager.TickIntervalSeconds), MaxTicksToSimulate);
+        if (ResetCurrenciesForTesting)
+            cash.SetAmount(0);
+
+        int total = ForceGameTicksForTesting > 0
+            ? ForceGameTicksForTesting
+            : Math.Min((int)MathF.Floor((float)Clamp(offlineTime).TotalSeconds / GameManager.TickIntervalSeconds), MaxTicksToSimulate);
         int length = Math.Min(total, SampleTicks);
         bool extrapolate = total > SampleTicks;
         double space = cash.Cap - cash.Amount, initialSpace = space, sum = 0;

@@ -39,6 +39,15 @@ public static class AuthoringActions
             () => Clock?.AddFakeMinutes(MinutesInADay)),
         new("Time", "Real time", "Lets the game clock run with the real one again.", () => Clock?.EndFakeUTCNow()),
         new("Time", "Test an absence", AbsenceText, () => OfflineIncomeManager.Instance?.TestOfflineIncome()),
+        new("Time", "Absences of 100 ticks", "Counts every later absence as 100 ticks, five minutes, however long it was.",
+            () => OfflineIncomeCalculatorAsync.ForceGameTicksForTesting = 100),
+        new("Time", "True absences", "Counts every absence as long as it really was, and from the purses as they are.", () =>
+        {
+            OfflineIncomeCalculatorAsync.ForceGameTicksForTesting = 0;
+            OfflineIncomeCalculatorAsync.ResetCurrenciesForTesting = false;
+        }),
+        new("Time", "Absences from empty", "Empties cash and research points before every later absence is paid.",
+            () => OfflineIncomeCalculatorAsync.ResetCurrenciesForTesting = true),
         new("Time", "Show the popup", "Shows the popup for five hours away; it pays them when collected.", ShowOfflinePopup),
     ];
 

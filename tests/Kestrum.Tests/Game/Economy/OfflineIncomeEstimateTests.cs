@@ -88,6 +88,20 @@ public sealed class OfflineIncomeEstimateTests : IDisposable
         Assert.Equal((100, true), (result.ResearchPointsEarned, result.RPCapped));
     }
 
+    [Fact]
+    public void A_developer_can_force_the_ticks_of_every_absence_and_start_it_from_empty_purses()
+    {
+        var points = UniversityManagerSO.Instance.ResearchPointsCurrency;
+        (OfflineIncomeCalculatorAsync.ForceGameTicksForTesting, OfflineIncomeCalculatorAsync.ResetCurrenciesForTesting) = (1000, true);
+
+        var result = Estimate(TimeSpan.FromDays(20));
+
+        Assert.Equal((0, 0), (Cash.Amount, points.Amount));
+        Assert.Equal((1000, 600, true), (result.GameTicksTotal, result.GameTicksSimulated, result.WasExtrapolated));
+        Assert.Equal(PerTick * 1000, result.CashEarned, Near.Enough);
+        Assert.Equal(1000, result.UniversityTicksSimulated);
+    }
+
     /// <summary>Runs the cash to its end in one go, as a frame that never runs out of time would.</summary>
     private static OfflineIncomeResult Estimate(TimeSpan away)
     {
