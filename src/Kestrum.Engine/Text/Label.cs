@@ -60,19 +60,35 @@ public sealed partial class Label(TextStyle style, string text = "") : Widget
         return size with { X = Math.Min(size.X, maxWidth) };
     }
 
-    /// <summary>Flows the text at the largest size at which it fits, or else at its smallest.</summary>
+    /// <summary>
+    /// Flows the text at the largest size at which it fits, or else at its smallest. A narrow box that would stack a
+    /// short name a word to a line, as "Puntos / de / ciencia", gets the name smaller on fewer lines if it can.
+    /// </summary>
     /// <param name="em">That size.</param>
     private bool Fit(out float em, out Vector2 block)
     {
         var room = ContentRect.Size;
         float smallest = TextSize * SmallestScale;
+        float? firstFit = null;
         for (em = TextSize; ; em = Math.Max(smallest, em * ShrinkStep))
         {
-            block = Shaped.Flow(Wrap ? room.X / em : float.PositiveInfinity, Align.Share()) * em;
+            block = Flow(em);
             bool fits = block.X <= room.X + 0.5f && block.Y <= room.Y + 0.5f;
-            if (fits || em <= smallest)
-                return fits;
+            if (fits && !Shaped.IsWordPerLine)
+                return true;
+
+            firstFit ??= fits ? em : null;
+            if (em <= smallest)
+                break;
         }
+
+        if (firstFit is not { } stacked)
+            return false;
+
+        (em, block) = (stacked, Flow(stacked));
+        return true;
+
+        Vector2 Flow(float size) => Shaped.Flow(Wrap ? room.X / size : float.PositiveInfinity, Align.Share()) * size;
     }
 
     private void Reshape<T>(ref T part, T value)

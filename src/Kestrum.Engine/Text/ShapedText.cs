@@ -51,6 +51,9 @@ internal sealed class ShapedText : IDisposable
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
+    /// <summary>Whether the last <see cref="Flow"/> put a single word on each of three lines or more.</summary>
+    public bool IsWordPerLine { get; private set; }
+
     /// <summary>
     /// Breaks the text into lines at blanks and places every piece, from the block's top left with y downwards.
     /// </summary>
@@ -59,9 +62,12 @@ internal sealed class ShapedText : IDisposable
     public Vector2 Flow(float maxWidth, float alignment)
     {
         var block = new Vector2(0, pieces.Count == 0 ? LineHeight : 0);
+        int lines = 0;
+        bool wordPerLine = true;
         for (int first = 0, end; first < pieces.Count; first = end)
         {
             end = EndOfLine(first, maxWidth);
+            (lines, wordPerLine) = (lines + 1, wordPerLine && EndOfWord(first) == end);
             float width = Width(first, end), size = 0;
             for (int i = first; i < end; i++)
                 size = Math.Max(size, pieces[i].Span.Size);
@@ -79,6 +85,7 @@ internal sealed class ShapedText : IDisposable
             block = new Vector2(Math.Max(block.X, width), block.Y + LineHeight * size);
         }
 
+        IsWordPerLine = wordPerLine && lines >= 3;
         return block;
     }
 

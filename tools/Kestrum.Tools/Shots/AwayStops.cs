@@ -40,6 +40,6 @@ internal static class AwayStops
         game.Minimise(TimeSpan.FromDays(3));
         game.PlayUntil(() => popup.IsWaitingForContinue).Play(0.4);
         yield return "away-full";
-        game.Player.Click("Continue");
+        game.Player.Click(new Term("OfflineIncome_Continue"));
     }
 }

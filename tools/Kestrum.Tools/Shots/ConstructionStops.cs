@@ -23,15 +23,15 @@ internal static class ConstructionStops
 
         UIManager.ShowContructionsUI(Stage.Type("WindTurbine"), snapToLastUnlockedIfNoBuilding: false);
         game.Play(1);
-        game.Player.Click("Wind Turbine").TapCell(-1, 0);
+        game.Player.Click(new Term("Building_WindTurbine")).TapCell(-1, 0);
         game.Play(1);
         yield return "build-panel";
 
-        game.Player.Click("Solar Panel");
+        game.Player.Click(new Term("Building_SolarPanel"));
         game.Play(0.5);
         yield return "build-panel-shortcuts";
 
-        game.Player.Click("Sell");
+        game.Player.Click(new Term("Build_SellMode"));
         game.Play(0.5);
         yield return "sell-panel";
     }

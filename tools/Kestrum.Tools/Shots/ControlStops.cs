@@ -1,6 +1,7 @@
 using Brenvik;
 using Kestrum.Headless;
 using static Brenvik.AnimatedButtonSettings;
+using static Brenvik.LocalizedTerms;
 
 namespace Kestrum.Tools.Shots;
 
@@ -25,17 +26,17 @@ internal static class ControlStops
         Column rewards = new(Theme.GapSmall), parameters = new(Theme.GapSmall);
         new RowPool<RewardCardUI>(rewards, RewardCardUI.Create).Show<RewardDetailItem>(
             [
-                new(sprites.HeatIcon, "Heat output", "45.0", "8.00", "+37.0", IsPositive: true),
-                new(sprites.ClockIcon, "Building research time", "-12.5%", "-10%", "-2.5%", IsPositive: false),
-                new(sprites.EnergyIcon, "Energy output", "2.00k", null, "", IsPositive: true),
+                new(sprites.HeatIcon, Buildings_HeatOutput, "45.0", "8.00", "+37.0", IsPositive: true),
+                new(sprites.ClockIcon, Research_Economy_ResearchBuildingTimeReduction_Effect, "-12.5%", "-10%", "-2.5%", IsPositive: false),
+                new(sprites.EnergyIcon, Buildings_EnergyOutput, "2.00k", null, "", IsPositive: true),
             ],
             (card, item) => card.SetData(item));
         new RowPool<TextFieldParameterUI>(parameters, TextFieldParameterUI.Create).Show<InfoTableRowData>(
-            [new("Energy output", $"{SpriteFont.Energy}12.0"), new("Overheats at", $"{SpriteFont.WasteHeat}1.50k")],
+            [new(Buildings_EnergyOutput, $"{SpriteFont.Energy}12.0"), new(Buildings_OverheatThreshold, $"{SpriteFont.WasteHeat}1.50k")],
             (row, data) => row.SetParameter(data.Label, data.Value));
 
         var compact = TextFieldParameterUI.CreateCompact();
-        compact.SetParameter("Heat input", $"{SpriteFont.Heat}24.0");
+        compact.SetParameter(Buildings_HeatInput, $"{SpriteFont.Heat}24.0");
         var flow = PanelWithValueUI.Create(ColorsDB.Instance.HeatProducerColor);
         flow.Show($"{SpriteFont.Heat}8.00");
 
@@ -49,11 +50,11 @@ internal static class ControlStops
             ],
         });
         var tabs = new TabBar(new ToggleController(
-            Tab($"{SpriteFont.Energy}Energy", page),
-            Tab($"{SpriteFont.Heat}Heat", Views.Fading()),
-            Tab($"{SpriteFont.Cooling}Cooling", Views.Fading())));
+            Tab($"{SpriteFont.Energy}{new Term("ResearchTab_Buildings")}", page),
+            Tab($"{SpriteFont.Heat}{new Term("ResearchTab_Economy")}", Views.Fading()),
+            Tab($"{SpriteFont.Cooling}{Buildings_WasteHeatCooling}", Views.Fading())));
         var body = new Column(Theme.Gap) { Padding = Theme.Margin, Children = [tabs, page] };
-        var sheet = new Sheet(sprites.ResearchIcon, new Label(Theme.Title, "Tabs and rows"), Buttons.Close(), body);
+        var sheet = new Sheet(sprites.ResearchIcon, new Label(Theme.Title, new Term("Research_Title").Text), Buttons.Close(), body);
         Scene.Add(SafeAreaHelper.Canvas(Sorting.Hud + 1, new Dimmer(), sheet));
     }
 

@@ -19,19 +19,19 @@ internal static class JobStops
         game.Play(1);
         game.Player.Click("Research");
         game.Play(1);
-        game.Player.Click("University");
+        game.Player.Click(new Term("ResearchTab_University"));
         game.Play(1);
         yield return "contracts-available";
 
         var first = contracts.ContractSlots[0];
-        game.Player.Click("Start");
+        game.Player.Click(new Term("Jobs_Start"));
         game.Play(40);
         yield return "contracts-running";
 
-        game.Player.Click("Start");
+        game.Player.Click(new Term("Jobs_Start"));
         game.Play(1);
         yield return "contracts-busy";
-        game.Player.Click("Got it");
+        game.Player.Click(new Term("General_GotIt"));
         game.Play(0.5);
 
         first.ApplySpeedup(first.RemainingTimeSeconds);
@@ -42,7 +42,7 @@ internal static class JobStops
         yield return "contracts-claimed";
 
         Asset.Require<CurrencySO>("Coins").SetAmount(40);
-        game.Player.Click("New set");
+        game.Player.Click(new Term("Jobs_NewSet"));
         game.Play(0.5);
         yield return "contracts-refresh";
         game.Player.PressBack();
@@ -63,20 +63,20 @@ internal static class JobStops
         game.Play(1);
         game.Player.Click("Research");
         game.Play(1);
-        game.Player.Click("Bank");
+        game.Player.Click(new Term("ResearchTab_Bank"));
         game.Play(1);
         yield return "deposits-available";
 
-        game.Player.Click("Start");
+        game.Player.Click(new Term("Jobs_Start"));
         game.Play(1);
-        game.Player.Click("Start");
+        game.Player.Click(new Term("Jobs_Start"));
         game.Play(300);
         yield return "deposits-running";
 
-        game.Player.Click("Start");
+        game.Player.Click(new Term("Jobs_Start"));
         game.Play(1);
         yield return "deposits-busy";
-        game.Player.Click("Got it");
+        game.Player.Click(new Term("General_GotIt"));
         game.Play(0.5);
 
         var first = deposits.ActiveSlots[0];
@@ -93,7 +93,7 @@ internal static class JobStops
         yield return "deposits-claimed";
 
         Asset.Require<CurrencySO>("Coins").SetAmount(40);
-        game.Player.Click("New set");
+        game.Player.Click(new Term("Jobs_NewSet"));
         game.Play(0.5);
         yield return "deposits-refresh";
         game.Player.PressBack();
@@ -114,7 +114,7 @@ internal static class JobStops
                 board.Start(slot);
             slot.ApplySpeedup(slot.RemainingTimeSeconds + 1);
             game.Play(1.2);
-            game.Player.Click("Collect");
+            game.Player.Click(new Term("Jobs_Collect"));
             game.Play(1.5);
             while (game.Player.Sees("Continue"))
             {

@@ -12,14 +12,12 @@ internal static class MessageStops
         game.Play(1);
         yield return "message-engineer";
 
-        TutorialMessageUI.Instance.ShowMessageMirel(
-            $"Hello there! I am Mirel. Keep the {SpriteFont.Energy}energy flowing, bring me a snack now and then, "
-            + "and I will see what I can find for you on the sea bed.");
+        TutorialMessageUI.Instance.ShowMessageMirel(new Term("Tutorial_Hello").Text);
         game.Play(1);
         yield return "message-mirel";
 
         game.Player.PressBack();
-        TutorialMessageWorld.Instance!.ShowMessage($"Build a {SpriteFont.Heat}heat source next to it!", new Vector2(0, 0.3f));
+        TutorialMessageWorld.Instance!.ShowMessage(new Term("Tutorial_ProducingEnergy").Text, new Vector2(0, 0.3f));
         game.Play(0.5);
         yield return "message-bubble";
     }

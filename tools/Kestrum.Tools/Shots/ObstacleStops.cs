@@ -39,7 +39,7 @@ internal static class ObstacleStops
         coins.SetAmount(40);
         manager.InstantRemove(Stage.Obstacle(others[0]));
         UIManager.ShowObstacleInfoUI(Stage.Obstacle(Trees));
-        game.Play(0.5).Player.Click("Clear");
+        game.Play(0.5).Player.Click(new Term("Obstacle_Clear"));
         BVKTime.Instance.AddFakeMinutes(1);
         game.Play(1.5);
         yield return "obstacle-running";

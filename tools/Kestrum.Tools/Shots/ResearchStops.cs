@@ -24,7 +24,7 @@ internal static class ResearchStops
         game.Play(1);
         yield return "research-buildings";
 
-        game.Player.Click("Economy");
+        game.Player.Click(new Term("ResearchTab_Economy"));
         game.Play(1);
         yield return "research-economy";
 

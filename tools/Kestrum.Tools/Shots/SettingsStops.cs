@@ -11,11 +11,11 @@ internal static class SettingsStops
         game.Player.Click(SettingsHudButtonUI.Name);
         yield return "settings";
 
-        game.Player.Click("Support");
+        game.Player.Click(new Term("Settings_Support"));
         yield return "settings-support";
 
         game.Host.Links.Refuses = true;
-        game.Player.PressBack().Click("Support");
+        game.Player.PressBack().Click(new Term("Settings_Support"));
         yield return "settings-support-no-mail";
 
         game.Player.PressBack().PressBack();

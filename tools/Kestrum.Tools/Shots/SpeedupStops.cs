@@ -12,11 +12,11 @@ internal static class SpeedupStops
         var group = Asset.Require<SpeedupGroupSO>("TimerSpeedups");
         Asset.Require<TimedSpeedupSO>("Speedup1Hour").SetOwned(2);
 
-        UIManager.ShowSpeedupPanelUI(new ShownTimer("Premium Tariff", TimeSpan.FromHours(2), TimeSpan.FromMinutes(47), group));
+        UIManager.ShowSpeedupPanelUI(new ShownTimer(new Term("Research_CityDemandPrice").Text, TimeSpan.FromHours(2), TimeSpan.FromMinutes(47), group));
         game.Play(0.5);
         yield return "speedup-panel";
 
-        UIManager.ShowSpeedupPanelUI(new ShownTimer("Heat Sink #2", TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(16), group));
+        UIManager.ShowSpeedupPanelUI(new ShownTimer(new Term("Research_HeatSink2").Text, TimeSpan.FromMinutes(20), TimeSpan.FromMinutes(16), group));
         game.Play(0.5);
         yield return "speedup-panel-short";
     }

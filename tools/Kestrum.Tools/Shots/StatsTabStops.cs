@@ -13,7 +13,7 @@ internal static class StatsTabStops
         var cash = market.CashCurrency;
         cash.SetAmount(market.CurrentCashCap * 0.4);
         market.Sell(market.CurrentDemand);
-        var bank = Show(SpritesDB.Instance.CashIcon, "Bank", BankStatsUI.Create());
+        var bank = Show(SpritesDB.Instance.CashIcon, new Term("ResearchTab_Bank").Text, BankStatsUI.Create());
         game.Play(0.6);
         yield return "tab-bank";
 
@@ -24,7 +24,7 @@ internal static class StatsTabStops
         bank.Destroy();
         var university = UniversityManagerSO.Instance;
         university.ResearchPointsCurrency.SetAmount(university.CurrentCap * 0.55);
-        Show(SpritesDB.Instance.ResearchPointIcon, "University", UniversityStatsUI.Create());
+        Show(SpritesDB.Instance.ResearchPointIcon, new Term("ResearchTab_University").Text, UniversityStatsUI.Create());
         game.Play(1.3);
         yield return "tab-university";
 

@@ -31,7 +31,7 @@ internal static class WindowStops
         yield return "window-question";
 
         game.Player.PressBack();
-        table.Show("Home Island", "", Status_Status, General_Description,
+        table.Show(new Term("Island_Home").Text, "", Status_Status, General_Description,
         [
             new(IslandState_Empty.WrapWithColor(FontColor.Gray), IslandState_Empty_Desc),
             new(IslandState_Stable.WrapWithColor(FontColor.Stable), IslandState_Stable_Desc),
@@ -44,8 +44,8 @@ internal static class WindowStops
         yield return "window-table";
 
         table.Show(
-            "Wind Turbine",
-            "Longer blades catch more of the sea breeze, and run a little hotter for it.",
+            new Term("Building_WindTurbine").Text,
+            new Term("Building_WindTurbine_Desc").Text,
             General_Lv,
             General_Effect,
             [.. Enumerable.Range(1, 25).Select(LevelRow)]);
@@ -53,7 +53,7 @@ internal static class WindowStops
         yield return "window-table-long";
 
         game.Player.Click("Close");
-        ToastMessageUI.Instance!.Show(Quests_MissionCompleted, $"Reach an output of {Energy}1.20k [1.20k]");
+        ToastMessageUI.Instance!.Show(Quests_MissionCompleted, $"{new Term(nameof(Requirement_ProduceEnergy)).Format($"{Energy}1.20k")} [1.20k]");
         game.Play(0.5);
         yield return "toast";
     }

@@ -41,6 +41,19 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_narrow_text_gets_smaller_rather_than_stand_a_word_to_each_of_three_lines()
+    {
+        float width = new Label(Theme.Body, "Puntos de").PreferredWidth * 0.85f;
+        Label stacked = new(Theme.Body, "Puntos de ciencia") { Wrap = true, Width = width },
+            paired = new(Theme.Body, "Puntos de") { Wrap = true, Width = width };
+        Sandbox.Show(new Column { Anchor = Anchor.Top, Children = [stacked, paired] });
+
+        Assert.False(stacked.Overflows);
+        Assert.InRange(stacked.SmallestDrawnSize, Theme.Body.Size * stacked.SmallestScale, Theme.Body.Size * 0.9f);
+        Assert.Equal(Theme.Body.Size, paired.SmallestDrawnSize);
+    }
+
+    [Fact]
     public void A_row_is_wide_enough_for_its_longest_growing_text_and_squeezes_texts_into_too_little()
     {
         Label longer =

@@ -93,7 +93,8 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
 
     public void RefreshUI()
     {
-        mascotNameLevelText.Text = $"{mascot.Name.Text} - {LocalizedTerms.General_Lv}. {mascot.DisplayLevel}";
+        // The title stops the level's abbreviation with a point, unless the language's own has one already.
+        mascotNameLevelText.Text = $"{mascot.Name.Text} - {LocalizedTerms.General_Lv.TrimEnd('.')}. {mascot.DisplayLevel}";
         hpProgressBar.KillTweens();
         hpProgressBar.Animate(() => hpProgressBar.Value, to => hpProgressBar.Value = to, (float)mascot.LevelProgress,
             HpProgressAnimationDuration, HpProgressEase);
