@@ -1,0 +1,170 @@
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Autoplay;
+
+/// <summary>
+/// Plays the game from a new start in the sittings of <see cref="Sittings"/>, closing it between them, and notes the
+/// moments of the pacing as they come.
+/// </summary>
+internal sealed class Campaign(int seed, TextWriter output, string? saves = null)
+{
+    /// <summary>So long without anything that moves the game on, the player is stuck.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromDays(2);
+
+    /// <summary>The tutorial must be over by then, or the player is lost in it.</summary>
+    private static readonly TimeSpan LongestTutorial = TimeSpan.FromMinutes(15);
+
+    private readonly List<Reached> moments = [];
+    private readonly List<ChapterClaim> claims = [];
+    private readonly Random random = new(seed ^ 0x5EED);
+    /// <summary>So long after its last step, the tutorial has said all that it had to say.</summary>
+    private static readonly TimeSpan QuietAfterTutorial = TimeSpan.FromSeconds(15);
+
+    private TimeSpan lastWord;
+    private TimeSpan playedBefore;
+    private TimeSpan sittingStart;
+    private Sitting sitting = null!;
+
+    /// <summary>Why it stopped before the end, if it did: stuck, or an error logged.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Plays up to the last chapter or the last day, whichever comes first.</summary>
+    public Timeline Play(IEnumerable<Sitting> plan, Func<HeadlessGame, bool>? stopAfterSitting = null)
+    {
+        var host = new HeadlessHost(seed);
+        using var game = new HeadlessGame(host, tutorial: true);
+        var player = new Player(game, seed);
+        var follower = new TutorialFollower(game);
+        var lastProgress = DateTime.MinValue;
+        var sittings = plan.ToList();
+        foreach (var next in sittings)
+        {
+            sitting = next;
+            if (next.Index == 0)
+            {
+                host.Device.UtcNow = next.Start;
+                game.FinishLoading();
+            }
+            else
+            {
+                game.Restart(away: next.Start - host.Device.UtcNow);
+            }
+
+            sittingStart = host.Device.Uptime;
+            if (lastProgress == DateTime.MinValue)
+                lastProgress = host.Device.UtcNow;
+
+            while (Played(host) - playedBefore < next.Length && Faults.Count == 0)
+            {
+                if (TutorialManger.Instance is { IsTutorialComplete: false } || Played(host) - lastWord < QuietAfterTutorial)
+                {
+                    if (follower.Follow() != null)
+                        lastWord = Played(host);
+                    if (Played(host) > LongestTutorial)
+                        Faults.Add($"the tutorial was not over after {Pacing.Clock(LongestTutorial)}:\n  " + string.Join("\n  ", follower.Actions.TakeLast(12)));
+                }
+                else if (player.Act() > 0)
+                {
+                    lastProgress = host.Device.UtcNow;
+                }
+
+                Note(game);
+                if (host.Log.TakeErrors() is { Count: > 0 } errors)
+                    Faults.Add("the game logged errors:\n  " + string.Join("\n  ", errors));
+                if (QuestManagerSO.Instance.HasAllChaptersCompleted)
+                    break;
+
+                // A player looks away for a while between two looks at the game.
+                var left = next.Length - (Played(host) - playedBefore);
+                game.FastForward(Math.Min(left.TotalSeconds, 4 + random.NextDouble() * 16));
+            }
+
+            (playedBefore, sittingStart) = (Played(host), host.Device.Uptime);
+            if (host.Device.UtcNow - lastProgress > Patience)
+            {
+                Faults.Add($"stuck: nothing moved the game on since {lastProgress:ddd HH:mm} (day {DayOf(lastProgress)}); "
+                    + "the last things done:\n  " + string.Join("\n  ", player.Deeds.TakeLast(8)));
+            }
+
+            bool lastOfDay = next == sittings[^1] || sittings[next.Index + 1 - sittings[0].Index].Day != next.Day;
+            if (next.Index == 0 || lastOfDay || Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted)
+                output.WriteLine(Summary(host));
+            if (Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted || stopAfterSitting?.Invoke(game) == true)
+                break;
+        }
+
+        var open = QuestManagerSO.Instance.CurrentChapter is { IsChapterClaimed: false } chapter ? chapter.ChapterNumber : (int?)null;
+        var timeline = new Timeline(moments, claims, open, sitting.Day, host.Device.UtcNow);
+        host.Log.TakeErrors();
+        return timeline;
+    }
+
+    private TimeSpan Played(HeadlessHost host) => playedBefore + (host.Device.Uptime - sittingStart);
+
+    private static int DayOf(DateTime time) => (time.Date - Sittings.FirstDay).Days + 1;
+
+    /// <summary>Records the moments that have come since the last look.</summary>
+    private void Note(HeadlessGame game)
+    {
+        var system = BuildSystemV2SO.Instance;
+        Reach(game, Moment.FirstTurbine, system.PowerSourceBuildings.Any(building => building is WindTurbineBuilding));
+        Reach(game, Moment.TutorialOver, TutorialManger.Instance is { IsTutorialComplete: true });
+        Reach(game, Moment.FirstGenerator,
+            system.PowerSourceBuildings.Any(building => building is GeneratorBuilding { LastEnergyProduced: > 0 }));
+        Reach(game, Moment.OfflineEarnings, Asset.Require<OfflineEarningsResearchSO>("OfflineEarningsResearch").IsUnlocked);
+        foreach (var chapter in QuestManagerSO.Instance.Chapters.Where(chapter => chapter.IsChapterClaimed))
+        {
+            if (claims.Any(claim => claim.Number == chapter.ChapterNumber))
+                continue;
+
+            var claim = new ChapterClaim(chapter.ChapterNumber, sitting.Day, game.Host.Device.UtcNow,
+                CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0, system.BuildingsCount, Islands().Count());
+            claims.Add(claim);
+            output.WriteLine($"chapter {claim.Number} claimed on day {claim.Day}, after {Pacing.Clock(Played(game.Host))} of play: "
+                + $"income {Numbers(claim.IncomePerSecond)}/s, {claim.Buildings} buildings, {claim.Islands} islands");
+            Save(game, claim.Number);
+        }
+
+        Reach(game, Moment.FirstChapter, claims.Count > 0);
+        Reach(game, Moment.SecondIsland, Islands().Count() > 1);
+        Reach(game, Moment.LastChapter, QuestManagerSO.Instance.HasAllChaptersCompleted);
+    }
+
+    private void Reach(HeadlessGame game, Moment moment, bool happened)
+    {
+        if (!happened || moments.Any(each => each.Moment == moment))
+            return;
+
+        var reached = new Reached(moment, Played(game.Host), sitting.Day, sitting.Index, game.Host.Device.UtcNow);
+        moments.Add(reached);
+        output.WriteLine("  " + Pacing.Describe(reached));
+    }
+
+    /// <summary>Has the game save itself, as it does when minimised, and copies the save; a run is the same either way.</summary>
+    private void Save(HeadlessGame game, int chapter)
+    {
+        game.Play(1.1).Minimise(TimeSpan.Zero);
+        if (saves != null)
+            game.CopySaveTo(Path.Combine(saves, $"chapter-{chapter}"));
+    }
+
+    private static IEnumerable<AreaSO> Islands() => Asset.Loaded.OfType<AreaSO>().Where(area => area is { IsUnlocked: true, IsBuildable: true });
+
+    private string Summary(HeadlessHost host)
+    {
+        var cash = CityManagerSO.Instance.CashCurrency;
+        var points = Asset.Require<CurrencySO>("ResearchPoints");
+        var coins = Asset.Require<CurrencySO>("Coins");
+        var chapter = QuestManagerSO.Instance.CurrentChapter;
+        string quest = chapter == null || QuestManagerSO.Instance.HasAllChaptersCompleted ? "all chapters claimed"
+            : $"chapter {chapter.ChapterNumber} {chapter.ClaimedTasksCount}/{chapter.Tasks.Count}";
+        string research = string.Join(", ", ResearchManagerSO.Instance.OngoingResearchData.Select(record => record.Research.AssetName.Replace("Research", "")));
+        return $"day {sitting.Day,2} {host.Device.UtcNow:HH:mm} | played {Pacing.Clock(Played(host))} | cash {Numbers(cash.Amount)}/{Numbers(cash.Cap)} "
+            + $"+{Numbers(CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0)}/s | points {Numbers(points.Amount)}/{Numbers(points.Cap)} "
+            + $"| coins {coins.Amount:0} | {BuildSystemV2SO.Instance.BuildingsCount} buildings, {Islands().Count()} islands "
+            + $"| {quest} | city {CityManagerSO.Instance.CityResearch.CurrentLevel} | researching {(research.Length > 0 ? research : "nothing")}";
+    }
+
+    private static string Numbers(double value) => NumbersTools.FormatShort(value);
+}
