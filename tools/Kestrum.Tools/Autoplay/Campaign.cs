@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brenvik;
 using Kestrum.Headless;
 
@@ -20,6 +21,12 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     private readonly Random random = new(seed ^ 0x5EED);
     /// <summary>So long after its last step, the tutorial has said all that it had to say.</summary>
     private static readonly TimeSpan QuietAfterTutorial = TimeSpan.FromSeconds(15);
+
+    /// <summary>When each step of the tutorial began, to tell where its minutes go.</summary>
+    private readonly List<(string Step, TimeSpan At)> steps = [];
+
+    /// <summary>Of the looks at the game this day: how many, with cash at its cap, and with research waiting for points.</summary>
+    private (int Looks, int Capped, int Idle) day;
 
     private TimeSpan lastWord;
     private TimeSpan playedBefore;
@@ -61,12 +68,16 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
                 {
                     if (follower.Follow() != null)
                         lastWord = Played(host);
+                    if (TutorialManger.Instance is { ActiveStepName: var step } && (steps.Count == 0 || steps[^1].Step != step))
+                        steps.Add((step, Played(host)));
                     if (Played(host) > LongestTutorial)
                         Faults.Add($"the tutorial was not over after {Pacing.Clock(LongestTutorial)}:\n  " + string.Join("\n  ", follower.Actions.TakeLast(12)));
                 }
-                else if (player.Act() > 0)
+                else
                 {
-                    lastProgress = host.Device.UtcNow;
+                    if (player.Act() > 0)
+                        lastProgress = host.Device.UtcNow;
+                    Look();
                 }
 
                 Note(game);
@@ -89,15 +100,26 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
 
             bool lastOfDay = next == sittings[^1] || sittings[next.Index + 1 - sittings[0].Index].Day != next.Day;
             if (next.Index == 0 || lastOfDay || Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted)
+            {
                 output.WriteLine(Summary(host));
+                day = default;
+            }
             if (Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted || stopAfterSitting?.Invoke(game) == true)
                 break;
         }
 
+        output.WriteLine("the player: " + string.Join(", ", player.Tally.Select(each => $"{each.Value} {each.Key}")));
         var open = QuestManagerSO.Instance.CurrentChapter is { IsChapterClaimed: false } chapter ? chapter.ChapterNumber : (int?)null;
         var timeline = new Timeline(moments, claims, open, sitting.Day, host.Device.UtcNow);
         host.Log.TakeErrors();
         return timeline;
+    }
+
+    /// <summary>Counts what holds the player back at this look.</summary>
+    private void Look()
+    {
+        var cash = CityManagerSO.Instance.CashCurrency;
+        day = (day.Looks + 1, day.Capped + (cash.IsAtCap ? 1 : 0), day.Idle + (ResearchManagerSO.Instance.CanStartNewResearch() ? 1 : 0));
     }
 
     private TimeSpan Played(HeadlessHost host) => playedBefore + (host.Device.Uptime - sittingStart);
@@ -139,6 +161,8 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
         var reached = new Reached(moment, Played(game.Host), sitting.Day, sitting.Index, game.Host.Device.UtcNow);
         moments.Add(reached);
         output.WriteLine("  " + Pacing.Describe(reached));
+        if (moment == Moment.TutorialOver)
+            output.WriteLine("  the tutorial's steps began at " + string.Join(", ", steps.Select(step => $"{Pacing.Clock(step.At)} {step.Step}")));
     }
 
     /// <summary>Has the game save itself, as it does when minimised, and copies the save; a run is the same either way.</summary>
@@ -158,13 +182,18 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
         var coins = Asset.Require<CurrencySO>("Coins");
         var chapter = QuestManagerSO.Instance.CurrentChapter;
         string quest = chapter == null || QuestManagerSO.Instance.HasAllChaptersCompleted ? "all chapters claimed"
-            : $"chapter {chapter.ChapterNumber} {chapter.ClaimedTasksCount}/{chapter.Tasks.Count}";
+            : $"chapter {chapter.ChapterNumber} {chapter.ClaimedTasksCount}/{chapter.Tasks.Count}"
+                + (chapter.FirstUnclaimedTask is { Requirement: { } task } ? $", next \"{Plain(task.SimpleDescription)}\" {task.Progress:0%}" : "");
+        string held = day.Looks == 0 ? "" : $" | cash at cap {(double)day.Capped / day.Looks:0%}, research slot free {(double)day.Idle / day.Looks:0%} of looks";
         string research = string.Join(", ", ResearchManagerSO.Instance.OngoingResearchData.Select(record => record.Research.AssetName.Replace("Research", "")));
         return $"day {sitting.Day,2} {host.Device.UtcNow:HH:mm} | played {Pacing.Clock(Played(host))} | cash {Numbers(cash.Amount)}/{Numbers(cash.Cap)} "
             + $"+{Numbers(CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0)}/s | points {Numbers(points.Amount)}/{Numbers(points.Cap)} "
             + $"| coins {coins.Amount:0} | {BuildSystemV2SO.Instance.BuildingsCount} buildings, {Islands().Count()} islands "
-            + $"| {quest} | city {CityManagerSO.Instance.CityResearch.CurrentLevel} | researching {(research.Length > 0 ? research : "nothing")}";
+            + $"| {quest} | city {CityManagerSO.Instance.CityResearch.CurrentLevel} | researching {(research.Length > 0 ? research : "nothing")}{held}";
     }
+
+    /// <summary>A text without its tags, for a terminal.</summary>
+    private static string Plain(string text) => Regex.Replace(text, "<[^>]*>", "");
 
     private static string Numbers(double value) => NumbersTools.FormatShort(value);
 }

@@ -97,8 +97,8 @@ internal static class Pacing
             if (from is { } start && claim.At - start > LongestChapter)
             {
                 var took = claim.At - start;
-                yield return $"chapter {claim.Number} within {LongestChapter.TotalDays:0} days: took {took.TotalDays:0.0} days, "
-                    + $"{(took - LongestChapter).TotalDays:0.0} too many";
+                yield return $"chapter {claim.Number} within {LongestChapter.TotalDays:0} days: took {Span(took)}, "
+                    + $"{Span(took - LongestChapter)} too long";
             }
 
             from = claim.At;
@@ -107,12 +107,14 @@ internal static class Pacing
         if (from is { } since && timeline.OpenChapter is { } open && timeline.End - since > LongestChapter)
         {
             yield return $"chapter {open} within {LongestChapter.TotalDays:0} days: still open after "
-                + $"{(timeline.End - since).TotalDays:0.0} days";
+                + Span(timeline.End - since);
         }
     }
 
     private static string? Late(TimeSpan played, TimeSpan limit) =>
         played <= limit ? null : $"after {Clock(played)}, {Clock(played - limit)} late";
+
+    private static string Span(TimeSpan time) => time.TotalDays >= 1 ? $"{time.TotalDays:0.0} days" : $"{Math.Ceiling(time.TotalHours):0} h";
 
     private static string Days(int count) => count == 1 ? "1 day" : $"{count} days";
 

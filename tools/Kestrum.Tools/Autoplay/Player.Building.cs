@@ -132,7 +132,7 @@ internal sealed partial class Player
         system.SetNoneMode();
         bool placed = system.GetBuildingAt(cell)?.BuildingSo == type;
         if (placed)
-            Did($"built a {type.DisplayName} at {cell}");
+            Did($"built a {type.DisplayName} at {cell}", "buildings placed");
         return placed;
     }
 
@@ -152,7 +152,7 @@ internal sealed partial class Player
         game.Play(0.5);
         bool placed = Place(type, standing.TilePosition);
         if (placed)
-            Did($"replaced a {old} with it");
+            Did($"replaced a {old} with it", "of them in place of others");
         return placed;
     }
 

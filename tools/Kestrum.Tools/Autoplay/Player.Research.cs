@@ -20,14 +20,69 @@ internal sealed partial class Player
             game.ContinueThroughRewards();
         }
 
+        StartWhatItCan(manager);
+        if (BuyPoints(manager))
+            StartWhatItCan(manager);
+        BuyTime(manager);
+    }
+
+    private void StartWhatItCan(ResearchManagerSO manager)
+    {
         while (manager.CanStartNewResearch() && Choose(manager) is { } research)
         {
             if (!manager.StartResearch(research))
                 break;
-            Did($"started {research.Name.Text} {research.CurrentLevel + 2}");
+            Did($"started {research.Name.Text} {research.CurrentLevel + 2}", "research levels started");
             Finish(manager);
         }
     }
+
+    /// <summary>With a slot free, buys research points for coins when a pack makes up what a task's research lacks.</summary>
+    private bool BuyPoints(ResearchManagerSO manager)
+    {
+        if (!manager.CanStartNewResearch())
+            return false;
+
+        foreach (var research in Wanted().Where(research => research.GetNext() != null && !research.IsOngoing && Opens(research)))
+        {
+            var needs = research.GetRequirementsForNext();
+            if (needs.Any(need => need is not CostRequirement && !need.IsMet)
+                || needs.OfType<CostRequirement>().Where(need => !need.Cost.CanAfford()).ToList() is not [{ Cost: var lacking }])
+                continue;
+
+            var pack = ShopManagerSO.Instance.ResearchPointsPacks.FirstOrDefault(pack =>
+                pack is { CanPurchase: true, CoinCost: { } price } && pack.Currency == lacking.Currency
+                && price.Currency.Amount - price.Amount >= coinReserve && lacking.Currency.Amount + pack.PackAmount >= lacking.Amount);
+            if (pack != null && pack.TryPurchase())
+            {
+                Did($"bought {pack.AssetName} for coins", "research point packs bought");
+                game.ContinueThroughRewards();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Finishes the longest research for coins when it has twice its reserve to spare after the price.</summary>
+    private void BuyTime(ResearchManagerSO manager)
+    {
+        var longest = manager.OngoingResearchData.Where(record => record.RemainingTimeSeconds > 20 * 60)
+            .MaxBy(record => record.RemainingTimeSeconds);
+        if (longest == null
+            || ResearchInstantCostCalculator.CalculateTimeCost(longest.Research.GetNext(), manager.ResearchSpeedupGroup) is not { } price
+            || price.Currency.Amount - price.Amount < 2 * coinReserve
+            || !manager.InstantCompleteResearch(longest.Research))
+            return;
+
+        Did($"finished {longest.Research.Name.Text} for coins", "research finished for coins");
+        game.ContinueThroughRewards();
+    }
+
+    /// <summary>Whether its card is open in its tree.</summary>
+    private static bool Opens(ResearchSO research) => Asset.Loaded.OfType<ResearchTreeLayoutSO>()
+        .SelectMany(tree => tree.Cards)
+        .Any(card => card.Research == research && card.Prerequisite is null or { IsUnlocked: true });
 
     /// <summary>Uses the free finish where it reaches, and a speedup from stock on a long wait it would not overshoot.</summary>
     private void Finish(ResearchManagerSO manager)
@@ -39,7 +94,7 @@ internal sealed partial class Player
         {
             if (group.GetFreeSpeedup() is { } free && free.CanUse(record) && free.Use(record))
             {
-                Did($"finished {record.Research.Name.Text} free");
+                Did($"finished {record.Research.Name.Text} free", "finished free");
                 game.ContinueThroughRewards();
                 continue;
             }
@@ -49,7 +104,7 @@ internal sealed partial class Player
                 .MaxBy(speedup => speedup.SpeedupSeconds);
             if (owned != null && owned.Use(record))
             {
-                Did($"used a speedup of {owned.SpeedupTime} on {record.Research.Name.Text}");
+                Did($"used a speedup of {owned.SpeedupTime} on {record.Research.Name.Text}", "speedups used");
                 game.ContinueThroughRewards();
             }
         }
@@ -61,9 +116,8 @@ internal sealed partial class Player
         var wanted = Wanted();
         return Asset.Loaded.OfType<ResearchTreeLayoutSO>()
             .SelectMany(tree => tree.Cards)
-            .Where(card => card.Prerequisite is null or { IsUnlocked: true })
             .Select(card => card.Research)
-            .Where(research => research.GetNext() != null && !research.IsOngoing && manager.RequirementsMet(research))
+            .Where(research => Opens(research) && research.GetNext() != null && !research.IsOngoing && manager.RequirementsMet(research))
             .MaxBy(research => Appeal(research, wanted));
     }
 

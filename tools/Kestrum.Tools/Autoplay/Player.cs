@@ -20,6 +20,9 @@ internal sealed partial class Player(HeadlessGame game, int seed)
     /// <summary>What it did last, for a report of where it got stuck.</summary>
     public List<string> Deeds { get; } = [];
 
+    /// <summary>How often it has done each kind of thing, in the order it first did them.</summary>
+    public Dictionary<string, int> Tally { get; } = [];
+
     /// <summary>How many things it has done that move the game on: building, research, claims and islands.</summary>
     public int Progress { get; private set; }
 
@@ -69,8 +72,11 @@ internal sealed partial class Player(HeadlessGame game, int seed)
     }
 
     /// <param name="moves">Whether it moves the game on, as routine work such as a contract does not.</param>
-    private void Did(string deed, bool moves = true)
+    /// <param name="tally">What it counts as, in <see cref="Tally"/>.</param>
+    private void Did(string deed, string? tally = null, bool moves = true)
     {
+        if (tally != null)
+            Tally[tally] = Tally.GetValueOrDefault(tally) + 1;
         if (moves)
             Progress++;
         Deeds.Add($"{BVKTime.Now:ddd HH:mm} {deed}");
@@ -99,7 +105,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         foreach (var task in chapter.Tasks.Where(task => task.State == QuestTaskState.Completed).ToList())
         {
             if (quests.ClaimTask(chapter, task, null))
-                Did($"claimed the task \"{task.Requirement?.SimpleDescription}\"");
+                Did($"claimed the task \"{task.Requirement?.SimpleDescription}\"", "tasks claimed");
             game.ContinueThroughRewards();
         }
 
@@ -126,7 +132,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         foreach (var slot in board.Row.Where(slot => slot.IsCompleted || (slot.IsActive && slot.IsTimerCompleted)).ToList())
         {
             if (board.Claim(slot, null))
-                Did($"collected a {kind}", moves: false);
+                Did($"collected a {kind}", kind + "s", moves: false);
             game.ContinueThroughRewards();
         }
 
@@ -143,7 +149,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
     {
         if (NextIsland() is { } island && island.Price.Amount <= island.Price.Currency.Amount && island.Unlock())
         {
-            Did($"bought the island {island.AreaName.Text}");
+            Did($"bought the island {island.AreaName.Text}", "islands bought");
             game.Play(2);
         }
     }
@@ -166,7 +172,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
             if (!removals.CanStartNewRemoval)
                 break;
             if (removals.StartRemoval(Stage.Obstacle(cell)))
-                Did($"sent a worker to clear {cell}", moves: false);
+                Did($"sent a worker to clear {cell}", "obstacles cleared", moves: false);
         }
     }
 
@@ -190,7 +196,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         if (FeedingPanelUI.Instance is { Node.IsActiveInScene: true } && MascotManagerSO.Instance.Feed(snack))
         {
             game.Play(4);
-            Did($"fed Mirel a {snack.Name.Text}", moves: false);
+            Did($"fed Mirel a {snack.Name.Text}", "snacks fed", moves: false);
         }
 
         Dismiss();
@@ -209,7 +215,7 @@ internal sealed partial class Player(HeadlessGame game, int seed)
                 && island.Price.Currency.Amount + pack.PackAmount >= island.Price.Amount
                 && pack.TryPurchase())
             {
-                Did($"bought {pack.AssetName} for coins");
+                Did($"bought {pack.AssetName} for coins", "cash packs bought");
                 game.ContinueThroughRewards();
                 BuyIsland();
                 return;

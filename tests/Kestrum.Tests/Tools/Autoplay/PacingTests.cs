@@ -74,7 +74,7 @@ public sealed class PacingTests
     public void A_chapter_that_takes_more_than_three_days_is_named_whether_claimed_or_still_open()
     {
         var slow = Pacing.Misses(Timeline(claims: Claims(1, 2, 6, 7, 8, 9, 10, 11, 12, 13), lastDay: 13));
-        Assert.Equal("chapter 4 within 3 days: took 4.0 days, 1.0 too many", Assert.Single(slow));
+        Assert.Equal("chapter 4 within 3 days: took 4.0 days, 1.0 days too long", Assert.Single(slow));
 
         var open = Pacing.Misses(Timeline(
             each => each.Moment == Moment.LastChapter ? (each.Moment, -1, 0, 0) : null,
