@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Kestrum.Engine.Storage;
 
 namespace Kestrum.Tools.Autoplay;
 
@@ -32,8 +33,24 @@ internal static class AutoplayCommand
             var output = parsed.InvocationConfiguration.Output;
             var clock = Stopwatch.StartNew();
             var campaign = new Campaign(parsed.GetValue(seed), output, parsed.GetValue(saves));
-            var timeline = campaign.Play(Sittings.Plan(parsed.GetValue(seed)));
+            Timeline timeline;
+            try
+            {
+                timeline = campaign.Play(Sittings.Plan(parsed.GetValue(seed)));
+            }
+            catch (Exception error) when (error is InvalidOperationException or TimeoutException or IOException or ContentException or DataFolderException)
+            {
+                output.WriteLine($"FAULT: the player could not go on: {error}");
+                return 1;
+            }
+
             var misses = Pacing.Misses(timeline);
+            if (campaign.Idle.Count > 0)
+            {
+                output.WriteLine($"{campaign.Idle.Count} sittings had nothing that moved the game on: "
+                    + string.Join(", ", campaign.Idle.Select(sitting => $"day {sitting.Day} {sitting.Start:HH:mm}")));
+            }
+
             foreach (var fault in campaign.Faults)
                 output.WriteLine("FAULT: " + fault);
             foreach (var miss in misses)

@@ -25,13 +25,19 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <summary>When each step of the tutorial began, to tell where its minutes go.</summary>
     private readonly List<(string Step, TimeSpan At)> steps = [];
 
-    /// <summary>Of the looks at the game this day: how many, with cash at its cap, and with research waiting for points.</summary>
-    private (int Looks, int Capped, int Idle) day;
+    /// <summary>
+    /// Of the looks at the game this day: how many, with cash at its cap, and with a research slot free while an open
+    /// research waits for its price, or while none is open at all.
+    /// </summary>
+    private (int Looks, int Capped, int Short, int Closed) day;
 
     private TimeSpan lastWord;
     private TimeSpan playedBefore;
     private TimeSpan sittingStart;
     private Sitting sitting = null!;
+
+    /// <summary>The sittings in which nothing moved the game on, though each should offer something worth doing.</summary>
+    public List<Sitting> Idle { get; } = [];
 
     /// <summary>Why it stopped before the end, if it did: stuck, or an error logged.</summary>
     public List<string> Faults { get; } = [];
@@ -59,6 +65,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             }
 
             sittingStart = host.Device.Uptime;
+            int progress = player.Progress;
             if (lastProgress == DateTime.MinValue)
                 lastProgress = host.Device.UtcNow;
 
@@ -92,6 +99,8 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             }
 
             (playedBefore, sittingStart) = (Played(host), host.Device.Uptime);
+            if (player.Progress == progress && !QuestManagerSO.Instance.HasAllChaptersCompleted)
+                Idle.Add(next);
             if (host.Device.UtcNow - lastProgress > Patience)
             {
                 Faults.Add($"stuck: nothing moved the game on since {lastProgress:ddd HH:mm} (day {DayOf(lastProgress)}); "
@@ -119,7 +128,10 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     private void Look()
     {
         var cash = CityManagerSO.Instance.CashCurrency;
-        day = (day.Looks + 1, day.Capped + (cash.IsAtCap ? 1 : 0), day.Idle + (ResearchManagerSO.Instance.CanStartNewResearch() ? 1 : 0));
+        bool free = ResearchManagerSO.Instance.CanStartNewResearch();
+        bool open = Asset.Loaded.OfType<ResearchSO>().Any(research => research.GetNext() != null && !research.IsOngoing
+            && Player.Opens(research) && research.GetRequirementsForNext().TrueForAll(need => need is CostRequirement || need.IsMet));
+        day = (day.Looks + 1, day.Capped + (cash.IsAtCap ? 1 : 0), day.Short + (free && open ? 1 : 0), day.Closed + (free && !open ? 1 : 0));
     }
 
     private TimeSpan Played(HeadlessHost host) => playedBefore + (host.Device.Uptime - sittingStart);
@@ -144,7 +156,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
                 CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0, system.BuildingsCount, Islands().Count());
             claims.Add(claim);
             output.WriteLine($"chapter {claim.Number} claimed on day {claim.Day}, after {Pacing.Clock(Played(game.Host))} of play: "
-                + $"income {Numbers(claim.IncomePerSecond)}/s, {claim.Buildings} buildings, {claim.Islands} islands");
+                + $"income {Numbers(claim.IncomePerSecond)}/s, {claim.Buildings} buildings, {claim.Islands} island{(claim.Islands == 1 ? "" : "s")}");
             Save(game, claim.Number);
         }
 
@@ -184,13 +196,16 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
         string quest = chapter == null || QuestManagerSO.Instance.HasAllChaptersCompleted ? "all chapters claimed"
             : $"chapter {chapter.ChapterNumber} {chapter.ClaimedTasksCount}/{chapter.Tasks.Count}"
                 + (chapter.FirstUnclaimedTask is { Requirement: { } task } ? $", next \"{Plain(task.SimpleDescription)}\" {task.Progress:0%}" : "");
-        string held = day.Looks == 0 ? "" : $" | cash at cap {(double)day.Capped / day.Looks:0%}, research slot free {(double)day.Idle / day.Looks:0%} of looks";
+        string held = day.Looks == 0 ? "" : $" | of the looks: cash at cap {Share(day.Capped)}, a research slot free and "
+            + $"the price of research short {Share(day.Short)}, no research open {Share(day.Closed)}";
         string research = string.Join(", ", ResearchManagerSO.Instance.OngoingResearchData.Select(record => record.Research.AssetName.Replace("Research", "")));
         return $"day {sitting.Day,2} {host.Device.UtcNow:HH:mm} | played {Pacing.Clock(Played(host))} | cash {Numbers(cash.Amount)}/{Numbers(cash.Cap)} "
             + $"+{Numbers(CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0)}/s | points {Numbers(points.Amount)}/{Numbers(points.Cap)} "
             + $"| coins {coins.Amount:0} | {BuildSystemV2SO.Instance.BuildingsCount} buildings, {Islands().Count()} islands "
             + $"| {quest} | city {CityManagerSO.Instance.CityResearch.CurrentLevel} | researching {(research.Length > 0 ? research : "nothing")}{held}";
     }
+
+    private string Share(int looks) => $"{(double)looks / day.Looks:0%}";
 
     /// <summary>A text without its tags, for a terminal.</summary>
     private static string Plain(string text) => Regex.Replace(text, "<[^>]*>", "");

@@ -152,7 +152,7 @@ internal sealed partial class Player
         game.Play(0.5);
         bool placed = Place(type, standing.TilePosition);
         if (placed)
-            Did($"replaced a {old} with it", "of them in place of others");
+            Did($"replaced a {old} with it", "buildings replaced");
         return placed;
     }
 

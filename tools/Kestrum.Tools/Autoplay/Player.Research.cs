@@ -80,7 +80,7 @@ internal sealed partial class Player
     }
 
     /// <summary>Whether its card is open in its tree.</summary>
-    private static bool Opens(ResearchSO research) => Asset.Loaded.OfType<ResearchTreeLayoutSO>()
+    internal static bool Opens(ResearchSO research) => Asset.Loaded.OfType<ResearchTreeLayoutSO>()
         .SelectMany(tree => tree.Cards)
         .Any(card => card.Research == research && card.Prerequisite is null or { IsUnlocked: true });
 
