@@ -16,11 +16,12 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <summary>The tutorial must be over by then, or the player is lost in it.</summary>
     private static readonly TimeSpan LongestTutorial = TimeSpan.FromMinutes(15);
 
+    /// <summary>So long after its last step, the tutorial has said all that it had to say.</summary>
+    private static readonly TimeSpan QuietAfterTutorial = TimeSpan.FromSeconds(15);
+
     private readonly List<Reached> moments = [];
     private readonly List<ChapterClaim> claims = [];
     private readonly Random random = new(seed ^ 0x5EED);
-    /// <summary>So long after its last step, the tutorial has said all that it had to say.</summary>
-    private static readonly TimeSpan QuietAfterTutorial = TimeSpan.FromSeconds(15);
 
     /// <summary>When each step of the tutorial began, to tell where its minutes go.</summary>
     private readonly List<(string Step, TimeSpan At)> steps = [];
@@ -34,6 +35,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     private TimeSpan lastWord;
     private TimeSpan playedBefore;
     private TimeSpan sittingStart;
+    private DateTime lastProgress;
     private Sitting sitting = null!;
 
     /// <summary>The sittings in which nothing moved the game on, though each should offer something worth doing.</summary>
@@ -42,86 +44,100 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <summary>Why it stopped before the end, if it did: stuck, or an error logged.</summary>
     public List<string> Faults { get; } = [];
 
+    private static bool IsOver => QuestManagerSO.Instance.HasAllChaptersCompleted;
+
     /// <summary>Plays up to the last chapter or the last day, whichever comes first.</summary>
+    /// <param name="stopAfterSitting">Looks at the game after each sitting, and says whether to stop.</param>
     public Timeline Play(IEnumerable<Sitting> plan, Func<HeadlessGame, bool>? stopAfterSitting = null)
     {
         var host = new HeadlessHost(seed);
         using var game = new HeadlessGame(host, tutorial: true);
         var player = new Player(game, seed);
         var follower = new TutorialFollower(game);
-        var lastProgress = DateTime.MinValue;
         var sittings = plan.ToList();
-        foreach (var next in sittings)
+        for (int i = 0; i < sittings.Count; i++)
         {
-            sitting = next;
-            if (next.Index == 0)
+            sitting = sittings[i];
+            if (i == 0)
             {
-                host.Device.UtcNow = next.Start;
+                host.Device.UtcNow = sitting.Start;
                 game.FinishLoading();
+                lastProgress = sitting.Start;
             }
             else
             {
-                game.Restart(away: next.Start - host.Device.UtcNow);
+                game.Restart(away: sitting.Start - host.Device.UtcNow);
             }
 
-            sittingStart = host.Device.Uptime;
             int progress = player.Progress;
-            if (lastProgress == DateTime.MinValue)
-                lastProgress = host.Device.UtcNow;
-
-            while (Played(host) - playedBefore < next.Length && Faults.Count == 0)
-            {
-                if (TutorialManger.Instance is { IsTutorialComplete: false } || Played(host) - lastWord < QuietAfterTutorial)
-                {
-                    if (follower.Follow() != null)
-                        lastWord = Played(host);
-                    if (TutorialManger.Instance is { ActiveStepName: var step } && (steps.Count == 0 || steps[^1].Step != step))
-                        steps.Add((step, Played(host)));
-                    if (Played(host) > LongestTutorial)
-                        Faults.Add($"the tutorial was not over after {Pacing.Clock(LongestTutorial)}:\n  " + string.Join("\n  ", follower.Actions.TakeLast(12)));
-                }
-                else
-                {
-                    if (player.Act() > 0)
-                        lastProgress = host.Device.UtcNow;
-                    Look();
-                }
-
-                Note(game);
-                if (host.Log.TakeErrors() is { Count: > 0 } errors)
-                    Faults.Add("the game logged errors:\n  " + string.Join("\n  ", errors));
-                if (QuestManagerSO.Instance.HasAllChaptersCompleted)
-                    break;
-
-                // A player looks away for a while between two looks at the game.
-                var left = next.Length - (Played(host) - playedBefore);
-                game.FastForward(Math.Min(left.TotalSeconds, 4 + random.NextDouble() * 16));
-            }
-
-            (playedBefore, sittingStart) = (Played(host), host.Device.Uptime);
-            if (player.Progress == progress && !QuestManagerSO.Instance.HasAllChaptersCompleted)
-                Idle.Add(next);
+            PlaySitting(game, player, follower);
+            if (player.Progress == progress && !IsOver)
+                Idle.Add(sitting);
             if (host.Device.UtcNow - lastProgress > Patience)
             {
                 Faults.Add($"stuck: nothing moved the game on since {lastProgress:ddd HH:mm} (day {DayOf(lastProgress)}); "
                     + "the last things done:\n  " + string.Join("\n  ", player.Deeds.TakeLast(8)));
             }
 
-            bool lastOfDay = next == sittings[^1] || sittings[next.Index + 1 - sittings[0].Index].Day != next.Day;
-            if (next.Index == 0 || lastOfDay || Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted)
+            bool lastOfDay = i == sittings.Count - 1 || sittings[i + 1].Day != sitting.Day;
+            if (i == 0 || lastOfDay || Faults.Count > 0 || IsOver)
             {
                 output.WriteLine(Summary(host));
                 day = default;
             }
-            if (Faults.Count > 0 || QuestManagerSO.Instance.HasAllChaptersCompleted || stopAfterSitting?.Invoke(game) == true)
+
+            if (Faults.Count > 0 || IsOver || stopAfterSitting?.Invoke(game) == true)
                 break;
         }
 
         output.WriteLine("the player: " + string.Join(", ", player.Tally.Select(each => $"{each.Value} {each.Key}")));
         var open = QuestManagerSO.Instance.CurrentChapter is { IsChapterClaimed: false } chapter ? chapter.ChapterNumber : (int?)null;
-        var timeline = new Timeline(moments, claims, open, sitting.Day, host.Device.UtcNow);
-        host.Log.TakeErrors();
-        return timeline;
+        CheckLog(host);
+        return new Timeline(moments, claims, open, sitting.Day, host.Device.UtcNow);
+    }
+
+    /// <summary>Has the game open for the sitting's time: the tutorial while it speaks, then the player.</summary>
+    private void PlaySitting(HeadlessGame game, Player player, TutorialFollower follower)
+    {
+        var host = game.Host;
+        sittingStart = host.Device.Uptime;
+        while (Played(host) - playedBefore < sitting.Length && Faults.Count == 0 && !IsOver)
+        {
+            if (TutorialManger.Instance is { IsTutorialComplete: false } || Played(host) - lastWord < QuietAfterTutorial)
+            {
+                if (follower.Follow() != null)
+                    lastWord = Played(host);
+                if (TutorialManger.Instance is { ActiveStepName: var step } && (steps.Count == 0 || steps[^1].Step != step))
+                    steps.Add((step, Played(host)));
+                if (Played(host) > LongestTutorial)
+                {
+                    Faults.Add($"the tutorial was not over after {Pacing.Clock(LongestTutorial)}:\n  "
+                        + string.Join("\n  ", follower.Actions.TakeLast(12)));
+                }
+            }
+            else
+            {
+                if (player.Act() > 0)
+                    lastProgress = host.Device.UtcNow;
+                Look();
+            }
+
+            Note(game);
+            CheckLog(host);
+
+            // A player looks away for a while between two looks at the game.
+            var left = sitting.Length - (Played(host) - playedBefore);
+            if (!IsOver)
+                game.FastForward(Math.Min(left.TotalSeconds, 4 + random.NextDouble() * 16));
+        }
+
+        (playedBefore, sittingStart) = (Played(host), host.Device.Uptime);
+    }
+
+    private void CheckLog(HeadlessHost host)
+    {
+        if (host.Log.TakeErrors() is { Count: > 0 } errors)
+            Faults.Add("the game logged errors:\n  " + string.Join("\n  ", errors));
     }
 
     /// <summary>Counts what holds the player back at this look.</summary>

@@ -67,8 +67,11 @@ internal sealed partial class Player(HeadlessGame game, int seed)
     private void CollectAway(OfflineIncomePopupUI away)
     {
         game.PlayUntil(() => away.IsWaitingForContinue || !away.IsShown, seconds: 60);
-        if (away.IsShown)
-            game.Player.Click("Collect");
+        if (!away.IsShown)
+            return;
+
+        game.Player.Click("Collect");
+        Did($"came back to {away.OfflineTime} away", "welcome backs answered", moves: false);
     }
 
     /// <param name="moves">Whether it moves the game on, as routine work such as a contract does not.</param>
@@ -84,11 +87,20 @@ internal sealed partial class Player(HeadlessGame game, int seed)
             Deeds.RemoveRange(0, 100);
     }
 
-    /// <summary>Taps each overheated building until it is cool again, as a player who sees it glow.</summary>
-    private static void CoolByHand()
+    /// <summary>At most so many overheated buildings get its taps at one look.</summary>
+    private const int CooledAtOnce = 8;
+
+    /// <summary>Taps overheated buildings that it sees until they are cool again, as a player who sees them glow.</summary>
+    private void CoolByHand()
     {
-        foreach (var building in BuildSystemV2SO.Instance.PowerSourceBuildings.Where(each => each.Overheated).ToList())
+        if (BVKCam.Instance is not { } camera)
+            return;
+
+        var view = camera.CameraWorldBounds;
+        foreach (var building in BuildSystemV2SO.Instance.PowerSourceBuildings
+            .Where(each => each.Overheated && view.Contains(each.Node.Position)).Take(CooledAtOnce).ToList())
         {
+            Did($"cooled the {building.BuildingSo.DisplayName} at {building.TilePosition}", "overheated buildings cooled by hand", moves: false);
             for (int tap = 0; tap < 20 && building.Overheated; tap++)
                 BuildSystemV2SO.Instance.HandleNormalTap(building.TilePosition);
         }
