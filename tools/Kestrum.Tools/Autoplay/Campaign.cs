@@ -50,19 +50,18 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <param name="stopAfterSitting">Looks at the game after each sitting, and says whether to stop.</param>
     public Timeline Play(IEnumerable<Sitting> plan, Func<HeadlessGame, bool>? stopAfterSitting = null)
     {
+        var sittings = plan.ToList();
         var host = new HeadlessHost(seed);
+        host.Device.UtcNow = lastProgress = sittings[0].Start;
         using var game = new HeadlessGame(host, tutorial: true);
         var player = new Player(game, seed);
         var follower = new TutorialFollower(game);
-        var sittings = plan.ToList();
         for (int i = 0; i < sittings.Count; i++)
         {
             sitting = sittings[i];
             if (i == 0)
             {
-                host.Device.UtcNow = sitting.Start;
                 game.FinishLoading();
-                lastProgress = sitting.Start;
             }
             else
             {
