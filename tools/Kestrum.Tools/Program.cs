@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kestrum.Tools.Autoplay;
 using Kestrum.Tools.Check;
 using Kestrum.Tools.Shots;
 using Kestrum.Tools.Sounds;
@@ -6,6 +7,7 @@ using Kestrum.Tools.Water;
 
 var tools = new RootCommand("Tools for working on Kestrum 2.")
 {
+    AutoplayCommand.Create(),
     CheckCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),

@@ -32,6 +32,26 @@ public class MemoryPreferenceStore : IPreferenceStore
 
     public void SetFloat(string key, float value) => Set(key, new(PreferenceKind.Float, BitConverter.SingleToInt32Bits(value)));
 
+    /// <summary>Sets every value of this store in another, as a copy of a player's files would hold them.</summary>
+    public void CopyTo(IPreferenceStore target)
+    {
+        foreach (var (key, value) in values)
+        {
+            switch (value.Kind)
+            {
+                case PreferenceKind.String:
+                    target.SetString(key, value.Text);
+                    break;
+                case PreferenceKind.Int:
+                    target.SetInt(key, value.Bits);
+                    break;
+                default:
+                    target.SetFloat(key, BitConverter.Int32BitsToSingle(value.Bits));
+                    break;
+            }
+        }
+    }
+
     public virtual void Commit()
     {
     }
