@@ -15,13 +15,14 @@ public sealed partial class OfflineIncomeContainerUI
         (this.valueText, elementPlayers, containerStretchPlayer) = (valueText, lights, stretch);
 
     /// <summary>A row of <see cref="Lights"/> lights in the currency's colour.</summary>
-    /// <param name="term">The currency's name; with "_Note", what earned it.</param>
-    public static (Widget Card, OfflineIncomeContainerUI Row) Create(string name, Sprite icon, string term, Color colour)
+    /// <param name="term">The currency's name.</param>
+    /// <param name="noteTerm">What earned it.</param>
+    public static (Widget Card, OfflineIncomeContainerUI Row) Create(string name, Sprite icon, Term term, Term noteTerm, Color colour)
     {
         var value = new Label(Theme.Title) { Align = Align.End, Color = Theme.Gain }.Shadowed();
         var lights = Enumerable.Range(0, Lights).Select(_ => new Feedback(LightOn)).ToList();
         var stretch = new Feedback(Motions.Punch(1.03f, 0.08f));
-        var row = new OfflineIncomeContainerUI(value, lights, stretch) { about = new Term(term + "_Note") };
+        var row = new OfflineIncomeContainerUI(value, lights, stretch) { about = noteTerm };
         row.ShowFull(false, default);
         var card = new Card(new Column(Theme.Gap)
         {
@@ -32,7 +33,7 @@ public sealed partial class OfflineIncomeContainerUI
                     Children =
                     [
                         new Image(Theme.IconMedium, icon),
-                        new Column(4) { Grow = 1, Children = [new Label(Theme.Caption, new Term(term)), row.note] },
+                        new Column(4) { Grow = 1, Children = [new Label(Theme.Caption, term), row.note] },
                         value,
                     ],
                 },
