@@ -45,10 +45,10 @@ public sealed class ConnectHint(ConnectHint.Texts terms) : Component
 
     private IEnumerator<Wait> Explain(TutorialMessageWorld bubble)
     {
-        bubble.ShowMessage(terms.First.Text, Building.WorldPosition + OverTheRoof);
+        bubble.ShowMessage(() => terms.First.Text, Building.WorldPosition + OverTheRoof);
         yield return Wait.Seconds(FirstMessageSeconds);
 
-        bubble.ChangeMessage(terms.Second.Text);
+        bubble.ChangeMessage(() => terms.Second.Text);
         bubble.ChangePosition(Building.WorldPosition + OverTheRoof);
         yield return Wait.Until(() => !IsOffline);
         HideConnectHint();
@@ -63,8 +63,8 @@ public sealed class ConnectHint(ConnectHint.Texts terms) : Component
         StopRoutines();
         TutorialMessageWorld.Instance?.Hide();
         PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
-        if (terms.FollowUp.Text is { Length: > 0 } followUp)
-            TutorialMessageUI.Instance?.ShowMessageEngineer(followUp);
+        if (terms.FollowUp.Text.Length > 0)
+            TutorialMessageUI.Instance?.ShowMessageEngineer(() => terms.FollowUp.Text);
     }
 
     public readonly record struct Texts(Term First, Term Second, Term FollowUp);

@@ -10,6 +10,7 @@ public sealed partial class OfflineIncomeContainerUI
 
     private readonly Label note = new(Theme.Small) { Grow = 1 };
     private Term about;
+    private Term shownNote;
 
     private OfflineIncomeContainerUI(Label valueText, List<Feedback> lights, Feedback stretch) =>
         (this.valueText, elementPlayers, containerStretchPlayer) = (valueText, lights, stretch);
@@ -42,14 +43,19 @@ public sealed partial class OfflineIncomeContainerUI
         })
         {
             Name = name,
-            Components = [row, stretch],
+            Components = [row, stretch, new LanguageFollower(row.WriteNote)],
         };
         return (card, row);
     }
 
     /// <summary>Under the currency's name: what earned it, or, when there was no room, that its store is full.</summary>
-    public void ShowFull(bool full, Term fullText) =>
-        (note.Text, note.Color) = full ? (fullText.Text, Theme.Output) : (about.Text, Theme.Small.Color);
+    public void ShowFull(bool full, Term fullText)
+    {
+        (shownNote, note.Color) = full ? (fullText, Theme.Output) : (about, Theme.Small.Color);
+        WriteNote();
+    }
+
+    private void WriteNote() => note.Text = shownNote.Text;
 
     /// <summary>Dark at rest; playing it brings up its colour with a little jump.</summary>
     private static Widget Light(Feedback player, Color colour) => new()
