@@ -11,8 +11,9 @@ public sealed class OpenScreensFollowLanguageTests
 {
     private static readonly Dictionary<string, Action<HeadlessGame>> Screens = new()
     {
-        ["hud"] = _ => { },
+        ["hud"] = _ => Asset.Require<CurrencySO>("Coins").SetAmount(12_345),
         ["task widget"] = _ => Asset.Require<ResearchSO>("CityResearch").ApplyUpgrade(),
+        ["island overview"] = game => game.LookAt(default, size: 20),
         ["chapter panel"] = _ => UIManager.ShowQuestPanelUI(),
         ["research tree"] = _ => UIManager.ShowResearchTreeUI(null),
         ["research detail"] = _ => UIManager.ShowResearchDetailsUI(Asset.Require<ResearchSO>("HeatSink1Research"), false),
@@ -22,14 +23,33 @@ public sealed class OpenScreensFollowLanguageTests
             ResearchManagerSO.Instance.StartResearch(research);
             UIManager.ShowResearchDetailsUI(research, false);
         },
+        ["speedup panel"] = _ =>
+        {
+            var research = Asset.Require<ResearchSO>("HeatSink1Research");
+            ResearchManagerSO.Instance.StartResearch(research);
+            UIManager.ShowSpeedupPanelUI(ResearchManagerSO.Instance.GetResearchData(research));
+        },
         ["bank tab"] = _ => UIManager.ShowBankUI(instant: true),
         ["university tab"] = _ => UIManager.ShowUniversityUI(instant: true),
+        ["running contract"] = _ =>
+        {
+            ContractManagerSO.Instance.StartContract(ContractManagerSO.Instance.Row[0]);
+            UIManager.ShowUniversityUI(instant: true);
+        },
+        ["city panel"] = _ => UIManager.SendEvent(CityPanelUI.OpenEvent),
+        ["not enough"] = _ => NotEnoughPanelUI.Instance!.Show(new Cost(Stage.Cash, 1e9), null),
         ["shop"] = _ => UIManager.ShowShopUI(),
         ["settings"] = _ => SettingsPanelUI.Instance!.Show(),
         ["build panel"] = _ => UIManager.ShowBuildUI(null),
         ["building info"] = _ => UIManager.ShowBuildingInfoUI(Stage.Build("WindTurbine", -1, 0)),
         ["feeding panel"] = _ => UIManager.ShowFeedingPanelUI(),
         ["obstacle"] = _ => UIManager.ShowObstacleInfoUI(Stage.Obstacle(Stage.ObstaclesNear(default).First())),
+        ["obstacle cleared"] = _ =>
+        {
+            var obstacle = Stage.Obstacle(Stage.ObstaclesNear(default).First());
+            ObstacleRemovalManagerSO.Instance.StartRemoval(obstacle);
+            UIManager.ShowObstacleInfoUI(obstacle);
+        },
         ["welcome back"] = game =>
         {
             Stage.Research("OfflineEarnings", 0);
