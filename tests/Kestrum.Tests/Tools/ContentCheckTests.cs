@@ -90,6 +90,7 @@ public sealed class ContentCheckTests
     [InlineData("locales/de.json", "\"noch {0}\"", "\"noch {1}\"", "General_XLeft", "lacks {0} of the English, and has {1} that")]
     [InlineData("locales/es.json", "energía <sprite=12> se", "energía <sprite=12><sprite=12> se", "Tutorial_ProducingEnergy", "has <sprite=12> that")]
     [InlineData("locales/de.json", "\"Karte\"", "\"Karte ☃\"", "Hud_Map", "'☃' (U+2603) is not in the font Nunito-Black")]
+    [InlineData("locales/es.json", "\"Font_Main\": \"Nunito-Bold\"", "\"Font_Main\": \"Nunito-Light\"", "Font_Main", "no font 'Nunito-Light'")]
     public void A_term_that_is_missing_unused_mismatched_or_not_in_the_font_is_named(
         string file, string old, string replacement, string term, string words)
     {

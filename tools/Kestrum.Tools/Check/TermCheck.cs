@@ -26,6 +26,9 @@ internal static partial class TermCheck
 
         foreach (var language in languages)
         {
+            if (language.Terms.GetValueOrDefault("Font_Main") is { Length: > 0 } main && content.Fonts.Find(main) == null)
+                yield return Problem(language, "Font_Main", $"there is no font '{main}' in fonts/");
+
             foreach (string key in english.Terms.Keys.Where(key => !language.Terms.ContainsKey(key)))
                 yield return Problem(language, key, $"{language.Name} lacks this term");
 

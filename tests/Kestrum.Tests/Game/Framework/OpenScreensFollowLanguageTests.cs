@@ -58,17 +58,28 @@ public sealed class OpenScreensFollowLanguageTests
         },
     };
 
-    public static TheoryData<string> Kinds => [.. Screens.Keys];
+    public static TheoryData<string, string> Kinds
+    {
+        get
+        {
+            var kinds = new TheoryData<string, string>();
+            foreach (string screen in Screens.Keys)
+                kinds.Add(screen, "de");
+            foreach (string screen in Screens.Keys)
+                kinds.Add(screen, "es");
+            return kinds;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void An_open_screen_reads_as_if_opened_in_the_language_switched_to(string screen)
+    public void An_open_screen_reads_as_if_opened_in_the_language_switched_to(string screen, string language)
     {
-        var (switched, back) = Visit(screen, "en", switchTo: "de");
-        var (german, _) = Visit(screen, "de");
+        var (switched, back) = Visit(screen, "en", switchTo: language);
+        var (fresh, _) = Visit(screen, language);
         var (_, english) = Visit(screen, "en");
 
-        Same(german, switched);
+        Same(fresh, switched);
         Same(english, back);
     }
 
