@@ -13,6 +13,7 @@ public sealed class OpenScreensFollowLanguageTests
     {
         ["hud"] = _ => Asset.Require<CurrencySO>("Coins").SetAmount(12_345),
         ["task widget"] = _ => Asset.Require<ResearchSO>("CityResearch").ApplyUpgrade(),
+        ["speech bubble"] = _ => TutorialMessageWorld.Instance!.ShowMessage(() => LocalizedTerms.Tutorial_Cooler_UpgradeHint, default),
         ["island overview"] = game => game.LookAt(default, size: 20),
         ["chapter panel"] = _ => UIManager.ShowQuestPanelUI(),
         ["research tree"] = _ => UIManager.ShowResearchTreeUI(null),
