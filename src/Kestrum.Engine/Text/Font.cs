@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using System.Text;
 using SkiaSharp;
 using Shaping = HarfBuzzSharp;
 
@@ -40,6 +41,9 @@ public sealed class Font
     internal float SpaceWidth { get; }
 
     public static Font Named(string name) => Run.Current.Content.Fonts.Get(name);
+
+    /// <summary>Whether the font has a glyph for the character, rather than the box that stands in for a missing one.</summary>
+    public bool Draws(Rune character) => shaping.TryGetGlyph((uint)character.Value, out _);
 
     public override string ToString() => Name;
 

@@ -80,4 +80,29 @@ public sealed class ContentCheckTests
 
         Assert.Equal(("assets/Twin.json", "saveName"), (problem.File, problem.Field));
     }
+
+    [Theory]
+    [InlineData("locales/de.json", "\"Hint_Heat_First\": \"Diese Wärme kann nirgendwohin.\",", "", "Hint_Heat_First", "Deutsch lacks this term")]
+    [InlineData("locales/en.json", "\"OfflineIncome_Cash_Note\":", "\"OfflineIncome_Cash_Notes\":", "OfflineIncome_Cash_Note", "the code uses this term")]
+    [InlineData("locales/en.json", "\"Status_Online_Desc_Cooler\":", "\"Status_Online_Cooler\":", "Status_Online_Desc_Cooler", "the code uses this term")]
+    [InlineData("locales/en.json", "\"Hud_Map\": \"Map\",", "\"Hud_Map\": \"Map\", \"Hud_Atlas\": \"Atlas\",", "Hud_Atlas", "nothing uses this term")]
+    [InlineData("locales/es.json", "\"Hud_Map\": \"Mapa\",", "\"Hud_Map\": \"Mapa\", \"Hud_Mapa\": \"Mapa\",", "Hud_Mapa", "English has no such term")]
+    [InlineData("locales/de.json", "\"noch {0}\"", "\"noch {1}\"", "General_XLeft", "lacks {0} of the English, and has {1} that")]
+    [InlineData("locales/es.json", "energía <sprite=12> se", "energía <sprite=12><sprite=12> se", "Tutorial_ProducingEnergy", "has <sprite=12> that")]
+    [InlineData("locales/de.json", "\"Karte\"", "\"Karte ☃\"", "Hud_Map", "'☃' (U+2603) is not in the font Nunito-Black")]
+    [InlineData("locales/es.json", "\"Font_Main\": \"Nunito-Bold\"", "\"Font_Main\": \"Nunito-Light\"", "Font_Main", "no font 'Nunito-Light'")]
+    public void A_term_that_is_missing_unused_mismatched_or_not_in_the_font_is_named(
+        string file, string old, string replacement, string term, string words)
+    {
+        using var content = new ScratchContent();
+        content.Replace(file, old, replacement);
+
+        var problems = ContentCheck.Run(content.Root);
+
+        Assert.Contains(problems, problem =>
+            problem.File == file && problem.Field == $"terms.{term}" && problem.Message.Contains(words, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_shipped_content_is_sound() => Assert.Empty(ContentCheck.Run(ContentFolder.DefaultPath));
 }

@@ -20,6 +20,7 @@ internal static class ContentCheck
             {
                 game.FinishLoading();
                 problems.AddRange([.. MissingTerms(content), .. MissingInlineSprites(content), .. SaveNameClashes(content)]);
+                problems.AddRange(TermCheck.Run(content, new CodeTerms(typeof(KestrumGame).Assembly, typeof(Term).Assembly)));
                 BuildTemplates();
             }
             finally

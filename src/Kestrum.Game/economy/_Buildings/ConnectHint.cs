@@ -4,9 +4,14 @@ namespace Brenvik;
 /// Tells a new player that a generator and a heat source must touch. One building shows it at a time, and once one has
 /// been connected or sold, none shows it again.
 /// </summary>
-/// <param name="terms">How the keys of its three texts begin.</param>
-public sealed class ConnectHint(string terms) : Component
+/// <param name="terms">What it says first and then, and what the engineer adds once it is over.</param>
+public sealed class ConnectHint(ConnectHint.Texts terms) : Component
 {
+    public static readonly Texts ForGenerator =
+        new(new("Hint_Generator_First"), new("Hint_Generator_Second"), new("Hint_Generator_FollowUp"));
+
+    public static readonly Texts ForHeatProducer = new(new("Hint_Heat_First"), new("Hint_Heat_Second"), new("Hint_Heat_FollowUp"));
+
     private const float FirstMessageSeconds = 5;
 
     private static readonly Vector2 OverTheRoof = new(0, 0.28f);
@@ -38,14 +43,12 @@ public sealed class ConnectHint(string terms) : Component
 
     protected override void OnDestroy() => HideConnectHint();
 
-    private string Message(string which) => new Term($"{terms}_{which}").Text;
-
     private IEnumerator<Wait> Explain(TutorialMessageWorld bubble)
     {
-        bubble.ShowMessage(Message("First"), Building.WorldPosition + OverTheRoof);
+        bubble.ShowMessage(() => terms.First.Text, Building.WorldPosition + OverTheRoof);
         yield return Wait.Seconds(FirstMessageSeconds);
 
-        bubble.ChangeMessage(Message("Second"));
+        bubble.ChangeMessage(() => terms.Second.Text);
         bubble.ChangePosition(Building.WorldPosition + OverTheRoof);
         yield return Wait.Until(() => !IsOffline);
         HideConnectHint();
@@ -60,7 +63,9 @@ public sealed class ConnectHint(string terms) : Component
         StopRoutines();
         TutorialMessageWorld.Instance?.Hide();
         PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
-        if (Message("FollowUp") is { Length: > 0 } followUp)
-            TutorialMessageUI.Instance?.ShowMessageEngineer(followUp);
+        if (terms.FollowUp.Text.Length > 0)
+            TutorialMessageUI.Instance?.ShowMessageEngineer(() => terms.FollowUp.Text);
     }
+
+    public readonly record struct Texts(Term First, Term Second, Term FollowUp);
 }

@@ -32,7 +32,7 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
         if (BuildingNeighbours.Any(JustOverheated) && TutorialMessageWorld.Instance is { } bubble)
         {
             stats.SetFirstCoolerUpgradeHintShown();
-            bubble.ShowMessage(LocalizedTerms.Tutorial_Cooler_UpgradeHint, WorldPosition);
+            bubble.ShowMessage(() => LocalizedTerms.Tutorial_Cooler_UpgradeHint, WorldPosition);
         }
 
         static bool JustOverheated(Building neighbour) =>

@@ -63,6 +63,7 @@ public sealed partial class CurrencyUI(CurrencySO currency, Label amountText, An
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(Rewrite);
         currency.OnCurrencyChanged += OnCurrencyChanged;
         currency.OnCurrencyCapped += OnCurrencyCapped;
         OnCurrencyChanged(0, CurrencyChangeType.SilentlyChanged);
@@ -70,7 +71,10 @@ public sealed partial class CurrencyUI(CurrencySO currency, Label amountText, An
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(Rewrite);
         currency.OnCurrencyChanged -= OnCurrencyChanged;
         currency.OnCurrencyCapped -= OnCurrencyCapped;
     }
+
+    private void Rewrite() => OnCurrencyChanged(0, CurrencyChangeType.SilentlyChanged);
 }

@@ -15,13 +15,14 @@ public static class LocalizedTerms
     public static string General_MaxLevel => Text();
     public static string General_XLeft => Text();
     public static string General_Cost => Text();
-    public static string General_Island => Text();
     public static string General_Description => Text();
     public static string General_Lv => Text();
     public static string General_Effect => Text();
     public static string General_GoTo => Text();
     public static string General_Rewards => Text();
     public static string General_TapToBegin => Text();
+    public static string General_On => Text();
+    public static string General_Off => Text();
 
     public static string ResearchUI_Activate => Text();
 
@@ -69,7 +70,6 @@ public static class LocalizedTerms
 
     public static string Requirement_BuildBuilding => Text();
     public static string Requirement_UpgradeTo => Text();
-    public static string Requirement_UseSpeedup => Text();
     public static string Requirement_Use_X_Speedups => Text();
     public static string Requirement_DissipateWasteHeat => Text();
     public static string Requirement_ProduceEnergy => Text();

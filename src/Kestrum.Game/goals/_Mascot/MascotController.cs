@@ -52,6 +52,7 @@ public sealed partial class MascotController : LatestComponent<MascotController>
         mascot.OnLevelUp += OnLevelUp;
         mascot.OnHPChanged += OnHPChanged;
         mascot.OnRatingPromptRequested += ExpectRatePrompt;
+        Localizer.LanguageChanged.Subscribe(Refresh);
         Refresh();
     }
 
@@ -62,6 +63,7 @@ public sealed partial class MascotController : LatestComponent<MascotController>
         mascot.OnHPChanged -= OnHPChanged;
         mascot.OnRatingPromptRequested -= ExpectRatePrompt;
         StopWaitingForSequence();
+        Localizer.LanguageChanged.Unsubscribe(Refresh);
     }
 
     protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(plate);

@@ -57,9 +57,17 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
         }
 
         icon.Sprite = type.Icon;
+        WriteTexts();
+        BuildIndicators.Instance?.ShowBuildingInfo(true);
+    }
+
+    private void WriteTexts()
+    {
+        if (BuildingSo is not { } type)
+            return;
+
         buildingNameAndLevel.Text = FormattableString.Invariant($"{type.DisplayName} {LocalizedTerms.General_Lv} {type.Level}");
         RefreshInfo(forceShow: true);
-        BuildIndicators.Instance?.ShowBuildingInfo(true);
     }
 
     /// <param name="forceShow">The rows of a building always have the same names, so there is nothing to hide later.</param>
@@ -153,6 +161,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(WriteTexts);
         // The watcher of the graph may come to life after the panel, but is there by the time that the panel is first up.
         if (watcher == null && GraphControllerHelper.Instance is { } graph)
         {
@@ -173,6 +182,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
     /// </summary>
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
         ActiveBuilding.RefreshData.Unsubscribe(RefreshPanel);
         GameManager.PostTick.Unsubscribe(RefreshPanel);
         BuildIndicators.Instance?.ShowBuildingInfo(false);

@@ -10,7 +10,7 @@ internal static class BuildingTemplates
 
     public static Building Generator(GeneratorBuildingSO type)
     {
-        var (visuals, hint) = (PowerSourceVisuals(type.BuildingBlueprint), new ConnectHint("Hint_Generator"));
+        var (visuals, hint) = (PowerSourceVisuals(type.BuildingBlueprint), new ConnectHint(ConnectHint.ForGenerator));
         return Assemble(new GeneratorBuilding(type, visuals, hint), visuals, hint);
     }
 
@@ -22,7 +22,7 @@ internal static class BuildingTemplates
 
     public static Building HeatProducer(HeatProducerBuildingSO type)
     {
-        var (visual, hint) = (new HeatProducerBuildingVisual(Visuals(type.BuildingBlueprint)), new ConnectHint("Hint_Heat"));
+        var (visual, hint) = (new HeatProducerBuildingVisual(Visuals(type.BuildingBlueprint)), new ConnectHint(ConnectHint.ForHeatProducer));
         return Assemble(new HeatProducerBuilding(type, visual, hint), visual, hint);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class IslandStats : Component
         Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, InfoIconSize);
 
     private readonly AnimatedButton goToIslandButton =
-        Buttons.Text(ButtonColor.Green, Buttons.Caption(General_GoTo), Theme.ButtonSmall);
+        Buttons.Text(ButtonColor.Green, Buttons.Caption(new Term(nameof(General_GoTo))), Theme.ButtonSmall);
 
     private readonly Box card = new(Theme.Panels.Card);
     private readonly View islandStatsView;
@@ -133,9 +133,9 @@ public sealed partial class IslandStats : Component
             return;
 
         StatsByArea.Value[areaSO] = this;
-        islandNameText.Text = $"#{areaSO.AreaIndex} {areaSO.AreaName.Text}";
         CityManagerSO.Instance.OnMarketTick += RefreshStats;
-        RefreshStats();
+        Localizer.LanguageChanged.Subscribe(WriteTexts);
+        WriteTexts();
     }
 
     protected override void OnDisable()
@@ -146,6 +146,16 @@ public sealed partial class IslandStats : Component
         if (StatsByArea.Value.GetValueOrDefault(areaSO) == this)
             StatsByArea.Value.Remove(areaSO);
         CityManagerSO.Instance.OnMarketTick -= RefreshStats;
+        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
+    }
+
+    private void WriteTexts()
+    {
+        if (areaSO is null)
+            return;
+
+        islandNameText.Text = $"#{areaSO.AreaIndex} {areaSO.AreaName.Text}";
+        RefreshStats();
     }
 
     protected override void OnLateUpdate() => LandmarkPlate.KeepInterfaceSize(canvas);

@@ -138,6 +138,7 @@ public sealed partial class ResearchCardUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(UpdateUI);
         if (research != null)
             research.OnUpgraded += UpdateUI;
         if (_isFocused)
@@ -147,6 +148,7 @@ public sealed partial class ResearchCardUI : Component
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(UpdateUI);
         if (research != null)
             research.OnUpgraded -= UpdateUI;
     }

@@ -20,7 +20,6 @@ public sealed class CoinCurrencyPackUI : Component
     {
         var look = new PackCard(pack.Currency.Icon, pack.Currency == CityManagerSO.Instance.CashCurrency ? Theme.CashFill : Theme.ResearchFill);
         look.BuyButton.Button.Name = pack.AssetName;
-        look.DetailText.Text = LocalizedTerms.Shop_MinutesOfIncome.Replace("{0}", TimeTools.FormatLong(TimeSpan.FromMinutes(pack.DurationMinutes)), StringComparison.Ordinal);
         look.Card.Attach(new CoinCurrencyPackUI(pack, look));
         return look.Card;
     }
@@ -31,6 +30,7 @@ public sealed class CoinCurrencyPackUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(Snapshot);
         if (Pack?.SpeedupGroup?.Currency is { } coins)
             coins.OnCurrencyChanged += OnCoinsChanged;
 
@@ -44,6 +44,7 @@ public sealed class CoinCurrencyPackUI : Component
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(Snapshot);
         if (Pack?.SpeedupGroup?.Currency is { } coins)
             coins.OnCurrencyChanged -= OnCoinsChanged;
 
@@ -63,6 +64,8 @@ public sealed class CoinCurrencyPackUI : Component
             return;
         }
 
+        look.DetailText.Text = LocalizedTerms.Shop_MinutesOfIncome.Replace(
+            "{0}", TimeTools.FormatLong(TimeSpan.FromMinutes(pack.DurationMinutes)), StringComparison.Ordinal);
         look.ShowBonus(pack.BonusPercent);
         (cachedAmount, cachedPrice) = (pack.PackAmount, pack.CoinCost);
         if (cachedAmount <= 0 || cachedPrice is not { } price)

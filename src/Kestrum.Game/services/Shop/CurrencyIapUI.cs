@@ -14,7 +14,6 @@ public sealed class CurrencyIapUI : Component
         var currency = product.Reward?.Cost.Currency;
         var look = new PackCard(currency?.RewardIcon ?? Sprite.Named("rewards/coins"), Theme.Running);
         look.BuyButton.Button.Name = product.AssetName;
-        look.DetailText.Text = currency?.Name.Text ?? "";
         look.Card.Attach(new CurrencyIapUI(product, look));
         return look.Card;
     }
@@ -25,6 +24,7 @@ public sealed class CurrencyIapUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(RefreshUI);
         var iap = IAPManagerSO.Instance;
         iap.OnPurchaseStarted += RefreshUI;
         iap.OnPurchaseCompleted += OnPurchaseCompleted;
@@ -34,6 +34,7 @@ public sealed class CurrencyIapUI : Component
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(RefreshUI);
         var iap = IAPManagerSO.Instance;
         iap.OnPurchaseStarted -= RefreshUI;
         iap.OnPurchaseCompleted -= OnPurchaseCompleted;
@@ -42,6 +43,7 @@ public sealed class CurrencyIapUI : Component
 
     private void RefreshUI()
     {
+        look.DetailText.Text = Product.Reward?.Cost.Currency.Name.Text ?? "";
         if (Product.Reward is { } reward)
             look.AmountText.Text = reward.Cost.Currency.FontTag + reward.Cost.Currency.FormatAmount(reward.Cost.Amount);
         look.PriceText.Text = Product.LocalizedPriceString;

@@ -51,6 +51,10 @@ public sealed class OfferHudButtonUI : Component
 
     protected override void OnDestroy() => button.OnClick -= OnClicked;
 
+    protected override void OnEnable() => Localizer.LanguageChanged.Subscribe(ShowTimeLeft);
+
+    protected override void OnDisable() => Localizer.LanguageChanged.Unsubscribe(ShowTimeLeft);
+
     private IEnumerator<Wait> Countdown()
     {
         while (Product is { IsExpired: false })

@@ -58,6 +58,7 @@ public sealed partial class OfferIapUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(RefreshUI);
         var iap = IAPManagerSO.Instance;
         iap.OnPurchaseStarted += RefreshButton;
         iap.OnPurchaseCompleted += OnPurchaseCompleted;
@@ -67,6 +68,7 @@ public sealed partial class OfferIapUI : Component
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(RefreshUI);
         var iap = IAPManagerSO.Instance;
         iap.OnPurchaseStarted -= RefreshButton;
         iap.OnPurchaseCompleted -= OnPurchaseCompleted;

@@ -75,7 +75,7 @@ public static class BuildPointers
     /// <summary>While that type is being placed: a bubble and then a hand at the spot.</summary>
     /// <param name="onlyWhileAffordable">Whether it stops pointing once the player can no longer pay for the type.</param>
     public static IEnumerator<Wait> PointAtSpot(
-        BuildingSO type, Vector2 spot, string? message, float bubbleLift, double bubbleAfter, double handAfter, bool onlyWhileAffordable = false)
+        BuildingSO type, Vector2 spot, Term? message, float bubbleLift, double bubbleAfter, double handAfter, bool onlyWhileAffordable = false)
     {
         double bubbleTime = Time.Now + bubbleAfter, handTime = Time.Now + handAfter;
         bool talking = message == null, pointing = false;
@@ -86,7 +86,7 @@ public static class BuildPointers
             {
                 talking = true;
                 BringIntoView(spot);
-                TutorialMessageWorld.Instance?.ShowMessage(message!, spot + new Vector2(0, bubbleLift));
+                TutorialMessageWorld.Instance?.ShowMessage(() => message!.Value.Text, spot + new Vector2(0, bubbleLift));
             }
 
             if (!pointing && Time.Now >= handTime)

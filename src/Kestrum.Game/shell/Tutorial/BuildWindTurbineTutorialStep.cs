@@ -62,7 +62,7 @@ public sealed class BuildWindTurbineTutorialStep(WindTurbineBuildingSO windTurbi
         yield return Wait.Seconds(0.5);
         yield return Run(Mirel(BuildWindTurbineMessage));
         yield return Wait.Seconds(0.1);
-        TutorialMessageWorld.Instance?.ShowMessage(PutWindTurbineHereMessage.Text, Spot + new Vector2(0, BubbleLift));
+        TutorialMessageWorld.Instance?.ShowMessage(() => PutWindTurbineHereMessage.Text, Spot + new Vector2(0, BubbleLift));
         yield return Wait.Seconds(0.1);
     }
 
@@ -86,5 +86,5 @@ public sealed class BuildWindTurbineTutorialStep(WindTurbineBuildingSO windTurbi
     private IEnumerator<Wait> ChooseWindTurbineRunner() => BuildPointers.PointAtRow(windTurbineBuildingSo, firstAfter: 5);
 
     private IEnumerator<Wait> BuildWindTurbineRunner() => BuildPointers.PointAtSpot(
-        windTurbineBuildingSo, Spot, PlaceWindTurbineMessage.Text, BubbleLift, bubbleAfter: 2, handAfter: 7, onlyWhileAffordable: true);
+        windTurbineBuildingSo, Spot, PlaceWindTurbineMessage, BubbleLift, bubbleAfter: 2, handAfter: 7, onlyWhileAffordable: true);
 }

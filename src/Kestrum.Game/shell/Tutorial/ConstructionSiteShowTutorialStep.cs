@@ -38,7 +38,7 @@ public sealed class ConstructionSiteShowTutorialStep(ConstructionSite constructi
         yield return Run(WaitForUiClosed(true));
         BVKCam.Instance?.FocusOn(constructionSite.Node.WorldPosition, force: true, orthoSize: 3, xOffset01: 0.6f, yOffset01: 0.5f);
         yield return Wait.Seconds(0.1);
-        TutorialMessageUI.Instance?.ShowMessageEngineer(PowerUpConstructionSiteLoc.Text);
+        TutorialMessageUI.Instance?.ShowMessageEngineer(() => PowerUpConstructionSiteLoc.Text);
         yield return Wait.Seconds(2);
         BVKCam.Instance?.UnlockCam();
         if (IsComplete)

@@ -132,7 +132,7 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
         yield return Wait.Seconds(0.5);
         yield return Run(Mirel(CoolerUnlockedMessage));
         var spot = GetBestCoolerPosition();
-        TutorialMessageWorld.Instance?.ShowMessage(PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift));
+        TutorialMessageWorld.Instance?.ShowMessage(() => PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift));
         BVKCam.Instance?.FocusOn(GetBestCoolerPosition(), force: false, orthoSize: 3);
 
         // The bubble says where; the build button, the heat sink's row and a hand at the spot say how.

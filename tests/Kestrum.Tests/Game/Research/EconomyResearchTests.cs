@@ -189,7 +189,9 @@ public sealed class EconomyResearchTests
 
         var points = Assert.Single(Linked(new ResearchPointsCapLevel { ResearchPointsCap = 100 }, "ResearchPointsCap").GetDetailItems(null));
         Assert.Equal((LocalizedTerms.Research_Economy_ResearchPointsCap_Effect, "100", "0.00"), (points.Description, points.NewValue, points.OldValue));
-        Assert.Equal("Deposit reward bonus", new DepositsMainRewardLevel { MainRewardBonusPercentage = 0 }.GetDetailItems(null).Single().Description);
+        Assert.Equal(
+            LocalizedTerms.Research_Economy_DepositsInterest_Effect,
+            new DepositsMainRewardLevel { MainRewardBonusPercentage = 0 }.GetDetailItems(null).Single().Description);
     }
 
     [Fact]

@@ -39,14 +39,15 @@ public sealed partial class BankStatsUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(WriteTexts);
         Market.OnMarketTick += RefreshUI;
         Cash.OnCurrencyChanged += OnCashChanged;
-        explanation.Text = Explanation.Format(cashCapResearch.Name.Text);
-        RefreshUI();
+        WriteTexts();
     }
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
         Market.OnMarketTick -= RefreshUI;
         Cash.OnCurrencyChanged -= OnCashChanged;
     }
@@ -63,5 +64,11 @@ public sealed partial class BankStatsUI : Component
         header.CapText.Text = NumbersTools.FormatShort(cap);
         header.CapSlider.Value = cap > 0 ? (float)(amount / cap) : 0;
         header.ShowTimeToCap(Cash, Market.TimeToCapSeconds, MaxInTextLocalizedString, MaxReachTextLocalizedString);
+    }
+
+    private void WriteTexts()
+    {
+        explanation.Text = Explanation.Format(cashCapResearch.Name.Text);
+        RefreshUI();
     }
 }

@@ -42,6 +42,7 @@ public sealed partial class CityPanelUI : LatestComponent<CityPanelUI>
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(Rewrite);
         marketTickTimer = 0;
         Market.OnMarketTick += OnMarketTick;
         Market.OnCityLevelChanged += SetupUI;
@@ -53,6 +54,7 @@ public sealed partial class CityPanelUI : LatestComponent<CityPanelUI>
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(Rewrite);
         Market.OnMarketTick -= OnMarketTick;
         Market.OnCityLevelChanged -= SetupUI;
         BvkSaveManager.OnSaveLoaded.Unsubscribe(OnSaveLoaded);
@@ -119,4 +121,10 @@ public sealed partial class CityPanelUI : LatestComponent<CityPanelUI>
     private static float FlowSpeed(double share) => FullFlowSpeed * (float)Math.Clamp(share, 0, 1);
 
     private static string PerEnergy(double price) => $"{Cash}{NumbersTools.FormatShort(price, decimals: true)}/{Energy}";
+
+    private void Rewrite()
+    {
+        SetupUI();
+        RefreshUI();
+    }
 }

@@ -39,10 +39,15 @@ public sealed class CityWorld : Component
     protected override void OnEnable()
     {
         cityResearch.OnUpgraded += ShowLevel;
+        Localizer.LanguageChanged.Subscribe(ShowLevel);
         ShowLevel();
     }
 
-    protected override void OnDisable() => cityResearch.OnUpgraded -= ShowLevel;
+    protected override void OnDisable()
+    {
+        cityResearch.OnUpgraded -= ShowLevel;
+        Localizer.LanguageChanged.Unsubscribe(ShowLevel);
+    }
 
     protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(canvas);
 

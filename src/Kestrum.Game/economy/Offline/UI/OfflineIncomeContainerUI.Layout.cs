@@ -10,18 +10,20 @@ public sealed partial class OfflineIncomeContainerUI
 
     private readonly Label note = new(Theme.Small) { Grow = 1 };
     private Term about;
+    private Term shownNote;
 
     private OfflineIncomeContainerUI(Label valueText, List<Feedback> lights, Feedback stretch) =>
         (this.valueText, elementPlayers, containerStretchPlayer) = (valueText, lights, stretch);
 
     /// <summary>A row of <see cref="Lights"/> lights in the currency's colour.</summary>
-    /// <param name="term">The currency's name; with "_Note", what earned it.</param>
-    public static (Widget Card, OfflineIncomeContainerUI Row) Create(string name, Sprite icon, string term, Color colour)
+    /// <param name="term">The currency's name.</param>
+    /// <param name="noteTerm">What earned it.</param>
+    public static (Widget Card, OfflineIncomeContainerUI Row) Create(string name, Sprite icon, Term term, Term noteTerm, Color colour)
     {
         var value = new Label(Theme.Title) { Align = Align.End, Color = Theme.Gain }.Shadowed();
         var lights = Enumerable.Range(0, Lights).Select(_ => new Feedback(LightOn)).ToList();
         var stretch = new Feedback(Motions.Punch(1.03f, 0.08f));
-        var row = new OfflineIncomeContainerUI(value, lights, stretch) { about = new Term(term + "_Note") };
+        var row = new OfflineIncomeContainerUI(value, lights, stretch) { about = noteTerm };
         row.ShowFull(false, default);
         var card = new Card(new Column(Theme.Gap)
         {
@@ -32,7 +34,7 @@ public sealed partial class OfflineIncomeContainerUI
                     Children =
                     [
                         new Image(Theme.IconMedium, icon),
-                        new Column(4) { Grow = 1, Children = [new Label(Theme.Caption, new Term(term)), row.note] },
+                        new Column(4) { Grow = 1, Children = [new Label(Theme.Caption, term), row.note] },
                         value,
                     ],
                 },
@@ -41,14 +43,19 @@ public sealed partial class OfflineIncomeContainerUI
         })
         {
             Name = name,
-            Components = [row, stretch],
+            Components = [row, stretch, new LanguageFollower(row.WriteNote)],
         };
         return (card, row);
     }
 
     /// <summary>Under the currency's name: what earned it, or, when there was no room, that its store is full.</summary>
-    public void ShowFull(bool full, Term fullText) =>
-        (note.Text, note.Color) = full ? (fullText.Text, Theme.Output) : (about.Text, Theme.Small.Color);
+    public void ShowFull(bool full, Term fullText)
+    {
+        (shownNote, note.Color) = full ? (fullText, Theme.Output) : (about, Theme.Small.Color);
+        WriteNote();
+    }
+
+    private void WriteNote() => note.Text = shownNote.Text;
 
     /// <summary>Dark at rest; playing it brings up its colour with a little jump.</summary>
     private static Widget Light(Feedback player, Color colour) => new()

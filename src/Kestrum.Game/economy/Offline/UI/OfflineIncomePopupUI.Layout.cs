@@ -9,8 +9,13 @@ public sealed partial class OfflineIncomePopupUI
     {
         var sprites = SpritesDB.Instance;
         var (pointsCard, points) = OfflineIncomeContainerUI.Create(
-            "ResearchPointsEarned", sprites.ResearchPointIcon, "OfflineIncome_ResearchPoints", Theme.ResearchFill);
-        var (cashCard, cash) = OfflineIncomeContainerUI.Create("CashEarned", sprites.CashIcon, "OfflineIncome_Cash", Theme.CashFill);
+            "ResearchPointsEarned",
+            sprites.ResearchPointIcon,
+            new("OfflineIncome_ResearchPoints"),
+            new("OfflineIncome_ResearchPoints_Note"),
+            Theme.ResearchFill);
+        var (cashCard, cash) = OfflineIncomeContainerUI.Create(
+            "CashEarned", sprites.CashIcon, new("OfflineIncome_Cash"), new("OfflineIncome_Cash_Note"), Theme.CashFill);
 
         var title = new Label(Theme.Banner, new Term("OfflineIncome_Title")) { Align = Align.Centre }.Outlined();
         var awayFor = new Label(Theme.Body, new Term("OfflineIncome_AwayFor")) { Align = Align.Centre, Wrap = true };

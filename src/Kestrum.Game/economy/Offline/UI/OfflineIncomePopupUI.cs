@@ -23,6 +23,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         continueButton.Button.Name = "Collect";
         (mainView, rpContainer, cashContainer) = BuildLayout();
         mainView.Attach(this);
+        mainView.Attach(new LanguageFollower(WriteTexts));
         continueButton.OnClick += OnContinueClicked;
         continueButton.Button.Active = false;
     }
@@ -58,11 +59,18 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         rpContainer.Reset();
         cashContainer.Reset();
         continueButton.Button.Active = false;
-        offlineTimeText.Text = TimeTools.FormatLong(offlineTime);
+        WriteTexts();
 
         mainView.Show();
         flow?.Stop();
         flow = StartRoutine(Flow(offlineTime));
+    }
+
+    private void WriteTexts()
+    {
+        offlineTimeText.Text = TimeTools.FormatLong(OfflineTime);
+        if (currentResult is { } result)
+            continueCaption.Text = result.HasIncome ? LocalizedTerms.OfflineIncome_Collect : LocalizedTerms.OfflineIncome_Continue;
     }
 
     public void Hide()
@@ -132,8 +140,8 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
             yield return Wait.Seconds(DelayWhenContainerAtCap);
         }
 
-        continueCaption.Text = result.HasIncome ? LocalizedTerms.OfflineIncome_Collect : LocalizedTerms.OfflineIncome_Continue;
         continueButton.Button.Active = true;
+        WriteTexts();
         flow = null;
 
         void OnRPAnimationComplete()

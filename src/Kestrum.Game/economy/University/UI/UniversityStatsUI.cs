@@ -48,15 +48,16 @@ public sealed partial class UniversityStatsUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(WriteTexts);
         University.OnUniversityTick += RefreshUI;
         Points.OnCurrencyChanged += OnPointsChanged;
-        explanation.Text = Explanation.Format(rpCapResearch.Name.Text);
-        RefreshUI();
+        WriteTexts();
         OnUpdate();
     }
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
         University.OnUniversityTick -= RefreshUI;
         Points.OnCurrencyChanged -= OnPointsChanged;
     }
@@ -79,5 +80,11 @@ public sealed partial class UniversityStatsUI : Component
         incomeText.Text = $"{Points.FontTag}+{Points.FormatAmount(University.CurrentIncome)}";
         header.ShowTimeToCap(Points, University.TimeToCap, MaxInTextLocalizedString, MaxReachTextLocalizedString);
         header.CapText.Text = Points.FormatAmount(University.CurrentCap);
+    }
+
+    private void WriteTexts()
+    {
+        explanation.Text = Explanation.Format(rpCapResearch.Name.Text);
+        RefreshUI();
     }
 }

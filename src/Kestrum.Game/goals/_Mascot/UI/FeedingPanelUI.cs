@@ -59,6 +59,7 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(OnLanguageChanged);
         mascot.OnHPChanged += OnHPChanged;
         mascot.OnLevelUp += OnLevelUp;
         mascot.OnFed += OnFed;
@@ -77,6 +78,7 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(OnLanguageChanged);
         mascot.OnHPChanged -= OnHPChanged;
         mascot.OnLevelUp -= OnLevelUp;
         mascot.OnFed -= OnFed;
@@ -201,5 +203,11 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
         RefreshSnackElements();
         if (!_isInAnimationSequence)
             StartRoutine(HandleFeedSequence());
+    }
+
+    private void OnLanguageChanged()
+    {
+        RefreshUI();
+        RefreshSnackElements();
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class QuestChapterPanelUI : LatestComponent<QuestChapterPa
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(OnLanguageChanged);
         Quests.OnTaskCompleted += OnTaskChanged;
         Quests.OnTaskClaimed += OnTaskChanged;
         Quests.OnChapterClaimed += OnChapterClaimed;
@@ -82,6 +83,7 @@ public sealed partial class QuestChapterPanelUI : LatestComponent<QuestChapterPa
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(OnLanguageChanged);
         Quests.OnTaskCompleted -= OnTaskChanged;
         Quests.OnTaskClaimed -= OnTaskChanged;
         Quests.OnChapterClaimed -= OnChapterClaimed;
@@ -205,4 +207,6 @@ public sealed partial class QuestChapterPanelUI : LatestComponent<QuestChapterPa
             Quests.ClaimChapter(_currentChapter, anchor: null);
         UIManager.CloseQuestPanelUI();
     }
+
+    private void OnLanguageChanged() => ShowChapter(_currentChapter);
 }

@@ -76,11 +76,16 @@ public sealed partial class QuestTaskElementUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(SetupUI);
         Follow();
         RefreshUI();
     }
 
-    protected override void OnDisable() => Unfollow();
+    protected override void OnDisable()
+    {
+        Localizer.LanguageChanged.Unsubscribe(SetupUI);
+        Unfollow();
+    }
 
     /// <summary>A plain reward flies from the row's own reward picture.</summary>
     private void Claim()

@@ -72,6 +72,7 @@ public sealed partial class QuestWidgetUI : LatestComponent<QuestWidgetUI>
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(RefreshUI);
         Quests.OnTaskCompleted += OnTaskCompleted;
         Quests.OnTaskClaimed += OnTaskClaimed;
         Quests.OnChapterClaimed += OnChapterClaimed;
@@ -82,6 +83,7 @@ public sealed partial class QuestWidgetUI : LatestComponent<QuestWidgetUI>
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(RefreshUI);
         Quests.OnTaskCompleted -= OnTaskCompleted;
         Quests.OnTaskClaimed -= OnTaskClaimed;
         Quests.OnChapterClaimed -= OnChapterClaimed;

@@ -127,6 +127,7 @@ public sealed partial class ObstacleInfoPanelUI : LatestComponent<ObstacleInfoPa
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(SetupPanel);
         ActiveObstacle.OnActiveDataChanged.Subscribe(SetupPanel);
         Manager.OnRemovalStarted += OnRemovalStateChanged;
         Manager.OnRemovalCompleted += OnRemovalStateChanged;
@@ -136,6 +137,7 @@ public sealed partial class ObstacleInfoPanelUI : LatestComponent<ObstacleInfoPa
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(SetupPanel);
         ActiveObstacle.OnActiveDataChanged.Unsubscribe(SetupPanel);
         Manager.OnRemovalStarted -= OnRemovalStateChanged;
         Manager.OnRemovalCompleted -= OnRemovalStateChanged;

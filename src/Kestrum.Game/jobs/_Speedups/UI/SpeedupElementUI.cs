@@ -51,6 +51,16 @@ public sealed partial class SpeedupElementUI : Component
 
     protected override void OnDestroy() => actionButton.OnClick -= OnButtonClicked;
 
+    protected override void OnEnable() => Localizer.LanguageChanged.Subscribe(Rewrite);
+
+    protected override void OnDisable() => Localizer.LanguageChanged.Unsubscribe(Rewrite);
+
+    private void Rewrite()
+    {
+        InitializeStaticElements();
+        UpdateUI();
+    }
+
     private void InitializeStaticElements()
     {
         if (speedupSO is not { } speedup)

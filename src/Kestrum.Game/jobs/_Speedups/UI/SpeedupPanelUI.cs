@@ -29,8 +29,10 @@ public sealed partial class SpeedupPanelUI : LatestComponent<SpeedupPanelUI>
 
         RebuildSpeedupElements();
         RefreshUI();
-        titleText.Text = _currentTarget?.DisplayName ?? "";
+        WriteTitle();
     }
+
+    private void WriteTitle() => titleText.Text = _currentTarget?.DisplayName ?? "";
 
     /// <summary>
     /// Rows are chosen only here, when the timer changes: while the panel stays on one timer, a row that was shown stays
@@ -87,12 +89,14 @@ public sealed partial class SpeedupPanelUI : LatestComponent<SpeedupPanelUI>
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(WriteTitle);
         ActiveSpeedupTarget.OnActiveDataChanged.Subscribe(RefreshTarget);
         RefreshTarget();
     }
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(WriteTitle);
         ActiveSpeedupTarget.OnActiveDataChanged.Unsubscribe(RefreshTarget);
         Unfollow();
     }

@@ -86,6 +86,7 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(OnLanguageChanged);
         board.SlotChanged += OnSlotChanged;
         board.SlotsRefreshed += OnSlotsRefreshed;
         board.Tick += OnTick;
@@ -95,6 +96,7 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(OnLanguageChanged);
         board.SlotChanged -= OnSlotChanged;
         board.SlotsRefreshed -= OnSlotsRefreshed;
         board.Tick -= OnTick;
@@ -125,5 +127,11 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
         ModalWindowUI.Instance?.ShowWithSubPanelButton(
             texts.RefreshIcon, texts.RefreshTitle, texts.RefreshQuestion, LocalizedTerms.Contracts_Refresh_Confirmation,
             price.ToString(), () => board.RequestRefresh(), ButtonColor.Yellow);
+    }
+
+    private void OnLanguageChanged()
+    {
+        OnSlotsRefreshed();
+        RefreshNewInText();
     }
 }

@@ -13,6 +13,9 @@ public static class CoolerStatusHelpers
 
     public static Color GetCoolerStatusColor2(ResourceBuildingState state) => LookOf(state).Colors.Item2;
 
+    [ComposedTerms]
+    internal static IEnumerable<Term> Terms() => Enum.GetValues<ResourceBuildingState>().SelectMany(state => LookOf(state).Terms);
+
     private static StateLook LookOf(ResourceBuildingState state) => StateLook.Of(
         state,
         "Cooler",

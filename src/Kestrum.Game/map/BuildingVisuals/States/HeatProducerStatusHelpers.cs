@@ -13,6 +13,9 @@ public static class HeatProducerStatusHelpers
 
     public static Color GetHeatProducerStatusColor2(ResourceBuildingState state) => LookOf(state).Colors.Item2;
 
+    [ComposedTerms]
+    internal static IEnumerable<Term> Terms() => Enum.GetValues<ResourceBuildingState>().SelectMany(state => LookOf(state).Terms);
+
     private static StateLook LookOf(ResourceBuildingState state) => StateLook.Of(
         state,
         "HeatProducer",

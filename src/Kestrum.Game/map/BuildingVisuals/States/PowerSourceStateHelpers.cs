@@ -20,6 +20,9 @@ public static class PowerSourceStateHelpers
     private static (Color, Color) ColorsOf(PowerSourceState state) =>
         Enum.IsDefined(state) ? LookOf(state).Colors : throw new NotImplementedException($"The state {state} has no colours.");
 
+    [ComposedTerms]
+    internal static IEnumerable<Term> Terms() => Enum.GetValues<PowerSourceState>().SelectMany(state => LookOf(state).Terms);
+
     private static StateLook LookOf(PowerSourceState state)
     {
         var sprites = SpritesDB.Instance;

@@ -15,7 +15,14 @@ internal readonly record struct StateLook(string State, string Kind, FontColor T
 
     public static (Color, Color) Stable => (ColorsDB.Instance.StableColor, ColorsDB.Instance.StableColor2);
 
-    public string Name => new Term($"Status_{State}").Text.WrapWithColor(TextColor);
+    public string Name => NameTerm.Text.WrapWithColor(TextColor);
+
+    /// <summary>The two terms of the look, whose keys are put together from its state and kind.</summary>
+    public IEnumerable<Term> Terms => [NameTerm, DescriptionTerm];
+
+    private Term NameTerm => new($"Status_{State}");
+
+    private Term DescriptionTerm => new($"Status_{State}_Desc_{Kind}");
 
     public static StateLook Of(ResourceBuildingState state, string kind, Sprite offline, Sprite idle, Sprite working) =>
         state switch
@@ -27,5 +34,5 @@ internal readonly record struct StateLook(string State, string Kind, FontColor T
             _ => throw new NotImplementedException($"The state {state} has no look."),
         };
 
-    public string Describe(Building building) => new Term($"Status_{State}_Desc_{Kind}").Format(building.BuildingSo.DisplayName);
+    public string Describe(Building building) => DescriptionTerm.Format(building.BuildingSo.DisplayName);
 }

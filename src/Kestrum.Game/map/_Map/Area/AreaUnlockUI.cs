@@ -31,6 +31,7 @@ public sealed partial class AreaUnlockUI : Component
 
         // The price follows the research that makes islands cheaper.
         Market.IslandPriceReductionResearch.OnUpgraded += UpdateUI;
+        Localizer.LanguageChanged.Subscribe(UpdateUI);
         UpdateUI();
         Node.Active = true;
     }
@@ -111,6 +112,7 @@ public sealed partial class AreaUnlockUI : Component
         watchedCurrency?.OnCurrencyChanged -= OnCurrencyChanged;
         _previousAreaSO?.OnAreaUnlocked -= UpdateUI;
         Market.IslandPriceReductionResearch.OnUpgraded -= UpdateUI;
+        Localizer.LanguageChanged.Unsubscribe(UpdateUI);
         watchedCurrency = null;
     }
 }

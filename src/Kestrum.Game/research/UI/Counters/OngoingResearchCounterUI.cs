@@ -105,4 +105,10 @@ public sealed partial class OngoingResearchCounterUI : Component
     protected override void OnCreate() => applyButton.OnClick += Apply;
 
     protected override void OnDestroy() => applyButton.OnClick -= Apply;
+
+    protected override void OnEnable() => Localizer.LanguageChanged.Subscribe(Rewrite);
+
+    protected override void OnDisable() => Localizer.LanguageChanged.Unsubscribe(Rewrite);
+
+    private void Rewrite() => Init(OngoingResearchData);
 }

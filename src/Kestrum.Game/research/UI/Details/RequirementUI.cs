@@ -77,11 +77,16 @@ public sealed class RequirementUI : Component
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(RefreshUI);
         Follow();
         RefreshUI();
     }
 
-    protected override void OnDisable() => Unfollow();
+    protected override void OnDisable()
+    {
+        Localizer.LanguageChanged.Unsubscribe(RefreshUI);
+        Unfollow();
+    }
 
     private void Follow()
     {

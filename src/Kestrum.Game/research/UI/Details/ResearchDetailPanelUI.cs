@@ -272,6 +272,7 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
 
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged.Subscribe(SetupResearchUI);
         ActiveResearchSO.OnActiveDataChanged.Subscribe(ActiveResearchChanged);
         Manager.OnResearchStarted += OnResearchStateChanged;
         Manager.OnResearchApplied += OnResearchStateChanged;
@@ -283,6 +284,7 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
 
     protected override void OnDisable()
     {
+        Localizer.LanguageChanged.Unsubscribe(SetupResearchUI);
         ActiveResearchSO.OnActiveDataChanged.Unsubscribe(ActiveResearchChanged);
         Manager.OnResearchStarted -= OnResearchStateChanged;
         Manager.OnResearchApplied -= OnResearchStateChanged;

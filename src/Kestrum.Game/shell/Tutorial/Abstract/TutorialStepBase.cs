@@ -37,9 +37,9 @@ public abstract class TutorialStepBase : Component
         yield return Wait.Until(() => !window.IsOpened);
     }
 
-    public static IEnumerator<Wait> Mirel(Term message) => Say(window => window.ShowMessageMirel(message.Text));
+    public static IEnumerator<Wait> Mirel(Term message) => Say(window => window.ShowMessageMirel(() => message.Text));
 
-    public static IEnumerator<Wait> Engineer(Term message) => Say(window => window.ShowMessageEngineer(message.Text));
+    public static IEnumerator<Wait> Engineer(Term message) => Say(window => window.ShowMessageEngineer(() => message.Text));
 
     /// <summary>Puts its things on the map into their state for the tutorial, before the first step runs.</summary>
     public abstract void Prepare();

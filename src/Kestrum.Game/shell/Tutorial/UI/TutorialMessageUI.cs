@@ -16,11 +16,14 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
     private readonly Widget backImage = BuildPrompt();
     private readonly View view;
     private Routine? backButtonDelayRoutine;
+    private Func<string> speakerText = () => "";
+    private Func<string> messageText = () => "";
 
     private TutorialMessageUI()
     {
         view = BuildLayout();
         view.Attach(this);
+        view.Attach(new LanguageFollower(Write));
         backgroundBackButton.OnClick += Hide;
         closeBackButton.OnClick += Hide;
     }
@@ -31,9 +34,17 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
 
     public static View Create() => new TutorialMessageUI().view;
 
-    public void ShowMessageMirel(string message) => Show(mirelFigureSprite, LocalizedTerms.Tutorial_Octopus_Name, message);
+    public void ShowMessageMirel(string message) => ShowMessageMirel(() => message);
 
-    public void ShowMessageEngineer(string message) => Show(engineerFigureSprite, LocalizedTerms.Tutorial_Engineer_Name, message);
+    /// <summary>Shows what the function writes, and writes it again if the language changes meanwhile.</summary>
+    public void ShowMessageMirel(Func<string> message) =>
+        Show(mirelFigureSprite, () => LocalizedTerms.Tutorial_Octopus_Name, message);
+
+    public void ShowMessageEngineer(string message) => ShowMessageEngineer(() => message);
+
+    /// <inheritdoc cref="ShowMessageMirel(Func{string})"/>
+    public void ShowMessageEngineer(Func<string> message) =>
+        Show(engineerFigureSprite, () => LocalizedTerms.Tutorial_Engineer_Name, message);
 
     public void Hide()
     {
@@ -50,16 +61,19 @@ public sealed partial class TutorialMessageUI : LatestComponent<TutorialMessageU
         closeBackButton.Setup(active);
     }
 
-    private void Show(Sprite figure, string speaker, string message)
+    private void Show(Sprite figure, Func<string> speaker, Func<string> message)
     {
         UIManager.ShowHudUI();
         backButtonDelayRoutine?.Stop();
-        (figureImage.Sprite, messageTitle.Text, messageDescription.Text) = (figure, speaker, message);
+        (figureImage.Sprite, speakerText, messageText) = (figure, speaker, message);
+        Write();
         SetBackButtonActive(false);
         view.Show();
-        Log.Info($"[Tutorial] Message from {speaker}");
+        Log.Info($"[Tutorial] Message from {messageTitle.Text}");
         backButtonDelayRoutine = StartRoutine(AllowClosingSoon());
     }
+
+    private void Write() => (messageTitle.Text, messageDescription.Text) = (speakerText(), messageText());
 
     private IEnumerator<Wait> AllowClosingSoon()
     {

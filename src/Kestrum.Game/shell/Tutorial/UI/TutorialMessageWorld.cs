@@ -11,23 +11,39 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
 
     private readonly Label messageDescription = new(Theme.Speech) { Wrap = true, Align = Align.Centre };
     private readonly WorldCanvas canvas;
+    private Func<string> messageText = () => "";
 
     private TutorialMessageWorld() => canvas = BuildLayout();
 
     public static Node Create()
     {
         var bubble = new TutorialMessageWorld();
-        return new Node("Speech bubble") { Active = false, Children = [bubble.canvas], Components = [bubble] };
+        return new Node("Speech bubble")
+        {
+            Active = false,
+            Children = [bubble.canvas],
+            Components = [bubble, new LanguageFollower(bubble.Write)],
+        };
     }
 
-    public void ShowMessage(string message, Vector2 worldPosition) =>
+    public void ShowMessage(string message, Vector2 worldPosition) => ShowMessage(() => message, worldPosition);
+
+    /// <summary>Shows what the function writes, and writes it again if the language changes meanwhile.</summary>
+    public void ShowMessage(Func<string> message, Vector2 worldPosition) =>
         Show(message, worldPosition, DefaultSortLayer, DefaultSortOrder, lift: 0);
 
     /// <summary>Draws the bubble among the things that stand on the map.</summary>
     public void ShowMessageInWorldSortLayer(string message, Vector2 worldPosition, int sortOrder) =>
-        Show(message, worldPosition, Sorting.Standing, sortOrder, LiftOverBuilding);
+        Show(() => message, worldPosition, Sorting.Standing, sortOrder, LiftOverBuilding);
 
-    public void ChangeMessage(string message) => messageDescription.Text = message;
+    public void ChangeMessage(string message) => ChangeMessage(() => message);
+
+    /// <inheritdoc cref="ShowMessage(Func{string}, Vector2)"/>
+    public void ChangeMessage(Func<string> message)
+    {
+        messageText = message;
+        Write();
+    }
 
     public void ChangePosition(Vector2 worldPosition) => Node.WorldPosition = worldPosition;
 
@@ -37,7 +53,9 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
 
     protected override void OnLateUpdate() => FitZoom();
 
-    private void Show(string message, Vector2 worldPosition, int layer, int order, float lift)
+    private void Write() => messageDescription.Text = messageText();
+
+    private void Show(Func<string> message, Vector2 worldPosition, int layer, int order, float lift)
     {
         (canvas.Layer, canvas.Order, canvas.Position) = (layer, order, new Vector2(0, lift));
         ChangeMessage(message);

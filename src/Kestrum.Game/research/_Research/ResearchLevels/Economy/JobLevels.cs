@@ -28,7 +28,7 @@ public sealed class ContractTimeReductionLevel() : EconomyResearchLevel(
 }
 
 public sealed class DepositsMainRewardLevel() : EconomyResearchLevel(
-    Bonus with { BaseSign = "+" }, icons => icons.CashIcon, () => "Deposit reward bonus")
+    Bonus with { BaseSign = "+" }, icons => icons.CashIcon, () => Research_Economy_DepositsInterest_Effect)
 {
     public required double MainRewardBonusPercentage { get => Value; init => Value = value; }
 

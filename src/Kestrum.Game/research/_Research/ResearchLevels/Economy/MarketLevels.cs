@@ -41,6 +41,7 @@ public sealed class OfflineEarningsResearchLevel : ResearchLevel
 
     public override IEnumerable<RewardDetailItem> GetDetailItems(ResearchLevel? previous)
     {
-        yield return new(SpritesDB.Instance.ClockIcon, "Offline Earnings", "ON", "OFF", "ON", IsPositive: true);
+        yield return new(
+            SpritesDB.Instance.ClockIcon, Research_Economy_OfflineEarnings_Effect, General_On, General_Off, General_On, IsPositive: true);
     }
 }
