@@ -38,23 +38,31 @@ public sealed class WorldPlateTests
         Assert.All(seen, plate => Assert.DoesNotContain(hud, part => Meet(part.ScreenRect, RectOf(plate))));
     }
 
+    /// <summary>The clearings next to the bank, from where the obstacle's panel leaves the camera, nearer, and aside.</summary>
     [Theory]
-    [InlineData(3.4f, true)]
-    [InlineData(1.6f, false)]
-    public void A_clearing_plate_gives_way_to_the_bank_and_the_university(float size, bool overlapsFromAfar)
+    [InlineData(0, 0, 2.6f)]
+    [InlineData(0.8f, 0.4f, 3.4f)]
+    [InlineData(0.8f, 0.4f, 1.0f)]
+    [InlineData(-1f, 0, 2f)]
+    public void A_clearing_plate_gives_way_to_the_bank_and_the_university(float x, float y, float size)
     {
         using var game = HeadlessGame.Start().Resize(360, 640).FinishLoading().HoldTicks().Play(1);
-        foreach (var cell in Stage.ObstaclesNear(Trees).Take(4))
+        foreach (var cell in Stage.ObstaclesNear(Trees).Take(3))
             ObstacleRemovalManagerSO.Instance.StartRemoval(Stage.Obstacle(cell));
-        game.LookAt(GridHelper.CellToWorld(Trees) + new Vector2(0.8f, 0.4f), size).Play(1);
+        game.LookAt(GridHelper.CellToWorld(Trees) + new Vector2(x, y), size).Play(1);
 
-        var landmarks = new[] { Scene.Root.FindAll<BankWorld>()[0].Node, Scene.Root.FindAll<UniversityWorld>()[0].Node }
-            .Select(node => RectOf(node.FindAll<WorldCanvas>()[0])).ToList();
+        // Within a gap of it is too close: the tools at work stand between them.
+        float gap = Theme.Gap * Display.Scale;
+        var landmarkPlates = new[] { Scene.Root.FindAll<BankWorld>()[0].Node, Scene.Root.FindAll<UniversityWorld>()[0].Node }
+            .Select(node => node.FindAll<WorldCanvas>()[0]).ToList();
+        var landmarks = landmarkPlates.Select(plate => RectOf(plate).Grown(gap)).ToList();
         var clearings = Scene.Root.FindAll<ObstacleRemovalWorldUI>().Select(ui => ui.Node.FindAll<WorldCanvas>()[0]).ToList();
-        var hidden = clearings.Where(plate => landmarks.Any(landmark => Meet(landmark, RectOf(plate)))).ToList();
+        var crowded = clearings.Where(plate => landmarks.Any(landmark => Meet(landmark, RectOf(plate)))).ToList();
 
-        Assert.Equal(overlapsFromAfar, hidden.Count > 0);
-        Assert.All(hidden, plate => Assert.Equal(0, plate.WorldAlpha));
+        Assert.NotEmpty(crowded);
+        Assert.All(crowded, plate => Assert.Equal(0, plate.WorldAlpha));
+        Assert.All(clearings.Except(crowded), plate => Assert.Equal(1, plate.WorldAlpha));
+        Assert.All(landmarkPlates, plate => Assert.Equal(1, plate.WorldAlpha));
     }
 
     private static IEnumerable<WorldCanvas> Plates() => Scene.Root.FindAll<WorldCanvas>()

@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>
 /// Keeps the plates over the map whole or out of the way. A plate fades out while any part of it would lie under one of
 /// the HUD's bars, so that none is ever seen half hidden or tapped through a button, and comes back as the camera moves it
-/// clear. A plate that gives way also fades while it would cover a plate that does not.
+/// clear. A plate that gives way also fades while it would cover a plate that does not, or come within a gap of it.
 /// </summary>
 public static class WorldPlates
 {
@@ -34,7 +34,7 @@ public static class WorldPlates
         canvas.Visible = canvas.Alpha > 0;
     }
 
-    /// <summary>Whether a HUD bar, or for a plate that gives way another plate, lies over any part of it.</summary>
+    /// <summary>Whether a HUD bar, or for a plate that gives way another plate or its gap, lies over any part of it.</summary>
     /// <remarks>Asked of every plate in every frame, so it allocates nothing.</remarks>
     public static bool IsCovered(WorldCanvas canvas, bool givesWay = false)
     {
@@ -48,12 +48,13 @@ public static class WorldPlates
         }
 
         var standing = Standing.Value;
+        var near = plate.Grown(Theme.Gap * Display.Scale);
         for (int i = standing.Count - 1; givesWay && i >= 0; i--)
         {
             var other = standing[i];
             if (!other.IsAlive)
                 standing.RemoveAt(i);
-            else if (other is { IsActiveInScene: true, Visible: true, Alpha: > 0 } && ScreenRectOf(other) is { } rect && Meet(plate, rect))
+            else if (other is { IsActiveInScene: true, Visible: true, Alpha: > 0 } && ScreenRectOf(other) is { } rect && Meet(near, rect))
                 return true;
         }
 
