@@ -5,8 +5,11 @@ public sealed partial class MascotController
     /// <summary>How far she is found around her middle, in world units.</summary>
     private const float TapRadius = 0.5f;
 
-    /// <summary>From her middle up to the plate's lower edge, in world units.</summary>
-    private const float OverHead = 0.45f;
+    /// <summary>
+    /// From her middle down to the plate's upper edge, in world units. Below her, since the bay she swims in lies near the
+    /// top of the view, under the HUD's bar.
+    /// </summary>
+    private const float UnderTail = 0.3f;
 
     private const float PlateWidth = 300;
 
@@ -39,12 +42,12 @@ public sealed partial class MascotController
         plate = new WorldCanvas
         {
             Layer = Sorting.Texts,
-            Position = new Vector2(0, OverHead),
+            Position = new Vector2(0, -UnderTail),
             Children =
             [
                 new Box(Theme.Panels.Pill)
                 {
-                    Anchor = Anchor.Bottom,
+                    Anchor = Anchor.Top,
                     Width = PlateWidth,
                     Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall / 2),
                     Children = [new Column { Children = [nameLeveLText, hpText] }],

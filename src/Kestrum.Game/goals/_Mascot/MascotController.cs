@@ -1,7 +1,7 @@
 namespace Brenvik;
 
 /// <summary>
-/// Mirel in the bay: her name, level and HP over her head, a swell when she is tapped, and a happy wiggle when fed. A
+/// Mirel in the bay: her name, level and HP on a plate under her, a swell when she is tapped, and a happy wiggle when fed. A
 /// tap on her opens the feeding panel, and never reaches the cell beneath.
 /// </summary>
 public sealed partial class MascotController : LatestComponent<MascotController>

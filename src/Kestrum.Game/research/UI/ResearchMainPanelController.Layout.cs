@@ -67,7 +67,19 @@ public sealed partial class ResearchMainPanelController
         var content = new Widget { Name = layoutName, Height = height, Children = [connections, grid] };
         content.Attach(new ResearchTreeConnectionsDrawer(connections, grid));
         var scrollView = new ScrollView(content);
-        scroll = scrollView.Attach(new ResearchTreeScrollUI(scrollView, content));
-        return Views.Fading(scrollView);
+        var toTop = ToTopButton();
+        scroll = scrollView.Attach(new ResearchTreeScrollUI(scrollView, content, toTop));
+        var view = Views.Fading(scrollView);
+        view.Add(toTop.Button);
+        return view;
+    }
+
+    /// <summary>An arrow up at the top of a tree scrolled down: it says there is more above, and goes there.</summary>
+    private static AnimatedButton ToTopButton()
+    {
+        var arrow = new Image(Theme.IconSmall, Sprite.Named("icons/arrow-right")) { Rotation = 90 };
+        var button = Buttons.Icon(ButtonColor.Navy, arrow, Theme.ButtonSmall);
+        (button.Button.Name, button.Button.Anchor, button.Button.Margin) = ("To the top", Anchor.Top, new Insets(Top: Theme.GapSmall));
+        return button;
     }
 }

@@ -1,12 +1,20 @@
 namespace Brenvik;
 
-/// <summary>Scrolls one tree to a card, and draws the eye to it.</summary>
+/// <summary>
+/// Scrolls one tree to a card, and draws the eye to it. A card that can be seen with the tree at its top is shown
+/// there, so the first rows stay in view; a tree scrolled down shows a button that goes back up, so the player knows
+/// there is more above.
+/// </summary>
 public sealed class ResearchTreeScrollUI : Component
 {
     private readonly List<ResearchCardUI> researchCards = [];
+    private readonly AnimatedButton? toTop;
 
-    public ResearchTreeScrollUI(ScrollView scrollRect, Widget contentTransform) =>
-        (ScrollRect, ContentTransform) = (scrollRect, contentTransform);
+    public ResearchTreeScrollUI(ScrollView scrollRect, Widget contentTransform, AnimatedButton? toTop = null)
+    {
+        (ScrollRect, ContentTransform, this.toTop) = (scrollRect, contentTransform, toTop);
+        toTop?.OnClick += () => ScrollTo(1);
+    }
 
     public ScrollView? ScrollRect { get; }
 
@@ -57,7 +65,7 @@ public sealed class ResearchTreeScrollUI : Component
         Tween? tween = null;
         if (h > 0)
         {
-            float target = Math.Clamp(1 - Math.Clamp(ScrollOffset - y, 0, h) / h, 0, 1);
+            float target = IsInViewFromTop(card) ? 1 : Math.Clamp(1 - Math.Clamp(ScrollOffset - y, 0, h) / h, 0, 1);
             if (Math.Abs(ScrollRect.VerticalPosition - target) >= 0.001f)
                 tween = ScrollTo(target);
         }
@@ -70,7 +78,17 @@ public sealed class ResearchTreeScrollUI : Component
             StartRoutine(FocusLater(card));
     }
 
+    /// <summary>Whether the whole card is in the view while the tree is at its top.</summary>
+    public bool IsInViewFromTop(ResearchCardUI card) =>
+        -card.AnchoredPosition.Y + (ResearchCardUI.CardHeight / 2) <= ScrollRect!.Rect.Height;
+
     protected override void OnCreate() => RefreshResearchCardsList();
+
+    protected override void OnLateUpdate()
+    {
+        if (toTop != null && ScrollRect != null)
+            toTop.Button.Active = ScrollRect.VerticalPosition < 0.99f;
+    }
 
     private Tween ScrollTo(float position)
     {

@@ -34,15 +34,26 @@ public sealed class ResearchTreeTests : IDisposable
         Assert.False(Card(Panel.BuildingsTree, "Generator2Research").IsFocused);
         Assert.True(ScrollOf(Panel.BuildingsTree).VerticalPosition < 1);
 
+        // Scrolled down, the tree says that there is more above, and goes there.
+        Assert.True(Player.Sees("To the top"));
+        Player.Click("To the top");
+        game.Play(1);
+        Assert.Equal(1, ScrollOf(Panel.BuildingsTree).VerticalPosition);
+        Assert.False(Player.Sees("To the top"));
+
         Player.PressBack();
         Assert.Equal(GraphControllerHelper.HudNodeName, ActiveNode);
 
-        // Nothing researched below the first row: the tree stays at its top.
-        Stage.Research("Generator2", -1);
-        Stage.Research("HeatSink1", -1);
-        Player.Click("Research");
-        game.Play(1);
-        Assert.Equal(1, ScrollOf(Panel.BuildingsTree).VerticalPosition);
+        // Nothing researched below what the top shows: the tree stays at its top.
+        foreach (var (name, level) in new[] { ("Generator2", -1), ("HeatSink1", -1), ("SolarPanel", 2) })
+        {
+            Stage.Research(name, level);
+            Player.Click("Research");
+            game.Play(1);
+            Assert.Equal(1, ScrollOf(Panel.BuildingsTree).VerticalPosition);
+            Assert.False(Player.Sees("To the top"));
+            Player.PressBack();
+        }
     }
 
     [Theory]

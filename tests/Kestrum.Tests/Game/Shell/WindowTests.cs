@@ -114,6 +114,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_lets_taps_through_to_what_lies_under_it()
+    {
+        ToastMessageUI.Instance!.Show("Done", "Well done");
+        game.Play(0.5);
+        var toast = Scene.Root.FindAll<Label>().First(label => label.Text == "Well done").FindAbove<View>()!;
+
+        Assert.True(Player.Sees("Done"));
+        Assert.False(Hits.At(toast.ScreenRect.Centre)?.IsWithin(toast) ?? false);
+    }
+
+    [Fact]
     public void A_spoken_message_cannot_be_closed_in_its_first_half_second()
     {
         var message = TutorialMessageUI.Instance!;

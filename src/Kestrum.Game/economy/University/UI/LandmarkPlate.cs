@@ -76,11 +76,15 @@ public sealed class LandmarkPlate
     /// <summary>Every frame, after the camera has moved.</summary>
     public void FollowCamera() => FollowCamera(canvas);
 
-    /// <summary>Keeps a canvas at the interface's size, out of the way while the whole map is in view.</summary>
-    public static void FollowCamera(WorldCanvas canvas)
+    /// <summary>
+    /// Keeps a canvas at the interface's size, out of the way while the whole map is in view, and clear of the HUD's bars
+    /// (<see cref="WorldPlates"/>). One that gives way also fades from over the plates that do not.
+    /// </summary>
+    public static void FollowCamera(WorldCanvas canvas, bool givesWay = false)
     {
         canvas.Active = CameraViewManager.Instance is not { IsZoomedOut: true };
         KeepInterfaceSize(canvas);
+        WorldPlates.Fade(canvas, givesWay);
     }
 
     /// <summary>Keeps a canvas at the interface's size, however near the camera is.</summary>

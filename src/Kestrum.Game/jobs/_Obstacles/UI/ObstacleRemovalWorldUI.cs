@@ -83,7 +83,8 @@ public sealed class ObstacleRemovalWorldUI : Component
         Node.Destroy();
     }
 
-    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(canvas);
+    /// <summary>The time of a clearing matters less than the bank's or the university's plate, and gives way to it.</summary>
+    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(canvas, givesWay: true);
 
     protected override void OnDestroy() => ObstacleRemovalManagerSO.Instance.OnRemovalTick -= UpdateProgress;
 }

@@ -12,14 +12,14 @@ public static class HudUI
         Padding = Theme.Margin,
         Children =
         [
-            CurrenciesHUD.Create(),
+            WorldPlates.Bar(CurrenciesHUD.Create()),
             TutorialHUDHintUI.Create(),
-            new Column(Theme.GapSmall)
+            WorldPlates.Bar(new Column(Theme.GapSmall)
             {
                 Anchor = Anchor.TopRight,
                 Margin = new Insets(Top: Theme.HeaderHeight),
                 Children = [CityEnergyIndicatorUI.Create(Anchor.TopRight, default), OngoingResearchCounterUIController.Create()],
-            },
+            }),
         ],
     };
 
@@ -28,20 +28,19 @@ public static class HudUI
         Padding = Theme.Margin,
         Children =
         [
-            new Row(Theme.Gap)
+            WorldPlates.Bar(new Row(Theme.Gap)
             {
                 Anchor = Anchor.BottomEdge,
                 Justify = Align.Centre,
                 Children = [ControlCenterHUDButtonUI.Create(), BuildHudButtonUI.Create(), BankButtonUI.Create(), MapHudButtonUI.Create()],
-            },
+            }),
 
-            // Under the cash counter and its change texts, clear of the energy indicator and research counters on the right,
-            // and the offers under the gear.
-            SettingsHudButtonUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight + Theme.ButtonSmall)),
-            OfferHudContainerUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight + (2 * Theme.ButtonSmall) + Theme.GapSmall)),
+            // Under the cash counter, clear of the energy indicator and research counters on the right, and high enough to
+            // leave the university's plate whole where a game opens.
+            WorldPlates.Bar(OfferHudContainerUI.Create(Anchor.TopLeft, new Insets(Top: Theme.HeaderHeight))),
 
             // Over the bottom row, which stays where it is.
-            QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap)),
+            WorldPlates.Bar(QuestWidgetUI.Create(Anchor.Bottom, new Insets(Bottom: Theme.ButtonNavigation + Theme.Gap))),
         ],
     };
 }

@@ -2,7 +2,7 @@ using static Brenvik.AnimatedButtonSettings;
 
 namespace Brenvik;
 
-/// <summary>The small gear under the cash counter that opens the settings.</summary>
+/// <summary>The small gear at the end of the currencies' row that opens the settings.</summary>
 public static class SettingsHudButtonUI
 {
     public const string Name = "Settings";

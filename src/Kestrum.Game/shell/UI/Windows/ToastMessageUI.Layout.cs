@@ -14,8 +14,10 @@ public sealed partial class ToastMessageUI
         HideMotion = Animations.DropOut,
         Children =
         [
+            // It comes by itself and goes by itself, so it never stands between a finger and the button under it.
             new Box(Theme.Panels.Toast)
             {
+                Solid = false,
                 Padding = Insets.Symmetric(Theme.Margin, Theme.Gap),
                 Children =
                 [

@@ -1,0 +1,74 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Game.Shell;
+
+public sealed class WorldPlateTests
+{
+    private static readonly Cell Trees = new(0, 4);
+
+    /// <summary>Views of the home island, from the one a game opens on to the corners that pan its plates under the HUD.</summary>
+    public static TheoryData<int, int, float, float, float> Views => new()
+    {
+        { 540, 960, 0, 0, 0 },
+        { 540, 960, -1.5f, 2.5f, 3 },
+        { 540, 960, 1.5f, -3f, 3 },
+        { 540, 960, 0, -4f, 6 },
+        { 360, 640, 0, 0, 0 },
+        { 360, 640, -1, 2, 2.6f },
+        { 1920, 1080, 0, 0, 0 },
+        { 1920, 1080, 2, 1.5f, 2.6f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void No_plate_is_seen_under_a_part_of_the_HUD(int width, int height, float x, float y, float size)
+    {
+        using var game = HeadlessGame.Start().Resize(width, height).FinishLoading().HoldTicks().Play(1);
+        foreach (var cell in Stage.ObstaclesNear(Trees).Take(3))
+            ObstacleRemovalManagerSO.Instance.StartRemoval(Stage.Obstacle(cell));
+        if (size > 0)
+            game.LookAt(Camera.Main!.Position + new Vector2(x, y), size);
+        game.Play(1);
+
+        var hud = Scene.Root.FindAll<ScreenCanvas>().SelectMany(canvas => canvas.FindAll<Widget>())
+            .Where(widget => widget is { Solid: true, IsActiveInScene: true, WorldAlpha: > 0 }).ToList();
+        var seen = Plates().Where(plate => plate.WorldAlpha > 0).ToList();
+
+        Assert.NotEmpty(seen);
+        Assert.All(seen, plate => Assert.DoesNotContain(hud, part => Meet(part.ScreenRect, RectOf(plate))));
+    }
+
+    /// <summary>The clearings next to the bank, from where the obstacle's panel leaves the camera, nearer, and aside.</summary>
+    [Theory]
+    [InlineData(0, 0, 2.6f)]
+    [InlineData(0.8f, 0.4f, 3.4f)]
+    [InlineData(0.8f, 0.4f, 1.0f)]
+    [InlineData(-1f, 0, 2f)]
+    public void A_clearing_plate_gives_way_to_the_bank_and_the_university(float x, float y, float size)
+    {
+        using var game = HeadlessGame.Start().Resize(360, 640).FinishLoading().HoldTicks().Play(1);
+        foreach (var cell in Stage.ObstaclesNear(Trees).Take(3))
+            ObstacleRemovalManagerSO.Instance.StartRemoval(Stage.Obstacle(cell));
+        game.LookAt(GridHelper.CellToWorld(Trees) + new Vector2(x, y), size).Play(1);
+
+        // Within a gap of it is too close: the tools at work stand between them.
+        float gap = Theme.Gap * Display.Scale;
+        var landmarkPlates = new[] { Scene.Root.FindAll<BankWorld>()[0].Node, Scene.Root.FindAll<UniversityWorld>()[0].Node }
+            .Select(node => node.FindAll<WorldCanvas>()[0]).ToList();
+        var landmarks = landmarkPlates.Select(plate => RectOf(plate).Grown(gap)).ToList();
+        var clearings = Scene.Root.FindAll<ObstacleRemovalWorldUI>().Select(ui => ui.Node.FindAll<WorldCanvas>()[0]).ToList();
+        var crowded = clearings.Where(plate => landmarks.Any(landmark => Meet(landmark, RectOf(plate)))).ToList();
+
+        Assert.NotEmpty(crowded);
+        Assert.All(crowded, plate => Assert.Equal(0, plate.WorldAlpha));
+        Assert.All(clearings.Except(crowded), plate => Assert.Equal(1, plate.WorldAlpha));
+        Assert.All(landmarkPlates, plate => Assert.Equal(1, plate.WorldAlpha));
+    }
+
+    private static IEnumerable<WorldCanvas> Plates() => Scene.Root.FindAll<WorldCanvas>()
+        .Where(canvas => canvas.IsActiveInScene && canvas.Layer == Sorting.Texts && canvas.FindAll<Label>().Count > 0);
+
+    private static Rect RectOf(WorldCanvas plate) => WorldPlates.ScreenRectOf(plate)!.Value;
+
+    private static bool Meet(Rect a, Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
+}
