@@ -23,11 +23,21 @@ public sealed class OverviewPlates : Component
         return new Rect(new Vector2(margin, bottom + margin), new Vector2(screen.Max.X - margin, top - margin));
     }
 
+    /// <summary>What the last layout was made for; while it stands, so do the widgets.</summary>
+    private (Vector2 Camera, float Size, Vector2 Display, Rect Room, int Plates, int Signs) laidOutFor;
+
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera)
+        // Nothing to do over the islands, where the widgets are hidden, and nothing while the overview stands still.
+        if (Camera.Main is not { } camera || CameraViewManager.Instance is not { IsZoomedOut: true })
             return;
 
+        var (room, signs) = (Room(), SignsInView());
+        var situation = (camera.Position, camera.Size, Display.Size, room, IslandStats.Registered.Count(static stats => stats.Plate.Active), signs.Count);
+        if (situation == laidOutFor)
+            return;
+
+        laidOutFor = situation;
         var screen = new Rect(Vector2.Zero, Display.Size);
         var plates = new List<(IslandStats Stats, Vector2 Anchor)>();
 
@@ -43,7 +53,6 @@ public sealed class OverviewPlates : Component
         if (plates.Count == 0)
             return;
 
-        var (room, signs) = (Room(), SignsInView());
         foreach (float scale in Scales)
         {
             var requests = plates.Select(plate => Request(plate.Stats, plate.Anchor, scale)).ToList();

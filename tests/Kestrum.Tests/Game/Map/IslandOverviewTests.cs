@@ -180,24 +180,34 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
         islands.Take(open).ToList().ForEach(static island => island.ForceUnlock());
         game.Restart().Player.Click("Map");
         game.Play(8);
+        Assert.Equal(open, StandApart(islands.Count - open));
 
+        // Nearer, some islands leave the screen with their plates, and the others still keep to the rules.
+        game.LookAt(Vector2.Zero, size: 9).Play(1);
+        Assert.InRange(StandApart(signs: null), 1, open);
+    }
+
+    /// <returns>How many plates stand on the screen.</returns>
+    private static int StandApart(int? signs)
+    {
         var room = OverviewPlates.Room();
-        var signs = Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect);
-        var plates = IslandStats.Registered.Where(static stats => stats.Plate.IsActiveInScene).ToList();
-        Assert.Equal(open, plates.Count);
-        Assert.Equal(islands.Count - open, signs.Count());
+        var boards = Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect).ToList();
+        var plates = IslandStats.Registered.Where(static stats => stats is { Plate.IsActiveInScene: true, Offset: not null }).ToList();
+        Assert.True(signs is null || boards.Count == signs);
         foreach (var stats in plates)
         {
             var plate = stats.Plate.ScreenRect;
             string name = stats.Island!.AssetName;
             Assert.True(room.Grown(1).Contains(plate.Min) && room.Grown(1).Contains(plate.Max), $"{name} at {plate} leaves {room}");
             Assert.DoesNotContain(plates, other => other != stats && Apart(other.Plate.ScreenRect).Overlaps(Apart(plate)));
-            Assert.DoesNotContain(signs, sign => Apart(sign).Overlaps(Apart(plate)));
+            Assert.DoesNotContain(boards, sign => Apart(sign).Overlaps(Apart(plate)));
             foreach (var label in stats.Plate.FindAll<Label>())
                 Assert.True(DrawnSize(label) >= Theme.SmallestText - 0.1f, $"{name}: '{label.Text}' at {DrawnSize(label)}");
             foreach (var button in (Widget[])[stats.GoToIslandButton.Button, stats.InfoButton.Button])
                 Assert.Same(button, Hits.At(button.ScreenRect.Centre)?.FindAbove<Button>());
         }
+
+        return plates.Count;
     }
 
     private static AreaSO Home => Asset.Require<AreaSO>("HomeIsland");
