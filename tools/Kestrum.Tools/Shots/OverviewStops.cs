@@ -49,7 +49,9 @@ internal static class OverviewStops
         // As a player comes back to it, with the signs of the islands bought long gone.
         game.Restart().HoldTicks().Play(1);
         Stage.Tick(4);
-        game.Player.Click("Map");
+
+        // Once the news of the tasks that the ticks completed has gone from over the northern island.
+        game.Play(4).Player.Click("Map");
         game.Play(1.5);
         yield return "overview-late";
     }
