@@ -48,6 +48,7 @@ public static class WorldSet
                 transformer.Node,
                 .. Asset.Loaded.OfType<AreaSO>().Where(static island => island.IsBuildable)
                     .Select(island => IslandStats.Create(island, ground.Grid)),
+                new Node("Overview plates") { Components = [new OverviewPlates()] },
                 BuildIndicators.Create(ground.Grid),
                 BuildingInfoOverlayController.Create(),
                 TutorialMessageWorld.Create(),

@@ -11,6 +11,7 @@ internal static class Tour
         IslandStops.Play,
         IslandStops.PlayShortOfCash,
         OverviewStops.Play,
+        OverviewStops.PlayLate,
         HudStops.Play,
         BuildingStops.Play,
         BuildingStops.PlayStates,

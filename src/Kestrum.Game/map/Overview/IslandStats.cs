@@ -16,12 +16,12 @@ public sealed partial class IslandStats : Component
 
     private readonly AreaSO? areaSO;
     private readonly Vector2? islandZoomTransform;
-    private readonly Label islandNameText = new(Theme.Heading) { Grow = 1, SmallestScale = 0.6f };
-    private readonly Label islandStateText = new(Theme.Caption) { Grow = 1 };
+    private readonly Label islandNameText = new(Theme.Heading) { Grow = 1, SmallestScale = Readable(Theme.Heading) };
+    private readonly Label islandStateText = new(Theme.Caption) { Grow = 1, SmallestScale = Readable(Theme.Caption) };
     private readonly Image islandStateImage = new(Theme.IconSmall);
-    private readonly Label overheatedText = new(Theme.Figure);
-    private readonly Label overheatingText = new(Theme.Figure);
-    private readonly Label incomeText = new(Theme.Figure) { Grow = 1, Align = Align.End };
+    private readonly Label overheatedText = new(Theme.Figure) { SmallestScale = Readable(Theme.Figure) };
+    private readonly Label overheatingText = new(Theme.Figure) { SmallestScale = Readable(Theme.Figure) };
+    private readonly Label incomeText = new(Theme.Figure) { Grow = 1, Align = Align.End, SmallestScale = Readable(Theme.Figure) };
     private readonly AnimatedButton infoButton =
         Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, InfoIconSize);
 
@@ -70,6 +70,9 @@ public sealed partial class IslandStats : Component
         return true;
     }
 
+    /// <summary>The widgets of the islands, one for each.</summary>
+    internal static IEnumerable<IslandStats> Registered => StatsByArea.Value.Values;
+
     /// <summary>The widget that answers for an island, if any.</summary>
     public static IslandStats? Of(AreaSO area) => StatsByArea.Value.GetValueOrDefault(area);
 
@@ -93,6 +96,7 @@ public sealed partial class IslandStats : Component
         islandStateText.Text = IslandStateHelpers.GetIslandStateName(currentState);
         islandStateImage.Sprite = IslandStateHelpers.GetIslandStateSprite(currentState);
         card.Style = Theme.Panels.MarkedCard(IslandStateHelpers.GetIslandStateColor(currentState));
+        stem.Color = IslandStateHelpers.GetIslandStateColor(currentState);
         overheatedText.Text = $"{SpriteFont.Overheated}{LastTally.OverheatedCount}";
         overheatingText.Text = $"{SpriteFont.Overheating}{LastTally.OverheatingCount}";
 
@@ -157,8 +161,6 @@ public sealed partial class IslandStats : Component
         islandNameText.Text = $"#{areaSO.AreaIndex} {areaSO.AreaName.Text}";
         RefreshStats();
     }
-
-    protected override void OnLateUpdate() => LandmarkPlate.KeepInterfaceSize(canvas);
 
     private void OnZoomStateChanged(bool zoomedOut)
     {

@@ -159,7 +159,64 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
         Assert.True(player.Sees("Everything here is running smoothly."));
     }
 
+    /// <summary>The window sizes that players have, and how many islands are open: signs stand on the rest.</summary>
+    public static TheoryData<int, int, int> Crowds => new()
+    {
+        { 360, 640, 6 },
+        { 540, 960, 6 },
+        { 1080, 1920, 6 },
+        { 1920, 1080, 6 },
+        { 540, 960, 3 },
+        { 1920, 1080, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void However_many_islands_are_open_their_plates_keep_apart_between_the_hud_bars_and_can_be_read_and_pressed(
+        int width, int height, int open)
+    {
+        using var game = HeadlessGame.Start().Resize(width, height);
+        var islands = Asset.Loaded.OfType<AreaSO>().Where(static island => island.IsBuildable).OrderBy(static island => island.AreaIndex).ToList();
+        islands.Take(open).ToList().ForEach(static island => island.ForceUnlock());
+        game.Restart().Player.Click("Map");
+        game.Play(8);
+        Assert.Equal(open, StandApart(islands.Count - open));
+
+        // Nearer, some islands leave the screen with their plates, and the others still keep to the rules.
+        game.LookAt(Vector2.Zero, size: 9).Play(1);
+        Assert.InRange(StandApart(signs: null), 1, open);
+    }
+
+    /// <returns>How many plates stand on the screen.</returns>
+    private static int StandApart(int? signs)
+    {
+        var room = OverviewPlates.Room();
+        var boards = Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect).ToList();
+        var plates = IslandStats.Registered.Where(static stats => stats is { Plate.IsActiveInScene: true, Offset: not null }).ToList();
+        Assert.True(signs is null || boards.Count == signs);
+        foreach (var stats in plates)
+        {
+            var plate = stats.Plate.ScreenRect;
+            string name = stats.Island!.AssetName;
+            Assert.True(room.Grown(1).Contains(plate.Min) && room.Grown(1).Contains(plate.Max), $"{name} at {plate} leaves {room}");
+            Assert.DoesNotContain(plates, other => other != stats && Apart(other.Plate.ScreenRect).Overlaps(Apart(plate)));
+            Assert.DoesNotContain(boards, sign => Apart(sign).Overlaps(Apart(plate)));
+            foreach (var label in stats.Plate.FindAll<Label>())
+                Assert.True(DrawnSize(label) >= Theme.SmallestText - 0.1f, $"{name}: '{label.Text}' at {DrawnSize(label)}");
+            foreach (var button in (Widget[])[stats.GoToIslandButton.Button, stats.InfoButton.Button])
+                Assert.Same(button, Hits.At(button.ScreenRect.Centre)?.FindAbove<Button>());
+        }
+
+        return plates.Count;
+    }
+
     private static AreaSO Home => Asset.Require<AreaSO>("HomeIsland");
+
+    /// <summary>Less a pixel all round, so that two plates that only touch are apart.</summary>
+    private static Rect Apart(Rect rect) => rect.Grown(-1);
+
+    /// <summary>The size of a text's smallest letters as the player sees them, in units of the interface.</summary>
+    private static float DrawnSize(Label label) => label.SmallestDrawnSize * label.ScreenRect.Height / label.Rect.Height / Display.Scale;
 
     private static IslandTally Sources(int count) =>
         new() { TotalBuildings = count, PowerSourceCount = count, PotentialEnergyOutput = 100 * count };

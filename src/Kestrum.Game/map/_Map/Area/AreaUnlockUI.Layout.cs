@@ -15,6 +15,9 @@ public sealed partial class AreaUnlockUI
     private readonly Column sign;
     private readonly WorldCanvas canvas;
 
+    /// <summary>The board and its post, as they stand on the screen.</summary>
+    public Widget Board => sign;
+
     private AreaUnlockUI()
     {
         buyButton = Buttons.Text(ButtonColor.Green, unlockCostText);
