@@ -102,7 +102,8 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
         sittingStart = host.Device.Uptime;
         while (Played(host) - playedBefore < sitting.Length && Faults.Count == 0 && !IsOver)
         {
-            if (TutorialManger.Instance is { IsTutorialComplete: false } || Played(host) - lastWord < QuietAfterTutorial)
+            bool tutored = TutorialManger.Instance is { IsTutorialComplete: false } || Played(host) - lastWord < QuietAfterTutorial;
+            if (tutored)
             {
                 if (follower.Follow() != null)
                     lastWord = Played(host);
@@ -124,10 +125,12 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             Note(game);
             CheckLog(host);
 
-            // A player looks away for a while between two looks at the game.
+            // A player looks away for a while between two looks at the game, but not while the tutorial speaks to them:
+            // then they only read and reach for what it points at.
             var left = sitting.Length - (Played(host) - playedBefore);
+            double away = tutored ? 1 + random.NextDouble() * 3 : 4 + random.NextDouble() * 16;
             if (!IsOver)
-                game.FastForward(Math.Min(left.TotalSeconds, 4 + random.NextDouble() * 16));
+                game.FastForward(Math.Min(left.TotalSeconds, away));
         }
 
         (playedBefore, sittingStart) = (Played(host), host.Device.Uptime);

@@ -19,7 +19,7 @@ public sealed partial class ConstructionSite : Component
     private bool _isHintActive;
 
     /// <summary>So that one turbine with its heat sink fills the site a few minutes in.</summary>
-    public double TargetEnergy { get; init; } = 150;
+    public double TargetEnergy { get; init; } = 100;
 
     /// <summary>The step whose completion retires the site.</summary>
     public ConstructionSiteCompleteTutorialStep? CompleteTutorialStep { get; set; }
