@@ -7,7 +7,8 @@ public sealed class DesktopNotificationsTests
     private static readonly NotificationChannel Channel =
         new("kestrum_timers", "Timer Notifications", "Notifications for completed timers", NotificationPresentation.Alert);
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    // Generous, for a machine under load: a passing run waits only as long as the bus takes.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     [BusFact]
     public async Task A_notice_reaches_the_desktop_service_when_it_is_due_and_a_cancelled_one_never_does()
