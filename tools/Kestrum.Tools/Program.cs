@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Kestrum.Tools.Autoplay;
 using Kestrum.Tools.Check;
+using Kestrum.Tools.Plot;
 using Kestrum.Tools.Shots;
 using Kestrum.Tools.Sounds;
 using Kestrum.Tools.Water;
@@ -9,6 +10,7 @@ var tools = new RootCommand("Tools for working on Kestrum 2.")
 {
     AutoplayCommand.Create(),
     CheckCommand.Create(),
+    PlotCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
     WaterCommand.Create(),
