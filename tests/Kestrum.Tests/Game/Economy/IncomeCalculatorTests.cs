@@ -68,8 +68,12 @@ public sealed class IncomeCalculatorTests(IncomeCalculatorTests.NewUniversity un
     {
         private readonly ScratchContent content = new();
 
-        public NewUniversity() =>
-            content.Replace("assets/research/economy/ResearchPointsIncomeResearch.json", "\"baseIncome\": 0.5", "\"baseIncome\": 0");
+        public NewUniversity()
+        {
+            const string income = "assets/research/economy/ResearchPointsIncomeResearch.json";
+            content.Replace(income, "\"baseIncome\": 1.5", "\"baseIncome\": 0");
+            content.Replace(income, "\"income\": 3,", "\"income\": 1,");
+        }
 
         public HeadlessGame Start()
         {

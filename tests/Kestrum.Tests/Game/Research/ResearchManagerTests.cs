@@ -205,15 +205,15 @@ public sealed class ResearchManagerTests
         var research = Timed(500, 60);
         Points.SilentSetAmount(200);
 
-        // An hour is 40 coins. The 300 points missing take the university half an hour at 0.5 every 3 s: 24 coins.
-        Assert.Equal(new Cost(Coins, 64), ResearchInstantCostCalculator.CalculateInstantCost(research.GetNext(), Manager.ResearchSpeedupGroup));
-        Coins.SilentSetAmount(63);
+        // An hour is 40 coins. The 300 points missing take the university ten minutes at 1.5 every 3 s: 10 coins.
+        Assert.Equal(new Cost(Coins, 50), ResearchInstantCostCalculator.CalculateInstantCost(research.GetNext(), Manager.ResearchSpeedupGroup));
+        Coins.SilentSetAmount(49);
         Assert.False(Manager.InstantCompleteResearch(research));
-        Assert.Equal((63, 200, -1), (Coins.Amount, Points.Amount, research.CurrentLevel));
+        Assert.Equal((49, 200, -1), (Coins.Amount, Points.Amount, research.CurrentLevel));
 
         Coins.SilentSetAmount(100);
         Assert.True(Manager.InstantCompleteResearch(research));
-        Assert.Equal((36, 0, 0), (Coins.Amount, Points.Amount, research.CurrentLevel));
+        Assert.Equal((50, 0, 0), (Coins.Amount, Points.Amount, research.CurrentLevel));
         Assert.Equal(["completed", "applied"], heard.Names);
         var record = heard.Records[0];
         Assert.Same(record, heard.Records[1]);
