@@ -22,10 +22,13 @@ internal sealed partial class Player
         BuyIsland();
         SpendCash();
         var coins = Asset.Require<CurrencySO>("Coins");
+        var cheapest = Asset.Require<BuldingsListSO>("Constructions").Buildings.Where(type => type.IsUnlocked)
+            .MinBy(type => type.CurrentBuildCost.Sum(cost => cost.Amount));
         var points = Asset.Require<CurrencySO>("ResearchPoints");
         return $"{system.AllBuildings.Count(building => building.BuildingSo.IsDestroyable)} buildings, "
             + $"{NumbersTools.FormatShort(CityManagerSO.Instance.CashCurrency.Amount)} cash, "
-            + $"{NumbersTools.FormatShort(points.Amount)} points and {coins.Amount:0} coins left";
+            + $"{NumbersTools.FormatShort(points.Amount)} points and {coins.Amount:0} coins left; the cheapest building, "
+            + $"the {cheapest?.DisplayName}, costs {string.Join(" and ", cheapest?.CurrentBuildCost.Select(cost => $"{NumbersTools.FormatShort(cost.Amount)} {cost.Currency.AssetName}") ?? [])}";
     }
 
     /// <summary>Packs of cash and research points, then snacks for Mirel, while any is to be had for the coins left.</summary>

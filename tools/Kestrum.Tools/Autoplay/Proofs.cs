@@ -45,7 +45,8 @@ internal static class Proofs
             if (!recovery.Holds)
             {
                 failures.Add($"a player who starts over at chapter {recovery.Chapter} recovers within {RecoveryProof.SittingsAllowed} "
-                    + $"sittings: it reached {recovery.Best / recovery.Target:0%} of its income");
+                    + $"sittings: it reached {recovery.Best / recovery.Target:0%} of its income; the last things done:\n  "
+                    + (recovery.Deeds.Count == 0 ? "nothing" : string.Join("\n  ", recovery.Deeds)));
             }
         }
 

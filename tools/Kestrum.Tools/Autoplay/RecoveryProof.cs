@@ -7,7 +7,8 @@ namespace Kestrum.Tools.Autoplay;
 /// <param name="Best">The best income it reached, as a recent mean.</param>
 /// <param name="Played">Time with the game open until it was back, if it got back.</param>
 /// <param name="Sittings">Sittings begun until then, or in all.</param>
-internal sealed record Recovery(int Chapter, double Target, string Left, double Best, TimeSpan? Played, int Sittings)
+/// <param name="Deeds">What the player did last, to tell where it got stuck.</param>
+internal sealed record Recovery(int Chapter, double Target, string Left, double Best, TimeSpan? Played, int Sittings, IReadOnlyList<string> Deeds)
 {
     public bool Holds => Played != null;
 }
@@ -59,7 +60,7 @@ internal static class RecoveryProof
                 if (income.IsFull)
                     best = Math.Max(best, income.Mean);
                 if (income.IsFull && income.Mean >= snapshot.IncomePerSecond)
-                    return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, played + open, sitting);
+                    return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, played + open, sitting, []);
 
                 game.FastForward(4 + random.NextDouble() * 16);
             }
@@ -67,6 +68,6 @@ internal static class RecoveryProof
             played += Sittings.Length;
         }
 
-        return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, null, SittingsAllowed);
+        return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, null, SittingsAllowed, [.. player.Deeds.TakeLast(8)]);
     });
 }
