@@ -18,15 +18,20 @@ internal static class AutoplayCommand
             Description = "Leaves a data folder DIR/chapter-N for each chapter claimed, to start the game on with --data-dir.",
             HelpName = "DIR",
         };
+        var quick = new Option<bool>("--no-proofs")
+        {
+            Description = "Judges the pacing alone, without trying the claims about layout and recovery on the saves.",
+        };
         var command = new Command(
             "autoplay",
             "Play a new game as a player who buys nothing and watches no advert, and judge its pacing. It plays "
             + Sittings.Described + ", closing the game between them, for up to " + Sittings.MaxDays + " days. It fails "
             + "when a moment of the pacing is missed, the player is stuck for " + Campaign.Patience.TotalDays + " days, "
-            + "or the game logs an error.")
+            + "or the game logs an error. " + Proofs.Described)
         {
             seed,
             saves,
+            quick,
         };
         command.SetAction(parsed =>
         {
@@ -58,7 +63,15 @@ internal static class AutoplayCommand
             output.WriteLine(
                 (campaign.Faults.Count + misses.Count == 0 ? "The pacing holds." : "The pacing does not hold.")
                 + $" Played to day {timeline.LastDay} in {clock.Elapsed.TotalSeconds:0} s.");
-            return campaign.Faults.Count + misses.Count == 0 ? 0 : 1;
+            if (parsed.GetValue(quick))
+                return campaign.Faults.Count + misses.Count == 0 ? 0 : 1;
+
+            var failures = Proofs.Check(campaign.Snapshots, parsed.GetValue(seed), output);
+            foreach (var failure in failures)
+                output.WriteLine("UNPROVEN: " + failure);
+            output.WriteLine((failures.Count == 0 ? "The claims hold." : "The claims do not hold.")
+                + $" Done in {clock.Elapsed.TotalSeconds:0} s.");
+            return campaign.Faults.Count + misses.Count + failures.Count == 0 ? 0 : 1;
         });
         return command;
     }

@@ -41,6 +41,9 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <summary>The sittings in which nothing moved the game on, though each should offer something worth doing.</summary>
     public List<Sitting> Idle { get; } = [];
 
+    /// <summary>The game as saved at each chapter claimed, to be played on beside the campaign.</summary>
+    public List<Snapshot> Snapshots { get; } = [];
+
     /// <summary>Why it stopped before the end, if it did: stuck, or an error logged.</summary>
     public List<string> Faults { get; } = [];
 
@@ -175,7 +178,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             claims.Add(claim);
             output.WriteLine($"chapter {claim.Number} claimed on day {claim.Day}, after {Pacing.Clock(Played(game.Host))} of play: "
                 + $"income {Numbers(claim.IncomePerSecond)}/s, {claim.Buildings} buildings, {claim.Islands} island{(claim.Islands == 1 ? "" : "s")}");
-            Save(game, claim.Number);
+            Save(game, claim);
         }
 
         Reach(game, Moment.FirstChapter, claims.Count > 0);
@@ -196,11 +199,12 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     }
 
     /// <summary>Has the game save itself, as it does when minimised, and copies the save; a run is the same either way.</summary>
-    private void Save(HeadlessGame game, int chapter)
+    private void Save(HeadlessGame game, ChapterClaim claim)
     {
         game.Play(1.1).Minimise(TimeSpan.Zero);
+        Snapshots.Add(Snapshot.Take(game, claim.Number, claim.IncomePerSecond));
         if (saves != null)
-            game.CopySaveTo(Path.Combine(saves, $"chapter-{chapter}"));
+            game.CopySaveTo(Path.Combine(saves, $"chapter-{claim.Number}"));
     }
 
     private static IEnumerable<AreaSO> Islands() => Asset.Loaded.OfType<AreaSO>().Where(area => area is { IsUnlocked: true, IsBuildable: true });

@@ -1,0 +1,58 @@
+using Kestrum.Tools.Autoplay;
+
+namespace Kestrum.Tests.Tools.Autoplay;
+
+public sealed class ProofSumsTests
+{
+    [Theory]
+    [InlineData(new[] { 3.0 }, 3.0)]
+    [InlineData(new[] { 5.0, 1.0, 3.0 }, 3.0)]
+    [InlineData(new[] { 4.0, 1.0, 2.0, 10.0 }, 3.0)]
+    public void The_median_is_the_middle_of_the_sorted_values(double[] values, double median) =>
+        Assert.Equal(median, ProofSums.Median(values));
+
+    [Theory]
+    [InlineData(6.0, new[] { 2.0, 4.0, 100.0 }, 1.5)]
+    [InlineData(0.0, new[] { 0.0, 0.0 }, 1.0)]
+    [InlineData(2.0, new[] { 0.0, 0.0, 1.0 }, double.PositiveInfinity)]
+    [InlineData(0.0, new[] { 1.0 }, 0.0)]
+    public void A_layout_is_held_to_the_median_random_one(double layout, double[] randoms, double ratio) =>
+        Assert.Equal(ratio, ProofSums.Ratio(layout, randoms));
+
+    [Fact]
+    public void Dealing_puts_each_item_once_where_it_fits_even_when_few_cells_fit_it()
+    {
+        // Cell 0 alone takes "sea"; "rock" fits cells 1 and 2; "any" fits everywhere. A careless deal would often
+        // give cell 0 away before the sea item's turn.
+        string[] items = ["any", "any", "rock", "sea"];
+        bool Fits(string item, int cell) => item switch { "sea" => cell == 0, "rock" => cell is 1 or 2, _ => cell != 0 };
+
+        for (int seed = 0; seed < 50; seed++)
+        {
+            var dealt = ProofSums.Deal(items, 5, Fits, new Random(seed));
+            Assert.NotNull(dealt);
+            Assert.Equal(items.Order(), dealt.Where(item => item != null).Order());
+            Assert.All(dealt.Select((item, cell) => (item, cell)).Where(each => each.item != null), each => Assert.True(Fits(each.item, each.cell)));
+        }
+    }
+
+    [Fact]
+    public void Dealing_fails_rather_than_break_a_rule_or_drop_an_item()
+    {
+        Assert.Null(ProofSums.Deal(["sea", "sea"], 3, (item, cell) => cell == 0, new Random(1)));
+        Assert.Null(ProofSums.Deal(["a", "b", "c"], 2, (_, _) => true, new Random(1)));
+    }
+
+    [Fact]
+    public void The_recent_mean_forgets_the_oldest_samples()
+    {
+        var mean = new RecentMean(3);
+        Assert.Equal(0, mean.Mean);
+        mean.Add(30);
+        Assert.False(mean.IsFull);
+        foreach (double sample in new[] { 1.0, 2.0, 3.0 })
+            mean.Add(sample);
+        Assert.True(mean.IsFull);
+        Assert.Equal(2, mean.Mean);
+    }
+}

@@ -1,0 +1,100 @@
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Autoplay;
+
+/// <summary>How an island's layout earned against random ones of the same buildings on the same cells.</summary>
+/// <param name="Layout">Cash and energy a second for the player's own layout.</param>
+/// <param name="Randoms">Cash and energy a second for each random arrangement.</param>
+internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, Output Layout, IReadOnlyList<Output> Randoms)
+{
+    public double Ratio => ProofSums.Ratio(Layout.Cash, [.. Randoms.Select(each => each.Cash)]);
+
+    /// <summary>The same for energy, which the city's lower price for a surplus does not flatten.</summary>
+    public double EnergyRatio => ProofSums.Ratio(Layout.Energy, [.. Randoms.Select(each => each.Energy)]);
+}
+
+/// <summary>What an island makes a second once settled, and what the city pays for it.</summary>
+internal readonly record struct Output(double Cash, double Energy);
+
+/// <summary>
+/// Holds that a thoughtful layout earns at least half as much again as a random one: in a copy of the game from a
+/// chapter's save, it lays each island's buildings out as the player had them and then at random on the cells they
+/// stood on, lets each settle, and compares what the island makes.
+/// </summary>
+internal static class LayoutProof
+{
+    public const double Needed = 1.5;
+
+    public const int Draws = 5;
+
+    /// <summary>Long enough for heat to build up and buildings without cooling to overheat and stop.</summary>
+    public static readonly TimeSpan Settling = TimeSpan.FromMinutes(2);
+
+    /// <summary>Twenty ticks of the economy.</summary>
+    public static readonly TimeSpan Measuring = TimeSpan.FromMinutes(1);
+
+    public static readonly string Described =
+        $"in a copy of the game started from the chapter's save, it lays each island's buildings out as the player had "
+        + $"them and {Draws} times at random on the same cells, each where its ground allows, lets each run "
+        + $"{Settling.TotalMinutes:0} minutes with nobody cooling by hand, and values what the island makes in the "
+        + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
+        + $"when the layout earns at least {Needed} times the median of the random ones";
+
+    public static List<LayoutMeasure> Measure(Snapshot snapshot, int seed) => snapshot.Replay(seed, game =>
+    {
+        var random = new Random(seed * 31 + snapshot.Chapter);
+        var measures = new List<LayoutMeasure>();
+        var islands = Asset.Loaded.OfType<AreaSO>().Where(area => area is { IsUnlocked: true, IsBuildable: true }).OrderBy(area => area.AreaIndex);
+        foreach (var island in islands.ToList())
+        {
+            var layout = BuildSystemV2SO.Instance.AllBuildings
+                .Where(building => building.BuildingSo.IsDestroyable && IslandOf(building.TilePosition) == island)
+                .Select(building => (Cell: building.TilePosition, Type: building.BuildingSo)).ToList();
+            if (layout.Count == 0)
+                continue;
+
+            var cells = layout.Select(each => each.Cell).ToList();
+            var grounds = cells.Select(cell => MapTilemapSO.Instance.TileByPosition(cell)?.TileSo).ToList();
+            var own = Earnings(game, island, layout);
+            var randoms = new List<Output>();
+            for (int draw = 0; draw < Draws; draw++)
+            {
+                var dealt = ProofSums.Deal(layout.Select(each => each.Type).ToList(), cells.Count,
+                    (type, cell) => grounds[cell] is { } ground && type.CanBuildOnTile(ground), random)
+                    ?? throw new InvalidOperationException($"The buildings of {island.AreaName.Text} cannot be dealt at random.");
+                randoms.Add(Earnings(game, island, [.. cells.Zip(dealt)]));
+            }
+
+            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, own, randoms));
+        }
+
+        return measures;
+    });
+
+    private static AreaSO? IslandOf(Cell cell) => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell));
+
+    /// <summary>Clears the island, builds the arrangement, lets it settle, and averages what its power sources make.</summary>
+    private static Output Earnings(HeadlessGame game, AreaSO island, IReadOnlyList<(Cell Cell, BuildingSO Type)> arrangement)
+    {
+        var system = BuildSystemV2SO.Instance;
+        foreach (var standing in system.AllBuildings.Where(building => building.BuildingSo.IsDestroyable && IslandOf(building.TilePosition) == island).ToList())
+            system.SellBuilding(standing);
+        game.Step();
+        foreach (var (cell, type) in arrangement)
+            system.BuildBuilding(type, cell, showFx: false);
+
+        game.FastForward(Settling.TotalSeconds);
+        double energy = 0;
+        int ticks = (int)(Measuring.TotalSeconds / GameManager.TickIntervalSeconds);
+        for (int tick = 0; tick < ticks; tick++)
+        {
+            game.FastForward(GameManager.TickIntervalSeconds);
+            foreach (var source in system.PowerSourceBuildings.Where(source => IslandOf(source.TilePosition) == island))
+                energy += source.LastEnergyProduced;
+        }
+
+        double perTick = energy / ticks;
+        return new Output(CityManagerSO.Instance.PriceOf(perTick) / GameManager.TickIntervalSeconds, perTick / GameManager.TickIntervalSeconds);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Kestrum.Tools.Autoplay;
+
+/// <summary>The sums behind the layout and recovery checks, apart from the game so that small cases can hold them.</summary>
+internal static class ProofSums
+{
+    /// <summary>The middle value, or the mean of the two middle ones.</summary>
+    public static double Median(IReadOnlyList<double> values)
+    {
+        if (values.Count == 0)
+            throw new ArgumentException("A median needs at least one value.", nameof(values));
+
+        var sorted = values.Order().ToList();
+        int middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
+
+    /// <summary>
+    /// How many times as much a layout earns as the median of random ones: infinite when they earn nothing and it
+    /// earns something, and 1 when neither earns anything, since then the layout wins nothing.
+    /// </summary>
+    public static double Ratio(double layout, IReadOnlyList<double> randoms)
+    {
+        double typical = Median(randoms);
+        if (typical > 0)
+            return layout / typical;
+        return layout > 0 ? double.PositiveInfinity : 1;
+    }
+
+    /// <summary>
+    /// Deals every item to a cell of its own, at random, where it fits: the items that fit the fewest cells first,
+    /// each to one of the free cells it fits.
+    /// </summary>
+    /// <param name="fits">Whether an item may stand on the cell of that index.</param>
+    /// <returns>The item for each cell, or none when the items cannot all be dealt.</returns>
+    public static T[]? Deal<T>(IReadOnlyList<T> items, int cells, Func<T, int, bool> fits, Random random, int tries = 50)
+        where T : notnull
+    {
+        if (items.Count > cells)
+            return null;
+
+        for (int attempt = 0; attempt < tries; attempt++)
+        {
+            var dealt = new T?[cells];
+            var free = Enumerable.Range(0, cells).ToList();
+            bool all = true;
+            foreach (var item in items.OrderBy(item => free.Count(cell => fits(item, cell))).ThenBy(_ => random.Next()))
+            {
+                var places = free.Where(cell => fits(item, cell)).ToList();
+                if (places.Count == 0)
+                {
+                    all = false;
+                    break;
+                }
+
+                int place = places[random.Next(places.Count)];
+                dealt[place] = item;
+                free.Remove(place);
+            }
+
+            if (all)
+                return dealt!;
+        }
+
+        return null;
+    }
+}
+
+/// <summary>The mean of the last few samples of a rate that jumps from one tick to the next.</summary>
+internal sealed class RecentMean(int size)
+{
+    private readonly Queue<double> samples = new();
+
+    public bool IsFull => samples.Count == size;
+
+    /// <summary>Zero before any sample.</summary>
+    public double Mean => samples.Count == 0 ? 0 : samples.Average();
+
+    public void Add(double sample)
+    {
+        samples.Enqueue(sample);
+        while (samples.Count > size)
+            samples.Dequeue();
+    }
+}
