@@ -24,6 +24,12 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
     /// <summary>Given the product's id and what went wrong.</summary>
     public event Action<string, string>? OnPurchaseFailed;
 
+    /// <summary>
+    /// A purchase for money has begun, or has ended and granted what it bought: the moment at which every buy button
+    /// looks again, since all of them wait while one runs.
+    /// </summary>
+    public event Action? OnPurchasingChanged;
+
     public bool IsPurchasing { get; private set; }
 
     public IAPProductSO? GetProduct(string productId) =>
@@ -76,6 +82,7 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
 
         IsPurchasing = true;
         OnPurchaseStarted?.Invoke();
+        OnPurchasingChanged?.Invoke();
         checkout.Open(
             title,
             FormatPrice(price),
@@ -85,11 +92,13 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
                 grant();
                 TelemetryManager.Instance?.LogPurchase(new CompletedPurchase(productId, title, CurrencyCode, price), "iap");
                 OnPurchaseCompleted?.Invoke(offer);
+                OnPurchasingChanged?.Invoke();
             },
             cancelled: () =>
             {
                 IsPurchasing = false;
                 OnPurchaseFailed?.Invoke(productId, "Cancelled by the player.");
+                OnPurchasingChanged?.Invoke();
             });
     }
 }

@@ -35,10 +35,7 @@ public sealed class CoinCurrencyPackUI : Component
             coins.OnCurrencyChanged += OnCoinsChanged;
 
         // Like every buy button of the shop, it waits while a purchase for money runs.
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted += RefreshButton;
-        iap.OnPurchaseCompleted += OnPurchaseEnded;
-        iap.OnPurchaseFailed += OnPurchaseEnded;
+        IAPManagerSO.Instance.OnPurchasingChanged += RefreshButton;
         Snapshot();
     }
 
@@ -48,10 +45,7 @@ public sealed class CoinCurrencyPackUI : Component
         if (Pack?.SpeedupGroup?.Currency is { } coins)
             coins.OnCurrencyChanged -= OnCoinsChanged;
 
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted -= RefreshButton;
-        iap.OnPurchaseCompleted -= OnPurchaseEnded;
-        iap.OnPurchaseFailed -= OnPurchaseEnded;
+        IAPManagerSO.Instance.OnPurchasingChanged -= RefreshButton;
     }
 
     private void Snapshot()
@@ -84,10 +78,6 @@ public sealed class CoinCurrencyPackUI : Component
         cachedAmount > 0 && cachedPrice is { } price && price.CanAfford() && !IAPManagerSO.Instance.IsPurchasing);
 
     private void OnCoinsChanged(double change, CurrencyChangeType type) => RefreshButton();
-
-    private void OnPurchaseEnded(IAPProductSO? offer) => RefreshButton();
-
-    private void OnPurchaseEnded(string productId, string message) => RefreshButton();
 
     private void OnBuyClicked()
     {

@@ -25,20 +25,14 @@ public sealed class CurrencyIapUI : Component
     protected override void OnEnable()
     {
         Localizer.LanguageChanged.Subscribe(RefreshUI);
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted += RefreshUI;
-        iap.OnPurchaseCompleted += OnPurchaseCompleted;
-        iap.OnPurchaseFailed += OnPurchaseFailed;
+        IAPManagerSO.Instance.OnPurchasingChanged += RefreshUI;
         RefreshUI();
     }
 
     protected override void OnDisable()
     {
         Localizer.LanguageChanged.Unsubscribe(RefreshUI);
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted -= RefreshUI;
-        iap.OnPurchaseCompleted -= OnPurchaseCompleted;
-        iap.OnPurchaseFailed -= OnPurchaseFailed;
+        IAPManagerSO.Instance.OnPurchasingChanged -= RefreshUI;
     }
 
     private void RefreshUI()
@@ -50,10 +44,6 @@ public sealed class CurrencyIapUI : Component
         look.ShowBonus(Product.BonusPercent);
         look.BuyButton.Setup(!IAPManagerSO.Instance.IsPurchasing);
     }
-
-    private void OnPurchaseCompleted(IAPProductSO? offer) => RefreshUI();
-
-    private void OnPurchaseFailed(string productId, string message) => RefreshUI();
 
     private void OnBuyClicked()
     {

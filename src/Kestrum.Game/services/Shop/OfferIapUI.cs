@@ -59,20 +59,14 @@ public sealed partial class OfferIapUI : Component
     protected override void OnEnable()
     {
         Localizer.LanguageChanged.Subscribe(RefreshUI);
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted += RefreshButton;
-        iap.OnPurchaseCompleted += OnPurchaseCompleted;
-        iap.OnPurchaseFailed += OnPurchaseFailed;
+        IAPManagerSO.Instance.OnPurchasingChanged += RefreshButton;
         RefreshUI();
     }
 
     protected override void OnDisable()
     {
         Localizer.LanguageChanged.Unsubscribe(RefreshUI);
-        var iap = IAPManagerSO.Instance;
-        iap.OnPurchaseStarted -= RefreshButton;
-        iap.OnPurchaseCompleted -= OnPurchaseCompleted;
-        iap.OnPurchaseFailed -= OnPurchaseFailed;
+        IAPManagerSO.Instance.OnPurchasingChanged -= RefreshButton;
         StopTimer();
     }
 
@@ -132,10 +126,6 @@ public sealed partial class OfferIapUI : Component
 
     private void RefreshButton() =>
         buyButton.Setup(Product is { CanPurchase: true } && !IAPManagerSO.Instance.IsPurchasing);
-
-    private void OnPurchaseCompleted(IAPProductSO? offer) => RefreshButton();
-
-    private void OnPurchaseFailed(string productId, string message) => RefreshButton();
 
     private void OnBuyClicked()
     {
