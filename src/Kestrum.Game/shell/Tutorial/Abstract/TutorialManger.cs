@@ -96,6 +96,15 @@ public sealed partial class TutorialManger : LatestComponent<TutorialManger>
         Log.Info("[Tutorial] Over");
     }
 
+    /// <summary>A broken step hands over to its fallback, or, without one, to the step after it.</summary>
+    private void FallBackFrom(TutorialStepBase step)
+    {
+        if (step.FallbackStep is { } fallback)
+            SetCurrentStep(fallback);
+        else
+            Advance();
+    }
+
     /// <summary>Runs the current step until it is done or its guard breaks, then makes the next one current.</summary>
     private IEnumerator<Wait> RunCurrentStep()
     {
@@ -105,10 +114,7 @@ public sealed partial class TutorialManger : LatestComponent<TutorialManger>
         {
             remembered ??= step;
             yield return Wait.NextFrame;
-            if (step.FallbackStep is { } fallback)
-                SetCurrentStep(fallback);
-            else
-                Advance();
+            FallBackFrom(step);
             yield break;
         }
 
@@ -121,10 +127,7 @@ public sealed partial class TutorialManger : LatestComponent<TutorialManger>
             remembered ??= step;
             yield return Wait.For(step.StartRoutine(step.UndoRunner()));
             yield return Wait.NextFrame;
-            if (step.FallbackStep is { } fallback)
-                SetCurrentStep(fallback);
-            else
-                Advance();
+            FallBackFrom(step);
             yield break;
         }
 
