@@ -1,1 +1,4 @@
-return (int)CommandLine.Run(args, Console.Out, Console.Error, Launcher.Launch);
+DialogWriter.TakeOverConsoleWhereThereIsNone();
+int code = (int)CommandLine.Run(args, Console.Out, Console.Error, Launcher.Launch);
+Console.Out.Flush();
+return code;
