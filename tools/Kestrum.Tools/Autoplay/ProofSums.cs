@@ -27,6 +27,19 @@ internal static class ProofSums
     }
 
     /// <summary>
+    /// A minute longer than the slowest of some power sources takes to overheat at full output with nothing to cool it,
+    /// but at least <paramref name="shortest"/> and at most <paramref name="longest"/>.
+    /// </summary>
+    /// <param name="sources">Each one's overheat threshold and the waste heat it makes a second.</param>
+    public static TimeSpan Settling(IEnumerable<(double Threshold, double WastePerSecond)> sources, TimeSpan shortest, TimeSpan longest)
+    {
+        double slowest = sources.Where(source => source.WastePerSecond > 0)
+            .Select(source => source.Threshold / source.WastePerSecond).DefaultIfEmpty(0).Max();
+        double seconds = Math.Clamp(slowest + 60, shortest.TotalSeconds, longest.TotalSeconds);
+        return TimeSpan.FromSeconds(seconds);
+    }
+
+    /// <summary>
     /// Deals every item to a cell of its own, at random, where it fits: the items that fit the fewest cells first,
     /// each to one of the free cells it fits.
     /// </summary>

@@ -19,6 +19,14 @@ public sealed class ProofSumsTests
     public void A_layout_is_held_to_the_median_random_one(double layout, double[] randoms, double ratio) =>
         Assert.Equal(ratio, ProofSums.Ratio(layout, randoms));
 
+    [Theory]
+    [InlineData(new double[0], new double[0], 120)]
+    [InlineData(new[] { 24.0, 2.0 }, new[] { 0.5, 0.0 }, 120)]
+    [InlineData(new[] { 24.0, 60.0 }, new[] { 0.5, 0.08 }, 810)]
+    [InlineData(new[] { 60.0 }, new[] { 0.001 }, 1800)]
+    public void A_layout_settles_until_its_slowest_power_source_would_have_overheated(double[] thresholds, double[] wastes, double seconds) =>
+        Assert.Equal(TimeSpan.FromSeconds(seconds), ProofSums.Settling(thresholds.Zip(wastes), TimeSpan.FromMinutes(2), TimeSpan.FromMinutes(30)));
+
     [Fact]
     public void Dealing_puts_each_item_once_where_it_fits_even_when_few_cells_fit_it()
     {
