@@ -40,6 +40,24 @@ internal static class ProofSums
     }
 
     /// <summary>
+    /// How high a cap can be raised by climbing its research's levels in turn while each one's price is affordable with
+    /// the cap reached so far; the climb stops at the first that is not.
+    /// </summary>
+    /// <param name="levels">The price of each level still to come, and the cap it gives.</param>
+    /// <param name="affordable">The most that can be paid for a level, given the cap so far.</param>
+    public static double ReachableCap(double cap, IEnumerable<(double Price, double Cap)> levels, Func<double, double> affordable)
+    {
+        foreach (var (price, next) in levels)
+        {
+            if (price > affordable(cap))
+                break;
+            cap = Math.Max(cap, next);
+        }
+
+        return cap;
+    }
+
+    /// <summary>
     /// Deals every item to a cell of its own, at random, where it fits: the items that fit the fewest cells first,
     /// each to one of the free cells it fits.
     /// </summary>

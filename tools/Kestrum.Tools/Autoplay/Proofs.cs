@@ -42,7 +42,7 @@ internal static class Proofs
                 ? $"back to {Numbers(recovery.Target)}/s after {Pacing.Clock(played)} of play, in sitting {recovery.Sittings}"
                 : $"not back to {Numbers(recovery.Target)}/s after {recovery.Sittings} sittings: at best {Numbers(recovery.Best)}/s";
             output.WriteLine($"starting over at chapter {recovery.Chapter} ({recovery.Left}): {back}; "
-                + $"income at the end of each sitting {string.Join(", ", recovery.Climb.Select(Numbers))}/s");
+                + $"at the end of each sitting {string.Join("; ", recovery.Climb)}");
             if (!recovery.Holds)
             {
                 failures.Add($"a player who starts over at chapter {recovery.Chapter} recovers within {RecoveryProof.SittingsAllowed} "
