@@ -27,7 +27,7 @@ internal static class AutoplayCommand
             "Play a new game as a player who buys nothing and watches no advert, and judge its pacing. It plays "
             + Sittings.Described + ", closing the game between them, for up to " + Sittings.MaxDays + " days. It fails "
             + "when a moment of the pacing is missed, the player is stuck for " + Campaign.Patience.TotalDays + " days, "
-            + "or the game logs an error. " + Proofs.Described)
+            + "or the game logs an error. Then it holds that " + Coverage.Described + ". " + Proofs.Described)
         {
             seed,
             saves,
@@ -66,7 +66,10 @@ internal static class AutoplayCommand
             if (parsed.GetValue(quick))
                 return campaign.Faults.Count + misses.Count == 0 ? 0 : 1;
 
-            var failures = Proofs.Check(campaign.Snapshots, parsed.GetValue(seed), output);
+            foreach (var wait in campaign.Coverage.Waits(timeline.End))
+                output.WriteLine("above the cap of the moment: " + wait);
+            var failures = campaign.Coverage.Gaps().Select(gap => "content within reach and worth having: " + gap).ToList();
+            failures.AddRange(Proofs.Check(campaign.Snapshots, parsed.GetValue(seed), output));
             foreach (var failure in failures)
                 output.WriteLine("UNPROVEN: " + failure);
             output.WriteLine((failures.Count == 0 ? "The claims hold." : "The claims do not hold.")

@@ -44,6 +44,9 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// <summary>The game as saved at each chapter claimed, to be played on beside the campaign.</summary>
     public List<Snapshot> Snapshots { get; } = [];
 
+    /// <summary>What the player made use of, and the prices that stood above their caps.</summary>
+    public Coverage Coverage { get; } = new();
+
     /// <summary>Why it stopped before the end, if it did: stuck, or an error logged.</summary>
     public List<string> Faults { get; } = [];
 
@@ -123,6 +126,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
                 if (player.Act() > 0)
                     lastProgress = host.Device.UtcNow;
                 Look();
+                Coverage.Look(host.Device.UtcNow);
             }
 
             Note(game);

@@ -6,7 +6,8 @@ namespace Kestrum.Tools.Autoplay;
 /// <summary>How an island's layout earned against random ones of the same buildings on the same cells.</summary>
 /// <param name="Layout">Cash and energy a second for the player's own layout.</param>
 /// <param name="Randoms">Cash and energy a second for each random arrangement.</param>
-internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, Output Layout, IReadOnlyList<Output> Randoms)
+/// <param name="Kinds">How many of each type stand there, and at which level, most first.</param>
+internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Layout, IReadOnlyList<Output> Randoms)
 {
     public double Ratio => ProofSums.Ratio(Layout.Cash, [.. Randoms.Select(each => each.Cash)]);
 
@@ -28,8 +29,14 @@ internal static class LayoutProof
 
     public const int Draws = 5;
 
-    /// <summary>Long enough for heat to build up and buildings without cooling to overheat and stop.</summary>
+    /// <summary>
+    /// At least this long for heat to build up; longer where a power source takes longer to overheat without cooling,
+    /// so that a random layout is judged once those it left uncooled have stopped, as they would while the player is away.
+    /// </summary>
     public static readonly TimeSpan Settling = TimeSpan.FromMinutes(2);
+
+    /// <summary>A bound on the settling, for a power source that makes next to no waste heat.</summary>
+    public static readonly TimeSpan LongestSettling = TimeSpan.FromMinutes(30);
 
     /// <summary>Twenty ticks of the economy.</summary>
     public static readonly TimeSpan Measuring = TimeSpan.FromMinutes(1);
@@ -37,7 +44,8 @@ internal static class LayoutProof
     public static readonly string Described =
         $"in a copy of the game started from the chapter's save, it lays each island's buildings out as the player had "
         + $"them and {Draws} times at random on the same cells, each where its ground allows, lets each run "
-        + $"{Settling.TotalMinutes:0} minutes with nobody cooling by hand, and values what the island makes in the "
+        + $"at least {Settling.TotalMinutes:0} minutes with nobody cooling by hand, and a minute longer than its slowest "
+        + $"power source takes to overheat uncooled, and values what the island makes in the "
         + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
         + $"when the layout earns at least {Needed} times the median of the random ones";
 
@@ -66,11 +74,18 @@ internal static class LayoutProof
                 randoms.Add(Earnings(game, island, [.. cells.Zip(dealt)]));
             }
 
-            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, own, randoms));
+            string kinds = string.Join(", ", layout.GroupBy(each => $"{each.Type.DisplayName} Lv {each.Type.Level}")
+                .OrderByDescending(group => group.Count()).Select(group => $"{group.Count()} {group.Key}"));
+            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, randoms));
         }
 
         return measures;
     });
+
+    /// <summary>How long to let these power sources run before their output is judged.</summary>
+    public static TimeSpan SettlingFor(IEnumerable<BuildingSO> types) => ProofSums.Settling(
+        types.OfType<PowerSourceBuildingSO>().Select(type => (type.OverheatThreshold, type.WasteHeatPerTick * (1 / GameManager.TickIntervalSeconds))),
+        Settling, LongestSettling);
 
     private static AreaSO? IslandOf(Cell cell) => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell));
 
@@ -84,7 +99,7 @@ internal static class LayoutProof
         foreach (var (cell, type) in arrangement)
             system.BuildBuilding(type, cell, showFx: false);
 
-        game.FastForward(Settling.TotalSeconds);
+        game.FastForward(SettlingFor(arrangement.Select(each => each.Type)).TotalSeconds);
         double energy = 0;
         int ticks = (int)(Measuring.TotalSeconds / GameManager.TickIntervalSeconds);
         for (int tick = 0; tick < ticks; tick++)

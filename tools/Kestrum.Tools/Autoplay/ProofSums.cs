@@ -27,6 +27,37 @@ internal static class ProofSums
     }
 
     /// <summary>
+    /// A minute longer than the slowest of some power sources takes to overheat at full output with nothing to cool it,
+    /// but at least <paramref name="shortest"/> and at most <paramref name="longest"/>.
+    /// </summary>
+    /// <param name="sources">Each one's overheat threshold and the waste heat it makes a second.</param>
+    public static TimeSpan Settling(IEnumerable<(double Threshold, double WastePerSecond)> sources, TimeSpan shortest, TimeSpan longest)
+    {
+        double slowest = sources.Where(source => source.WastePerSecond > 0)
+            .Select(source => source.Threshold / source.WastePerSecond).DefaultIfEmpty(0).Max();
+        double seconds = Math.Clamp(slowest + 60, shortest.TotalSeconds, longest.TotalSeconds);
+        return TimeSpan.FromSeconds(seconds);
+    }
+
+    /// <summary>
+    /// How high a cap can be raised by climbing its research's levels in turn while each one's price is affordable with
+    /// the cap reached so far; the climb stops at the first that is not.
+    /// </summary>
+    /// <param name="levels">The price of each level still to come, and the cap it gives.</param>
+    /// <param name="affordable">The most that can be paid for a level, given the cap so far.</param>
+    public static double ReachableCap(double cap, IEnumerable<(double Price, double Cap)> levels, Func<double, double> affordable)
+    {
+        foreach (var (price, next) in levels)
+        {
+            if (price > affordable(cap))
+                break;
+            cap = Math.Max(cap, next);
+        }
+
+        return cap;
+    }
+
+    /// <summary>
     /// Deals every item to a cell of its own, at random, where it fits: the items that fit the fewest cells first,
     /// each to one of the free cells it fits.
     /// </summary>

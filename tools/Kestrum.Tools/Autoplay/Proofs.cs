@@ -24,7 +24,7 @@ internal static class Proofs
         {
             foreach (var measure in LayoutProof.Measure(snapshot, seed))
             {
-                output.WriteLine($"layout at chapter {measure.Chapter}, {measure.Island} ({measure.Buildings} buildings): "
+                output.WriteLine($"layout at chapter {measure.Chapter}, {measure.Island} ({measure.Buildings} buildings: {measure.Kinds}): "
                     + $"{Numbers(measure.Layout.Cash)}/s against {string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} "
                     + $"at random, ratio {measure.Ratio:0.00} (of energy {measure.EnergyRatio:0.00})");
                 if (measure.Ratio < LayoutProof.Needed)
@@ -41,7 +41,8 @@ internal static class Proofs
             string back = recovery.Played is { } played
                 ? $"back to {Numbers(recovery.Target)}/s after {Pacing.Clock(played)} of play, in sitting {recovery.Sittings}"
                 : $"not back to {Numbers(recovery.Target)}/s after {recovery.Sittings} sittings: at best {Numbers(recovery.Best)}/s";
-            output.WriteLine($"starting over at chapter {recovery.Chapter} ({recovery.Left}): {back}");
+            output.WriteLine($"starting over at chapter {recovery.Chapter} ({recovery.Left}): {back}; "
+                + $"at the end of each sitting {string.Join("; ", recovery.Climb)}");
             if (!recovery.Holds)
             {
                 failures.Add($"a player who starts over at chapter {recovery.Chapter} recovers within {RecoveryProof.SittingsAllowed} "

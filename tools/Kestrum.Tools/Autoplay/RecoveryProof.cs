@@ -8,7 +8,8 @@ namespace Kestrum.Tools.Autoplay;
 /// <param name="Played">Time with the game open until it was back, if it got back.</param>
 /// <param name="Sittings">Sittings begun until then, or in all.</param>
 /// <param name="Deeds">What the player did last, to tell where it got stuck.</param>
-internal sealed record Recovery(int Chapter, double Target, string Left, double Best, TimeSpan? Played, int Sittings, IReadOnlyList<string> Deeds)
+/// <param name="Climb">The income, buildings and cash at the end of each sitting, to tell how fast it climbed and what held it.</param>
+internal sealed record Recovery(int Chapter, double Target, string Left, double Best, TimeSpan? Played, int Sittings, IReadOnlyList<string> Deeds, IReadOnlyList<string> Climb)
 {
     public bool Holds => Played != null;
 }
@@ -44,6 +45,7 @@ internal static class RecoveryProof
         var random = new Random(seed ^ snapshot.Chapter);
         double best = 0;
         var played = TimeSpan.Zero;
+        var climb = new List<string>();
         for (int sitting = 1; sitting <= SittingsAllowed; sitting++)
         {
             if (sitting > 1)
@@ -60,14 +62,22 @@ internal static class RecoveryProof
                 if (income.IsFull)
                     best = Math.Max(best, income.Mean);
                 if (income.IsFull && income.Mean >= snapshot.IncomePerSecond)
-                    return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, played + open, sitting, []);
+                    return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, played + open, sitting, [], [.. climb, Standing(income.Mean)]);
 
                 game.FastForward(4 + random.NextDouble() * 16);
             }
 
             played += Sittings.Length;
+            climb.Add(Standing(income.Mean));
         }
 
-        return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, null, SittingsAllowed, [.. player.Deeds.TakeLast(8)]);
+        return new Recovery(snapshot.Chapter, snapshot.IncomePerSecond, left, best, null, SittingsAllowed, [.. player.Deeds.TakeLast(8)], climb);
     });
+
+    private static string Standing(double income)
+    {
+        var cash = CityManagerSO.Instance.CashCurrency;
+        return $"{NumbersTools.FormatShort(income)}/s with {BuildSystemV2SO.Instance.BuildingsCount} buildings and "
+            + $"{NumbersTools.FormatShort(cash.Amount)}/{NumbersTools.FormatShort(cash.Cap)} cash";
+    }
 }

@@ -19,6 +19,24 @@ public sealed class ProofSumsTests
     public void A_layout_is_held_to_the_median_random_one(double layout, double[] randoms, double ratio) =>
         Assert.Equal(ratio, ProofSums.Ratio(layout, randoms));
 
+    [Theory]
+    [InlineData(new double[0], new double[0], 120)]
+    [InlineData(new[] { 24.0, 2.0 }, new[] { 0.5, 0.0 }, 120)]
+    [InlineData(new[] { 24.0, 60.0 }, new[] { 0.5, 0.08 }, 810)]
+    [InlineData(new[] { 60.0 }, new[] { 0.001 }, 1800)]
+    public void A_layout_settles_until_its_slowest_power_source_would_have_overheated(double[] thresholds, double[] wastes, double seconds) =>
+        Assert.Equal(TimeSpan.FromSeconds(seconds), ProofSums.Settling(thresholds.Zip(wastes), TimeSpan.FromMinutes(2), TimeSpan.FromMinutes(30)));
+
+    [Theory]
+    [InlineData(30, 300)] // 20 fits under 30, then 40 under 50, and 500 is more than 300
+    [InlineData(15, 15)] // the first level is dearer than the cap
+    public void A_cap_climbs_its_levels_while_each_is_priced_under_the_cap_so_far(double start, double reached) =>
+        Assert.Equal(reached, ProofSums.ReachableCap(start, [(20, 50), (40, 300), (500, 10_000)], cap => cap));
+
+    [Fact]
+    public void A_cap_paid_for_in_another_currency_climbs_as_far_as_that_one_allows() =>
+        Assert.Equal(300, ProofSums.ReachableCap(10, [(20, 50), (40, 300), (500, 10_000)], _ => 100));
+
     [Fact]
     public void Dealing_puts_each_item_once_where_it_fits_even_when_few_cells_fit_it()
     {
