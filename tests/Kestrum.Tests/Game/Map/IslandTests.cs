@@ -18,7 +18,7 @@ public sealed class IslandTests
     {
         using var game = HeadlessGame.Start();
         var areas = Scene.Root.FindAll<Area>();
-        Assert.Equal(7, areas.Count);
+        Assert.Equal(Asset.Loaded.OfType<AreaSO>().Count(), areas.Count);
 
         foreach (var area in areas)
         {
