@@ -84,7 +84,9 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
         var player = game.Player;
         Assert.False(player.Sees(HomeName));
         Assert.True(ZoomOut(game).Player.Sees(HomeName));
+        Assert.True(StemsShown());
         Assert.False(ZoomIn(game).Player.Sees(HomeName));
+        Assert.False(StemsShown());
 
         Home.ForceLock();
         Assert.False(ZoomOut(game).Player.Sees(HomeName));
@@ -230,6 +232,9 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
     private static IslandStats HomeStats() => IslandStats.Of(Home)!;
 
     private static List<string> Texts(IslandStats stats) => [.. stats.Node.FindAll<Label>().Select(label => label.Text)];
+
+    private static bool StemsShown() =>
+        Scene.Root.FindAll<IslandStats>().Any(static stats => stats.Node.Children.OfType<LineRenderer>().Any(static line => line.Visible));
 
     private static HeadlessGame ZoomOut(HeadlessGame game) => game.LookAt(Vector2.Zero, size: 12).Play(0.5);
 
