@@ -13,7 +13,8 @@ public static class InterfaceSet
         NavigationNode[] screens =
         [
             new(GraphControllerHelper.HudNodeName, currencies, buttons) { OpenedBy = ["ShowHudUI"] },
-            new("Constructions", ConstructionsListUI.Create())
+            // With the currencies up, so that what each building costs can be held against what there is.
+            new("Constructions", currencies, ConstructionsListUI.Create())
             {
                 OpenedBy = ["OpenConstructionsUI"],
                 Back = GraphControllerHelper.HudNodeName,

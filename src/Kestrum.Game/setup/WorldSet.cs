@@ -61,8 +61,12 @@ public static class WorldSet
         };
     }
 
+    // A glance at another window is paid without a word; the welcome back, and the offer after it, wait for a real absence.
     private static OfflineIncomeManager OfflineIncome() => new(
-        Asset.Require<OfflineEarningsResearchSO>("OfflineEarningsResearch"), Asset.Require<TimeAwaySO>("TimeAway"));
+        Asset.Require<OfflineEarningsResearchSO>("OfflineEarningsResearch"), Asset.Require<TimeAwaySO>("TimeAway"))
+    {
+        MinTimeToShowUI = 60,
+    };
 
     private static Camera View()
     {

@@ -167,9 +167,11 @@ public sealed partial class IslandStats : Component
         if (areaSO is not { IsUnlocked: true })
             return;
 
+        // The line to the island goes and comes with the widget, which the overview may not lay out again.
         if (zoomedOut)
             islandStatsView.Show();
         else
             islandStatsView.Hide();
+        stem.Visible = zoomedOut && Offset.HasValue;
     }
 }

@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>
 /// Stands the islands' widgets on the screen while the map is seen from afar. However many islands are open, each
 /// widget keeps clear of the others and of the signs of islands for sale, stays between the HUD's top bar and its bottom
-/// row, and points at its island. Where they are crowded they shrink, together and never below what can be read.
+/// row, clear of the other parts of the HUD over the map, and points at its island. Where they are crowded they shrink, together and never below what can be read.
 /// </summary>
 public sealed class OverviewPlates : Component
 {
@@ -24,7 +24,10 @@ public sealed class OverviewPlates : Component
     }
 
     /// <summary>What the last layout was made for; while it stands, so do the widgets.</summary>
-    private (Vector2 Camera, float Size, Vector2 Display, Rect Room, int Plates, int Signs) laidOutFor;
+    private (Vector2 Camera, float Size, Vector2 Display, Rect Room, int Plates) laidOutFor;
+
+    /// <summary>The signs and the HUD's parts that the last layout kept clear of.</summary>
+    private List<Rect> laidOutAround = [];
 
     protected override void OnLateUpdate()
     {
@@ -32,12 +35,12 @@ public sealed class OverviewPlates : Component
         if (Camera.Main is not { } camera || CameraViewManager.Instance is not { IsZoomedOut: true })
             return;
 
-        var (room, signs) = (Room(), SignsInView());
-        var situation = (camera.Position, camera.Size, Display.Size, room, IslandStats.Registered.Count(static stats => stats.Plate.Active), signs.Count);
-        if (situation == laidOutFor)
+        var (room, inTheWay) = (Room(), InTheWay());
+        var situation = (camera.Position, camera.Size, Display.Size, room, IslandStats.Registered.Count(static stats => stats.Plate.Active));
+        if (situation == laidOutFor && inTheWay.SequenceEqual(laidOutAround))
             return;
 
-        laidOutFor = situation;
+        (laidOutFor, laidOutAround) = (situation, inTheWay);
         var screen = new Rect(Vector2.Zero, Display.Size);
         var plates = new List<(IslandStats Stats, Vector2 Anchor)>();
 
@@ -56,7 +59,7 @@ public sealed class OverviewPlates : Component
         foreach (float scale in Scales)
         {
             var requests = plates.Select(plate => Request(plate.Stats, plate.Anchor, scale)).ToList();
-            var (places, fits) = PlatePlacement.Place(requests, room, signs, Gap * Display.Scale, Stickiness * Display.Scale * scale);
+            var (places, fits) = PlatePlacement.Place(requests, room, inTheWay, Gap * Display.Scale, Stickiness * Display.Scale * scale);
             if (!fits && scale > IslandStats.SmallestScale)
                 continue;
 
@@ -78,6 +81,11 @@ public sealed class OverviewPlates : Component
         return new PlatePlacement.Request(wanted, stats.Offset is { } offset ? wanted.Moved(offset) : null);
     }
 
-    private static List<Rect> SignsInView() =>
-        [.. Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect)];
+    /// <summary>The signs of islands for sale, and the parts of the HUD that stand over the map: the offers, the city's
+    /// energy and the research under way on the sides, and the task over the bottom row.</summary>
+    private static List<Rect> InTheWay() =>
+    [
+        .. Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect),
+        .. WorldPlates.BarsShown(),
+    ];
 }

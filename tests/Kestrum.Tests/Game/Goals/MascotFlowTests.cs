@@ -73,6 +73,22 @@ public sealed class MascotFlowTests : IDisposable
     }
 
     [Fact]
+    public void Between_two_levels_the_bar_of_the_panel_is_labelled_with_their_thresholds()
+    {
+        var (level, next) = (Mascot.GetLevel(2)!, Mascot.GetLevel(3)!);
+        Mascot.AddHP(level.RequiredHP + 1);
+        while (Mascot.CanLevelUp)
+            Mascot.CheckAndApplyLevelUpDelayed();
+        TapMirel();
+
+        Assert.Equal(2, Mascot.CurrentLevel);
+        Assert.True(game.Player.Sees(NumbersTools.FormatShort(level.RequiredHP)));
+        Assert.True(game.Player.Sees(NumbersTools.FormatShort(next.RequiredHP)));
+        Assert.Equal(SpriteFont.HP + NumbersTools.FormatShort(Mascot.CurrentHP) + "/" + NumbersTools.FormatShort(next.RequiredHP),
+            MascotController.Instance!.HpText.Text);
+    }
+
+    [Fact]
     public void At_her_last_level_the_panel_and_her_plate_show_no_next_level()
     {
         Mascot.AddHP(Mascot.GetLevel(Mascot.MaxLevel)!.RequiredHP + 500);

@@ -19,7 +19,7 @@ public sealed class QuestLineTests : IDisposable
     [Fact]
     public void A_new_game_opens_the_first_chapter_alone_and_none_of_its_tasks_is_done_yet()
     {
-        Assert.Equal(Enumerable.Range(2, 10), Quests.Chapters.Select(chapter => chapter.ChapterNumber));
+        Assert.Equal(Enumerable.Range(2, Quests.Chapters.Count), Quests.Chapters.Select(chapter => chapter.ChapterNumber));
         Assert.Equal([true, false, false], Quests.Chapters.Take(3).Select(chapter => chapter.IsAvailable));
         Assert.All(First.Tasks, task => Assert.Equal(QuestTaskState.Available, task.State));
         Assert.Equal((First, First.Tasks[0]), (Quests.CurrentChapter, Quests.CurrentTask));

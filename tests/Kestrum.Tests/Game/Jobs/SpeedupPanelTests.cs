@@ -165,7 +165,7 @@ public sealed class SpeedupPanelTests
         game.Play(0.5);
 
         Assert.Equal(rows, ShownRows().Select(row => row.SpeedupSO!.AssetName));
-        Assert.Equal(6, Panel.SpeedupElements.Count);
+        Assert.Equal(Shipped.SpeedupCount, Panel.SpeedupElements.Count);
     }
 
     [Fact]

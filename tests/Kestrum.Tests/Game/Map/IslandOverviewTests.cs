@@ -84,7 +84,9 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
         var player = game.Player;
         Assert.False(player.Sees(HomeName));
         Assert.True(ZoomOut(game).Player.Sees(HomeName));
+        Assert.True(StemsShown());
         Assert.False(ZoomIn(game).Player.Sees(HomeName));
+        Assert.False(StemsShown());
 
         Home.ForceLock();
         Assert.False(ZoomOut(game).Player.Sees(HomeName));
@@ -201,6 +203,8 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
             Assert.True(room.Grown(1).Contains(plate.Min) && room.Grown(1).Contains(plate.Max), $"{name} at {plate} leaves {room}");
             Assert.DoesNotContain(plates, other => other != stats && Apart(other.Plate.ScreenRect).Overlaps(Apart(plate)));
             Assert.DoesNotContain(boards, sign => Apart(sign).Overlaps(Apart(plate)));
+            foreach (var bar in WorldPlates.BarsShown())
+                Assert.False(Apart(bar).Overlaps(Apart(plate)), $"{name} at {plate} lies under a part of the HUD at {bar}");
             foreach (var label in stats.Plate.FindAll<Label>())
                 Assert.True(DrawnSize(label) >= Theme.SmallestText - 0.1f, $"{name}: '{label.Text}' at {DrawnSize(label)}");
             foreach (var button in (Widget[])[stats.GoToIslandButton.Button, stats.InfoButton.Button])
@@ -230,6 +234,9 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
     private static IslandStats HomeStats() => IslandStats.Of(Home)!;
 
     private static List<string> Texts(IslandStats stats) => [.. stats.Node.FindAll<Label>().Select(label => label.Text)];
+
+    private static bool StemsShown() =>
+        Scene.Root.FindAll<IslandStats>().Any(static stats => stats.Node.Children.OfType<LineRenderer>().Any(static line => line.Visible));
 
     private static HeadlessGame ZoomOut(HeadlessGame game) => game.LookAt(Vector2.Zero, size: 12).Play(0.5);
 

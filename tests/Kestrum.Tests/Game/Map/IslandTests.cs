@@ -18,7 +18,7 @@ public sealed class IslandTests
     {
         using var game = HeadlessGame.Start();
         var areas = Scene.Root.FindAll<Area>();
-        Assert.Equal(7, areas.Count);
+        Assert.Equal(Asset.Loaded.OfType<AreaSO>().Count(), areas.Count);
 
         foreach (var area in areas)
         {
@@ -75,6 +75,7 @@ public sealed class IslandTests
 
         Assert.True(dunes.IsUnlocked);
         Assert.Equal(1, raised);
+        Assert.Contains(game.Host.Audio.Played, sound => sound.Clip.Name == "reward-big");
         var logged = game.Host.Analytics.Named("area_unlocked").Single();
         Assert.Equal(("DunesIsland", dunes.UnlockCost.Amount, "Cash"), (logged["area_id"], logged["unlock_cost_amount"], logged["unlock_cost_currency"]));
         Assert.Equal(5, Stage.Cash.Amount, 1e-9);

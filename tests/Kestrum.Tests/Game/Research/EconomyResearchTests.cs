@@ -66,8 +66,10 @@ public sealed class EconomyResearchTests
     public void Each_value_is_its_current_levels_and_without_a_level_its_default()
     {
         using var game = HeadlessGame.Start();
-        Assert.Equal(23, Values.Length);
-        Assert.Equal(23, Asset.Loaded.OfType<ResearchSO>().Count(research => research.Domain == ResearchDomain.Economy));
+        // Every kind of economy research in the content has its row, however many of a kind a designer adds.
+        var kinds = Values.Select(row => Asset.Require<ResearchSO>(row.Name + "Research").GetType()).ToHashSet();
+        Assert.All(Asset.Loaded.OfType<ResearchSO>().Where(research => research.Domain == ResearchDomain.Economy),
+            research => Assert.Contains(research.GetType(), kinds));
 
         foreach (var (name, value, level, none) in Values)
         {

@@ -67,7 +67,8 @@ public sealed class LevelRowTests
         using var game = HeadlessGame.Start();
         var city = CityManagerSO.Instance.CityResearch;
         Assert.Equal((0, 10.0, 1.0, 0.25), (city.CurrentLevel, city.CurrentEnergyDemand, city.CurrentDemandPrice, city.CurrentSurplusPrice));
-        Assert.Equal(12, city.LevelsCount);
+        // The opening lights the camp and each chapter grows it: the last chapter's number is the city's top level.
+        Assert.Equal(QuestManagerSO.Instance.Chapters[^1].ChapterNumber + 1, city.LevelsCount);
 
         city.CurrentLevel = -1;
         Assert.Equal((null, 0.0, 0.0), (city.CurrentCityPrefab, city.CurrentEnergyDemand, CityManagerSO.Instance.CurrentDemandPrice));

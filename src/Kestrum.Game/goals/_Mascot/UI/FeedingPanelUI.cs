@@ -100,8 +100,11 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
         hpProgressBar.KillTweens();
         hpProgressBar.Animate(() => hpProgressBar.Value, to => hpProgressBar.Value = to, (float)mascot.LevelProgress,
             HpProgressAnimationDuration, HpProgressEase);
-        hpText.Text = SpriteFont.HP + NumbersTools.FormatShort(mascot.CurrentHP);
         bool hasNext = !mascot.IsMaxLevel && mascot.NextLevelData != null;
+
+        // The bar runs from this level's threshold to the next one's, and its ends say so; her plate tells her own HP.
+        double start = hasNext ? mascot.CurrentLevelData?.RequiredHP ?? 0 : mascot.CurrentHP;
+        hpText.Text = SpriteFont.HP + NumbersTools.FormatShort(start);
         hpToNextLevelText.Text = hasNext
             ? SpriteFont.HP + NumbersTools.FormatShort(mascot.HPForNextLevel)
             : LocalizedTerms.General_MaxLevel;

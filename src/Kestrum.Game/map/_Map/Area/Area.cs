@@ -6,6 +6,8 @@ namespace Brenvik;
 /// </summary>
 public sealed partial class Area : Component
 {
+    private const string IslandUnlockedSound = "WorldIslandUnlocked";
+
     private readonly AreaSO areaSO;
     private readonly Feedback? fogFeedback;
     private readonly WorldCanvas? energyCanvas;
@@ -87,6 +89,8 @@ public sealed partial class Area : Component
     private void OnAreaUnlocked()
     {
         fogFeedback?.Play();
+        // A new island is one of the great moments of a campaign: it is heard as the city's growth is.
+        SfxSystemSO.Instance?.Play(IslandUnlockedSound);
         ShowWhen(true, ActiveNodeObject, PlugsConnectedObject, EnergyProductionUI);
         ShowWhen(false, PlugsDisconnectedObject);
         ConnectPowerLines(true);

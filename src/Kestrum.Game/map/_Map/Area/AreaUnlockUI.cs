@@ -103,6 +103,9 @@ public sealed partial class AreaUnlockUI : Component
         bool near = CameraViewManager.Instance is not { IsZoomedOut: true };
         nameRow.Active = near;
         sign.Width = near ? Width : null;
+
+        // Like the other plates, it is never seen half under the HUD, nor bought through it.
+        WorldPlates.Fade(canvas);
     }
 
     private void OnCurrencyChanged(double change, CurrencyChangeType type) => buyButton.Setup(_areaSO?.CanUnlock() ?? false);

@@ -78,7 +78,7 @@ public sealed partial class ResearchDetailPanelUI
                 Children =
                 [
                     new Column(Theme.GapSmall) { Children = [new IconTile(levelIcon, Theme.ResearchFill), levelText] },
-                    new Column(Theme.Gap) { Grow = 1, Children = [researchDescriptionText, infoButton.Button] },
+                    new Column(Theme.Gap) { Grow = 1, Align = Align.Start, Children = [researchDescriptionText, infoButton.Button] },
                 ],
             },
             upgradeSectionDescriptionText,
@@ -95,9 +95,11 @@ public sealed partial class ResearchDetailPanelUI
     {
         Children =
         [
+            // The two ways to research stand side by side, with the time under the slow one.
             new Row(Theme.Gap)
             {
                 Justify = Align.Centre,
+                Align = Align.Start,
                 Children =
                 [
                     new Column(Theme.GapSmall) { Children = [startResearchButton.Button, standardResearchTimeText] },
