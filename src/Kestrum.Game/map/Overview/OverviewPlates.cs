@@ -26,14 +26,18 @@ public sealed class OverviewPlates : Component
     /// <summary>What the last layout was made for; while it stands, so do the widgets.</summary>
     private (Vector2 Camera, float Size, Vector2 Display, Rect Room, int Plates, int Signs) laidOutFor;
 
+    /// <summary>Kept from frame to frame, so that an overview standing still allocates nothing.</summary>
+    private readonly List<Rect> signs = [];
+
     protected override void OnLateUpdate()
     {
         // Nothing to do over the islands, where the widgets are hidden, and nothing while the overview stands still.
         if (Camera.Main is not { } camera || CameraViewManager.Instance is not { IsZoomedOut: true })
             return;
 
-        var (room, signs) = (Room(), SignsInView());
-        var situation = (camera.Position, camera.Size, Display.Size, room, IslandStats.Registered.Count(static stats => stats.Plate.Active), signs.Count);
+        var room = Room();
+        FindSignsInView();
+        var situation = (camera.Position, camera.Size, Display.Size, room, ActivePlates(), signs.Count);
         if (situation == laidOutFor)
             return;
 
@@ -78,6 +82,21 @@ public sealed class OverviewPlates : Component
         return new PlatePlacement.Request(wanted, stats.Offset is { } offset ? wanted.Moved(offset) : null);
     }
 
-    private static List<Rect> SignsInView() =>
-        [.. Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect)];
+    private static int ActivePlates()
+    {
+        int count = 0;
+        foreach (var stats in IslandStats.Registered)
+            count += stats.Plate.Active ? 1 : 0;
+        return count;
+    }
+
+    private void FindSignsInView()
+    {
+        signs.Clear();
+        foreach (var sign in AreaUnlockUI.Up)
+        {
+            if (sign.Node.IsActiveInScene)
+                signs.Add(sign.Board.ScreenRect);
+        }
+    }
 }
