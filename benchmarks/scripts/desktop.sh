@@ -4,10 +4,11 @@
 # Settings, from the environment:
 #   SAVE     the data folder to copy and play (default: a fresh game)
 #   DISPLAY_NUMBER  the X display to start (default 61)
+#   PROGRAM  the program to start (default: that of the release build)
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/../.." || exit 1
 
-program=$PWD/artifacts/bin/Kestrum.Desktop/release/kestrum
+program=${PROGRAM:-$PWD/artifacts/bin/Kestrum.Desktop/release/kestrum}
 [[ -x $program ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
 save=${SAVE:-}
 scratch=$(mktemp -d)
