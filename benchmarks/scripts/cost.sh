@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# What the running game costs: the share of a core over SECONDS focused, without focus and minimised, and the memory
-# resident at the end of each. Xvfb has no vertical sync, so the focused figure shows whether the pacer holds the rate.
+# What the running game costs: the share of a core over SECONDS focused and without focus, and the memory
+# resident at the end of each. (.ci/window holds a minimised game to 1 % of a core.) Xvfb has no vertical sync, so the focused figure shows whether the pacer holds the rate.
 # Usage: SAVE=DATA_FOLDER benchmarks/scripts/cost.sh [SECONDS]
 source "$(dirname "$0")/desktop.sh"
 seconds=${1:-60}
@@ -25,8 +25,5 @@ eventually 'the other window' xdotool search --onlyvisible --name '^Other$' >/de
 xdotool windowactivate "$(xdotool search --onlyvisible --name "^Other$" | head -1)"
 await_log 'Info *Lost focus$'
 report 'Without focus'
-xdotool windowminimize "$window"
-await_log 'Info *Paused$'
-report 'Minimised'
 grep 'Frames:' "$data/kestrum.log" | tail -2
 close_game
