@@ -12,10 +12,11 @@ internal static class Probe
     private const int SettlingFrames = 500;
     private const int Frames = 5000;
 
-    public static int Run()
+    /// <param name="only">The names of the screens to look at; none for all.</param>
+    public static int Run(string[] only)
     {
         using var canvas = new SKNoDrawCanvas(540, 960);
-        foreach (var screen in Screens.All)
+        foreach (var screen in only.Length > 0 ? only.Select(Enum.Parse<Screens.Screen>) : Screens.All)
         {
             using var game = LateGame.Start(screen == Screens.Screen.WelcomeBack);
             BvkSaveManager.Instance!.SaveBlocked = true;

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Running;
 using Kestrum.Benchmarks;
 
 return args is ["soak", .. var rest] ? Soak.Run(rest)
-    : args is ["probe", ..] ? Probe.Run()
+    : args is ["probe", .. var screens] ? Probe.Run(screens)
     : Run(args);
 
 static int Run(string[] args)

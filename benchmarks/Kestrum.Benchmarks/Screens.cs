@@ -11,6 +11,7 @@ public static class Screens
         Island,
         Overview,
         WelcomeBack,
+        BuildingInfo,
         Build,
         Sell,
         Constructions,
@@ -34,6 +35,11 @@ public static class Screens
                 break;
             case Screen.Overview:
                 game.LookAt(Camera.Main!.Position, size: 60);
+                break;
+            case Screen.BuildingInfo:
+                var building = BuildSystemV2SO.Instance.AllBuildings[0];
+                game.LookAt(building.WorldPosition, size: 5);
+                UIManager.ShowBuildingInfoUI(building);
                 break;
             case Screen.Settings:
                 SettingsPanelUI.Instance!.Show();
@@ -62,6 +68,7 @@ public static class Screens
 
     private static string? NodeOf(Screen screen) => screen switch
     {
+        Screen.BuildingInfo => GraphControllerHelper.BuildingInfoNodeName,
         Screen.Build => "Build",
         Screen.Sell => "Sell",
         Screen.Constructions => "Constructions",
