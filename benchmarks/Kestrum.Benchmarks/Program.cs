@@ -1,3 +1,12 @@
 using BenchmarkDotNet.Running;
+using Kestrum.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return args is ["soak", .. var rest] ? Soak.Run(rest)
+    : args is ["probe", .. var screens] ? Probe.Run(screens)
+    : Run(args);
+
+static int Run(string[] args)
+{
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    return 0;
+}

@@ -59,6 +59,9 @@ public sealed class Run : IDisposable
 
     internal FrameRenderer Renderer { get; } = new();
 
+    /// <summary>How many listeners the static events hold, for finding a screen that forgets to unsubscribe.</summary>
+    public int EventListenerCount => Locals.CountListeners();
+
     /// <summary>Brings up the game's first content set.</summary>
     /// <exception cref="ContentException">The content is broken. Any later frame may find that out as well.</exception>
     public void Start()

@@ -51,4 +51,17 @@ internal sealed class RunLocals
     }
 
     public static int ReserveSlot() => Interlocked.Increment(ref SlotCount.Value) - 1;
+
+    /// <summary>The listeners held by every delegate among the values, which is where static events keep theirs.</summary>
+    public int CountListeners()
+    {
+        int count = 0;
+        foreach (object? value in values)
+        {
+            if (value is IStrongBox { Value: Delegate listeners })
+                count += listeners.GetInvocationList().Length;
+        }
+
+        return count;
+    }
 }

@@ -5,7 +5,7 @@ internal sealed class FramePacer
 {
     private const float UsualRefreshRate = 60;
 
-    private static readonly TimeSpan IdlePeriod = TimeSpan.FromSeconds(1.0 / 10);
+    private static readonly TimeSpan IdlePeriod = TimeSpan.FromSeconds(1.0 / 5);
 
     /// <summary>Long enough for a zoom or a scroll to come to rest.</summary>
     private static readonly TimeSpan AwakeAfterInput = TimeSpan.FromSeconds(1);

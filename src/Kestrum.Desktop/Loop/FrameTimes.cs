@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Kestrum.Desktop.Loop;
 
-/// <summary>With <c>--dev</c>, logs how long the frames took to step, draw and hand over, every so many frames.</summary>
+/// <summary>With <c>--dev</c>, logs how long the frames took to step, draw and hand over, and what the managed heap holds, every so many frames.</summary>
 internal sealed class FrameTimes
 {
     private const int Batch = 300;
@@ -20,7 +20,10 @@ internal sealed class FrameTimes
         if (count < Batch)
             return;
 
-        Log.Info($"Frames: {total / count:0.00} ms on average, {slowest:0.00} ms at most, over {count}");
+        var memory = GC.GetGCMemoryInfo();
+        Log.Info($"Frames: {total / count:0.00} ms on average, {slowest:0.00} ms at most, over {count}; "
+            + $"managed heap {memory.HeapSizeBytes >> 20} MB of {memory.TotalCommittedBytes >> 20} MB committed, "
+            + $"{GC.CollectionCount(2)} full collections");
         (total, slowest, count) = (0, 0, 0);
     }
 }

@@ -10,6 +10,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly PointerInput pointers = new(run.Input, window);
     private readonly KeyInput keys = new(run.Input);
     private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
+    private DevelopmentTrace? trace;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -40,7 +41,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     {
         FitPicture();
         if (run.Host.IsDevelopment)
-            Scene.Keep(new Node(nameof(DevelopmentTrace))).Attach(new DevelopmentTrace());
+            trace = Scene.Keep(new Node(nameof(DevelopmentTrace))).Attach(new DevelopmentTrace());
         run.Start();
 
         // Only now, so that the player never looks at an empty window.
@@ -56,6 +57,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         run.Draw(window.BeginFrame());
         window.EndFrame();
         frameTimes?.End();
+        if (trace is { IsFirstPlayableFrame: true })
+            Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }
 
     /// <summary>Waits for a first event, and then takes all that there are.</summary>

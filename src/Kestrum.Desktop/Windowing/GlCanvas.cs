@@ -9,12 +9,24 @@ internal sealed unsafe class GlCanvas : IDisposable
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
 
+    /// <summary>
+    /// Each change to an atlas page uploads it anew, and Skia keeps the old texture for reuse until its budget is full.
+    /// Under software OpenGL textures lie in the process's own memory, where Skia's own budget of 256 MB would double
+    /// the game's. So what has not been drawn for a while goes, and this caps a burst, well above what one frame needs.
+    /// </summary>
+    private const long TextureBudget = 128 << 20;
+
+    private const int FramesBetweenCleanUps = 60;
+
+    private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(2);
+
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private PixelSize surfaceSize;
+    private int frames;
 
     /// <exception cref="UnfitMachineException">There is no OpenGL that Skia can use.</exception>
     public GlCanvas(SDL_Window* window)
@@ -27,6 +39,7 @@ internal sealed unsafe class GlCanvas : IDisposable
         SDL_GL_SetSwapInterval(1);
         functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable("The driver lacks functions that Skia needs.");
         skia = GRContext.CreateGl(functions) ?? throw Unavailable("Skia does not accept the driver.");
+        skia.SetResourceCacheLimit(TextureBudget);
     }
 
     public static string? DriverName =>
@@ -65,7 +78,12 @@ internal sealed unsafe class GlCanvas : IDisposable
         return canvas = surface.Canvas;
     }
 
-    public void Flush() => skia.Flush();
+    public void Flush()
+    {
+        skia.Flush();
+        if (++frames % FramesBetweenCleanUps == 0)
+            skia.PurgeUnusedResources((long)UnusedTextureLife.TotalMilliseconds);
+    }
 
     public void Dispose()
     {

@@ -135,7 +135,12 @@ public partial class Node(string name = "")
     {
         if (this is T match)
             found.Add(match);
-        found.AddRange(components.OfType<T>());
+        foreach (var component in components)
+        {
+            if (component is T matching)
+                found.Add(matching);
+        }
+
         foreach (var child in children)
             child.Collect(found);
     }

@@ -9,7 +9,7 @@ public class FramePacerTests
     [Theory]
     [InlineData(true, 144, 144)]
     [InlineData(true, 0, 60)]
-    [InlineData(false, 144, 10)]
+    [InlineData(false, 144, 5)]
     public void Without_vertical_sync_the_rate_holds_although_every_sleep_runs_over(bool hasFocus, float display, int rate) =>
         Assert.InRange(FramesInASecond(new FramePacer { HasFocus = hasFocus, RefreshRate = display }), rate - 1, rate + 1);
 
@@ -34,7 +34,7 @@ public class FramePacerTests
         pacer.Wake(now);
 
         Assert.InRange(FramesInASecond(pacer), 59, 62);
-        Assert.InRange(FramesInASecond(pacer), 9, 11);
+        Assert.InRange(FramesInASecond(pacer), 4, 6);
     }
 
     private int FramesInASecond(FramePacer pacer)

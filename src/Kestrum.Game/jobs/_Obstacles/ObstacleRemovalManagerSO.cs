@@ -161,16 +161,20 @@ public sealed partial class ObstacleRemovalManagerSO : BvkScriptableSingleton<Ob
             return;
         }
 
-        foreach (var removal in OngoingRemovals.Where(static removal => removal.IsCompleted).ToList())
+        // A copy only in the second that one is done, as those who hear of it may change the list.
+        if (OngoingRemovals.Exists(static removal => removal.IsCompleted))
         {
-            OngoingRemovals.Remove(removal);
-            FinalizeRemoval(removal.Obstacle, removal.TilePosition);
-            OnRemovalCompleted?.Invoke(removal);
+            foreach (var removal in OngoingRemovals.Where(static removal => removal.IsCompleted).ToList())
+            {
+                OngoingRemovals.Remove(removal);
+                FinalizeRemoval(removal.Obstacle, removal.TilePosition);
+                OnRemovalCompleted?.Invoke(removal);
+            }
         }
 
         OnRemovalTick?.Invoke();
-        foreach (var removal in OngoingRemovals.ToList())
-            removal.OnRemainingTimeChanged?.Invoke();
+        for (int i = 0; i < OngoingRemovals.Count; i++)
+            OngoingRemovals[i].OnRemainingTimeChanged?.Invoke();
     }
 
     internal void RaiseRemovalTick() => OnRemovalTick?.Invoke();

@@ -153,15 +153,22 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         RefreshDailyIfNeeded();
 
         // Those who hear of a completion only read the row.
-        foreach (var slot in Slots.Where(slot => slot.IsActive && slot.IsTimerCompleted))
+        // Stepped every second, so it walks the row without allocating.
+        foreach (var slot in Slots)
         {
+            if (!slot.IsActive || !slot.IsTimerCompleted)
+                continue;
+
             slot.MarkCompleted();
             SlotCompleted?.Invoke(slot);
         }
 
         RaiseTick();
-        foreach (var slot in Slots.Where(slot => slot.IsActive))
-            slot.OnRemainingTimeChanged?.Invoke();
+        foreach (var slot in Slots)
+        {
+            if (slot.IsActive)
+                slot.OnRemainingTimeChanged?.Invoke();
+        }
     }
 
     /// <summary>The first set when nothing was ever drawn, and otherwise a new one once the UTC date has moved on.</summary>

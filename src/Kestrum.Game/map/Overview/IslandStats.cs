@@ -71,7 +71,7 @@ public sealed partial class IslandStats : Component
     }
 
     /// <summary>The widgets of the islands, one for each.</summary>
-    internal static IEnumerable<IslandStats> Registered => StatsByArea.Value.Values;
+    internal static Dictionary<AreaSO, IslandStats>.ValueCollection Registered => StatsByArea.Value.Values;
 
     /// <summary>The widget that answers for an island, if any.</summary>
     public static IslandStats? Of(AreaSO area) => StatsByArea.Value.GetValueOrDefault(area);

@@ -27,7 +27,10 @@ public sealed class OverviewPlates : Component
     private (Vector2 Camera, float Size, Vector2 Display, Rect Room, int Plates) laidOutFor;
 
     /// <summary>The signs and the HUD's parts that the last layout kept clear of.</summary>
-    private List<Rect> laidOutAround = [];
+    private readonly List<Rect> laidOutAround = [];
+
+    /// <summary>Kept from frame to frame, so that an overview standing still allocates nothing.</summary>
+    private readonly List<Rect> inTheWay = [];
 
     protected override void OnLateUpdate()
     {
@@ -35,12 +38,15 @@ public sealed class OverviewPlates : Component
         if (Camera.Main is not { } camera || CameraViewManager.Instance is not { IsZoomedOut: true })
             return;
 
-        var (room, inTheWay) = (Room(), InTheWay());
-        var situation = (camera.Position, camera.Size, Display.Size, room, IslandStats.Registered.Count(static stats => stats.Plate.Active));
+        var room = Room();
+        FindInTheWay();
+        var situation = (camera.Position, camera.Size, Display.Size, room, ActivePlates());
         if (situation == laidOutFor && inTheWay.SequenceEqual(laidOutAround))
             return;
 
-        (laidOutFor, laidOutAround) = (situation, inTheWay);
+        laidOutFor = situation;
+        laidOutAround.Clear();
+        laidOutAround.AddRange(inTheWay);
         var screen = new Rect(Vector2.Zero, Display.Size);
         var plates = new List<(IslandStats Stats, Vector2 Anchor)>();
 
@@ -81,11 +87,25 @@ public sealed class OverviewPlates : Component
         return new PlatePlacement.Request(wanted, stats.Offset is { } offset ? wanted.Moved(offset) : null);
     }
 
+    private static int ActivePlates()
+    {
+        int count = 0;
+        foreach (var stats in IslandStats.Registered)
+            count += stats.Plate.Active ? 1 : 0;
+        return count;
+    }
+
     /// <summary>The signs of islands for sale, and the parts of the HUD that stand over the map: the offers, the city's
     /// energy and the research under way on the sides, and the task over the bottom row.</summary>
-    private static List<Rect> InTheWay() =>
-    [
-        .. Scene.Root.FindAll<AreaUnlockUI>().Where(static sign => sign.Node.IsActiveInScene).Select(static sign => sign.Board.ScreenRect),
-        .. WorldPlates.BarsShown(),
-    ];
+    private void FindInTheWay()
+    {
+        inTheWay.Clear();
+        foreach (var sign in AreaUnlockUI.Up)
+        {
+            if (sign.Node.IsActiveInScene)
+                inTheWay.Add(sign.Board.ScreenRect);
+        }
+
+        WorldPlates.AddBarsShown(inTheWay);
+    }
 }

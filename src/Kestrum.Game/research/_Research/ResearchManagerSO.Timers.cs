@@ -47,14 +47,31 @@ public sealed partial class ResearchManagerSO
             return;
         }
 
-        // Those who hear of a finish may change the list.
-        foreach (var record in OngoingResearchData.Where(record => record.IsCompleted && !completedButNotApplied.Contains(record.Research)).ToList())
-            CompleteOngoingResearch(record);
+        // Those who hear of a finish may change the list, so it is copied, but only in the second that one finishes.
+        if (AnyNewlyCompleted())
+        {
+            foreach (var record in OngoingResearchData.Where(IsNewlyCompleted).ToList())
+                CompleteOngoingResearch(record);
+        }
 
         OnResearchTick?.Invoke();
         for (int i = 0; i < OngoingResearchData.Count; i++)
             OngoingResearchData[i].OnRemainingTimeChanged?.Invoke();
     }
+
+    private bool AnyNewlyCompleted()
+    {
+        for (int i = 0; i < OngoingResearchData.Count; i++)
+        {
+            if (IsNewlyCompleted(OngoingResearchData[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsNewlyCompleted(OngoingResearchData record) =>
+        record.IsCompleted && !completedButNotApplied.Contains(record.Research);
 
     /// <summary>Marks a research whose time is up as waiting to be activated.</summary>
     public void CompleteOngoingResearch(OngoingResearchData? record)

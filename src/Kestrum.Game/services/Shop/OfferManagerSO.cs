@@ -17,22 +17,34 @@ public sealed class OfferManagerSO : BvkScriptableSingleton<OfferManagerSO>
 
     /// <summary>In <see cref="IAPProductSO.SortOrder"/>; equal ones keep the catalog's order.</summary>
     public IEnumerable<IAPProductSO> GetAvailableOffers() =>
-        (IAPManagerSO.Instance?.Products ?? [])
-            .Where(product => IsQualifyingOffer(product) && product.RequirementsMet && product.IsWithinTimeWindow && product.CanPurchase)
-            .OrderBy(product => product.SortOrder);
+        (IAPManagerSO.Instance?.Products ?? []).Where(IsAvailable).OrderBy(product => product.SortOrder);
 
     public bool HasAvailableOffers() => GetAvailableOffers().Any();
 
+    /// <summary>Polled, so it counts the offers and finds the first of them without allocating.</summary>
     public void EvaluateOffers()
     {
-        List<IAPProductSO> offers = [.. GetAvailableOffers()];
-        var first = offers.FirstOrDefault();
-        if (offers.Count == cachedCount && first == cachedFirst)
+        var (count, first) = (0, (IAPProductSO?)null);
+        var products = IAPManagerSO.Instance?.Products ?? [];
+        for (int i = 0; i < products.Count; i++)
+        {
+            if (!IsAvailable(products[i]))
+                continue;
+
+            count++;
+            if (first == null || products[i].SortOrder < first.SortOrder)
+                first = products[i];
+        }
+
+        if (count == cachedCount && first == cachedFirst)
             return;
 
-        (cachedCount, cachedFirst) = (offers.Count, first);
+        (cachedCount, cachedFirst) = (count, first);
         OnAvailableOffersChanged?.Invoke();
     }
+
+    private static bool IsAvailable(IAPProductSO product) =>
+        IsQualifyingOffer(product) && product.RequirementsMet && product.IsWithinTimeWindow && product.CanPurchase;
 
     /// <summary>The welcome-back popup calls it each time it closes.</summary>
     public void TryShowOfferPopup()

@@ -165,6 +165,23 @@ public sealed class ConstructionScreensTests : IDisposable
             .Select(shortcut => shortcut.BuildingSo!.AssetName),
     ];
 
+    [Fact]
+    public void A_price_shown_in_the_list_follows_the_cash_while_the_list_stays_up()
+    {
+        var row = OpenList().Sees("Wind Turbine") ? List.Rows.First(row => row.BuildingSo?.AssetName == "WindTurbine") : null;
+        string[] Texts() => [.. row!.Node.FindAll<Label>().Select(label => label.Text)];
+        double cash = Stage.Cash.Amount;
+        var affordable = Texts();
+
+        Stage.Cash.SetAmount(0);
+        var unaffordable = game.Play(0.1).Player.Sees("Wind Turbine") ? Texts() : [];
+        Stage.Cash.SetAmount(cash);
+        game.Play(0.1);
+
+        Assert.NotEqual(affordable, unaffordable);
+        Assert.Equal(affordable, Texts());
+    }
+
     private ScriptedPlayer OpenList()
     {
         UIManager.ShowContructionsUI(null, snapToLastUnlockedIfNoBuilding: false);

@@ -203,7 +203,9 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
             Assert.True(room.Grown(1).Contains(plate.Min) && room.Grown(1).Contains(plate.Max), $"{name} at {plate} leaves {room}");
             Assert.DoesNotContain(plates, other => other != stats && Apart(other.Plate.ScreenRect).Overlaps(Apart(plate)));
             Assert.DoesNotContain(boards, sign => Apart(sign).Overlaps(Apart(plate)));
-            foreach (var bar in WorldPlates.BarsShown())
+            var bars = new List<Rect>();
+            WorldPlates.AddBarsShown(bars);
+            foreach (var bar in bars)
                 Assert.False(Apart(bar).Overlaps(Apart(plate)), $"{name} at {plate} lies under a part of the HUD at {bar}");
             foreach (var label in stats.Plate.FindAll<Label>())
                 Assert.True(DrawnSize(label) >= Theme.SmallestText - 0.1f, $"{name}: '{label.Text}' at {DrawnSize(label)}");

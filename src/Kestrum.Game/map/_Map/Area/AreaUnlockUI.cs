@@ -3,6 +3,8 @@ namespace Brenvik;
 /// <summary>The sign over an island that is for sale: its name, its price and the button that buys it.</summary>
 public sealed partial class AreaUnlockUI : Component
 {
+    private static readonly RunLocal<List<AreaUnlockUI>> SignsUp = new(() => []);
+
     private AreaSO? _areaSO;
     private AreaSO? _previousAreaSO;
     private CurrencySO? watchedCurrency;
@@ -86,7 +88,14 @@ public sealed partial class AreaUnlockUI : Component
         }
     }
 
+    /// <summary>The signs that are up, which the overview keeps its plates clear of in every frame that it moves.</summary>
+    internal static IReadOnlyList<AreaUnlockUI> Up => SignsUp.Value;
+
     protected override void OnCreate() => buyButton.OnClick += BuyArea;
+
+    protected override void OnEnable() => SignsUp.Value.Add(this);
+
+    protected override void OnDisable() => SignsUp.Value.Remove(this);
 
     protected override void OnDestroy()
     {

@@ -20,10 +20,15 @@ public static class WorldPlates
         return widget;
     }
 
-    /// <summary>Where the HUD's bars that are up lie on the screen, in pixels, for what must be laid out around them.</summary>
-    public static IEnumerable<Rect> BarsShown() =>
-        Bars.Value.Where(static bar => bar is { IsActiveInScene: true, WorldAlpha: > 0 }).Select(static bar => bar.ScreenRect)
-            .Where(static rect => rect is { Width: > 0, Height: > 0 });
+    /// <summary>Adds where the HUD's bars that are up lie on the screen, in pixels, for what must be laid out around them.</summary>
+    public static void AddBarsShown(List<Rect> rects)
+    {
+        foreach (var bar in Bars.Value)
+        {
+            if (bar is { IsActiveInScene: true, WorldAlpha: > 0, ScreenRect: { Width: > 0, Height: > 0 } rect })
+                rects.Add(rect);
+        }
+    }
 
     /// <summary>Every frame, after the camera has moved: fades the plate towards whole or gone.</summary>
     public static void Fade(WorldCanvas canvas, bool givesWay = false)

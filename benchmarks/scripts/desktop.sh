@@ -1,0 +1,94 @@
+# Sourced by the other scripts: the real program, as built by "dotnet build -c Release", on a desktop of its own
+# under Xvfb with software OpenGL and no vertical sync, playing a copy of a saved game.
+#
+# Settings, from the environment:
+#   SAVE     the data folder to copy and play (default: a fresh game)
+#   DISPLAY_NUMBER  the X display to start (default 61)
+#   PROGRAM  the program to start (default: that of the release build)
+set -u
+cd "$(dirname "${BASH_SOURCE[0]}")/../.." || exit 1
+
+program=${PROGRAM:-$PWD/artifacts/bin/Kestrum.Desktop/release/kestrum}
+[[ -x $program ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
+save=${SAVE:-}
+scratch=$(mktemp -d)
+jobs_started=()
+
+finish() {
+  local job
+  for job in "${jobs_started[@]}"; do kill "$job" 2>/dev/null; done
+  wait 2>/dev/null
+  rm -rf "$scratch"
+}
+trap finish EXIT
+trap 'exit 1' INT TERM
+
+# eventually WHAT COMMAND...: waits up to 30 s for the command to succeed.
+eventually() {
+  local what=$1
+  shift
+  for _ in $(seq 300); do "$@" && return 0; sleep 0.1; done
+  echo "Gave up waiting for $what." >&2
+  exit 1
+}
+
+start_desktop() {
+  unset WAYLAND_DISPLAY DBUS_SESSION_BUS_ADDRESS "${!SDL_@}"
+  export XDG_RUNTIME_DIR=$scratch XDG_CONFIG_HOME=$scratch XDG_CACHE_HOME=$scratch
+  export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy DISPLAY=:${DISPLAY_NUMBER:-61}
+  Xvfb "$DISPLAY" -screen 0 1200x1100x24 -nolisten tcp >/dev/null 2>&1 &
+  jobs_started+=($!)
+  eventually 'the X server' xdpyinfo >/dev/null 2>&1
+  openbox --sm-disable --startup "touch $scratch/openbox-is-up" >/dev/null 2>&1 &
+  jobs_started+=($!)
+  eventually 'the window manager' test -e "$scratch/openbox-is-up"
+}
+
+# launch [OPTION...]: starts the game on a fresh copy of $SAVE, in $data, and leaves its id in $pid and the moment it
+# was started, in seconds since the epoch, in $launched.
+launch() {
+  data=$scratch/data
+  rm -rf "$data"
+  if [[ -n $save ]]; then cp -r "$save" "$data"; else mkdir "$data"; fi
+  launched=$(date +%s.%N)
+  "$program" --data-dir "$data" --size 540x960 --dev "$@" >"$scratch/stdout" 2>"$scratch/stderr" &
+  pid=$!
+  jobs_started+=($pid)
+}
+
+log_has() { grep -qs -- "$1" "$data/kestrum.log"; }
+
+await_log() { eventually "'$1' in the log" log_has "$1"; }
+
+# Seconds since the epoch at which the log's first line holding WORDS was written.
+logged_at() {
+  local stamp
+  stamp=$(grep -m1 -- "$1" "$data/kestrum.log" | cut -c1-23)
+  date -d "${stamp/ /T}Z" +%s.%N
+}
+
+find_window() { xdotool search --onlyvisible --name '^Kestrum 2$' 2>/dev/null | head -1; }
+
+await_window() {
+  eventually 'the window' find_window >/dev/null
+  window=$(find_window)
+}
+
+close_game() {
+  kill -TERM "$pid"
+  wait "$pid"
+}
+
+# Processor time of the game so far, in clock ticks (hundredths of a second), user and system together.
+processor_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+
+resident_mb() { awk '/VmRSS/ { printf "%.0f", $2 / 1024 }' "/proc/$pid/status"; }
+
+# percent_of_core SECONDS: the share of one core that the game takes over that long.
+percent_of_core() {
+  local before after
+  before=$(processor_ticks)
+  sleep "$1"
+  after=$(processor_ticks)
+  echo "scale=2; ($after - $before) / $1" | bc
+}
