@@ -1,3 +1,5 @@
+using Brenvik;
+
 namespace Kestrum.Desktop;
 
 /// <summary>With <c>--dev</c>, logs what reaches the game from the desktop. The checks in .ci/window read these lines.</summary>
@@ -10,6 +12,10 @@ internal sealed class DevelopmentTrace : Component
         Scene.SetLoaded.Subscribe(set => Log.Info($"Loaded {set}"));
         Touch.Tap.Subscribe(finger => Log.Info($"Tap at {InWindow(finger.Position)}"));
         Touch.Wheel.Subscribe(turn => Log.Info($"Wheel {turn.Notches:+0.##;-0.##} at {InWindow(turn.Point)}"));
+
+        // How much play a save holds, so that a check can tell how much of it a kill lost.
+        BvkSaveManager.OnSaveLoaded.Subscribe(_ => Log.Info($"Save loaded, played {TimePlayed}"));
+        BvkSaveManager.OnSaved.Subscribe(() => Log.Info($"Saved, played {TimePlayed}"));
     }
 
     protected override void OnPause() => Log.Info("Paused");
@@ -20,6 +26,9 @@ internal sealed class DevelopmentTrace : Component
 
     /// <summary>Nothing is set later than this, so finding it on disk proves that closing flushed the store.</summary>
     protected override void OnQuit() => Device.Preferences.SetString("dev.closedAt", $"{Device.UtcNow:O}");
+
+    private static string TimePlayed =>
+        FormattableString.Invariant($"{BvkSaveManager.Instance?.TimeSaveSo.TimePlayed ?? 0:0.000} s");
 
     private static void LogSize() => Log.Info($"Picture is {Display.Size.X:0}x{Display.Size.Y:0}");
 
