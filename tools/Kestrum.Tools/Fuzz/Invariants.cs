@@ -1,0 +1,66 @@
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Fuzz;
+
+/// <summary>What must hold after any input at all.</summary>
+internal sealed class Invariants(HeadlessGame game)
+{
+    /// <summary>Presses of back or clicks on a close button that must bring the player back to the map.</summary>
+    public const int StepsOut = 8;
+
+    private Run? currenciesOf;
+    private CurrencySO[] currencies = [];
+    private int errorsSeen;
+
+    /// <summary>What is wrong, or null.</summary>
+    public string? Broken()
+    {
+        if (game.Host.Log.ErrorsWritten > errorsSeen)
+        {
+            errorsSeen = game.Host.Log.ErrorsWritten;
+            return "the game logged an error:\n    " + string.Join("\n    ", game.Host.Log.TakeErrors());
+        }
+
+        if (currenciesOf != game.Run)
+            (currenciesOf, currencies) = (game.Run, [.. Asset.Loaded.OfType<CurrencySO>()]);
+
+        foreach (var currency in currencies)
+        {
+            if (!double.IsFinite(currency.Amount) || currency.Amount < 0)
+                return $"{currency.Name.Key} stands at {currency.Amount}";
+            if (!double.IsFinite(currency.LifeTimeEarnings) || currency.LifeTimeEarnings < 0)
+                return $"{currency.Name.Key} has earned {currency.LifeTimeEarnings} in all";
+        }
+
+        return null;
+    }
+
+    /// <summary>Leaves whatever is open by back and the close buttons, as a player would.</summary>
+    /// <returns>What is still open after <see cref="StepsOut"/> steps, or null once the map is all that shows.</returns>
+    public string? NoWayOut()
+    {
+        for (int step = 0; step < StepsOut; step++)
+        {
+            if (IsOnMap())
+                return null;
+
+            if (step % 2 == 1 && Clickables.WayBack() is { } button)
+                game.Player.Tap(button.ScreenRect.Centre);
+            else
+                game.Player.PressKey(Key.Back);
+            game.Play(0.5);
+        }
+
+        return IsOnMap() ? null : $"after {StepsOut} steps back, the map is still covered by {string.Join(", ", Covers())}";
+    }
+
+    private static bool IsOnMap() =>
+        GraphControllerHelper.Instance is { UIClosed: true } && !OpenViews().Any(view => view.IsModal);
+
+    private static IEnumerable<string> Covers() => OpenViews().Where(view => view.IsModal).Select(view => view.ToString())
+        .Prepend(GraphControllerHelper.Instance is { UIClosed: true } ? "" : "a screen").Where(cover => cover.Length > 0);
+
+    private static IEnumerable<View> OpenViews() =>
+        Scene.Root.FindAll<View>().Where(view => view is { IsShown: true, IsActiveInScene: true });
+}
