@@ -78,7 +78,7 @@ internal static class FuzzCommand
     private static void Report(Fuzzer fuzzer, TimeSpan took, string[] folders, TextWriter output)
     {
         var played = $"seed {fuzzer.Seed} on {fuzzer.Start}: {fuzzer.Played} inputs, {fuzzer.Restarts} restarts, "
-            + $"{took.TotalSeconds:0} s";
+            + $"{fuzzer.ScreensLeft} of {fuzzer.Played / Fuzzer.LeaveEvery} ways back from a screen, {took.TotalSeconds:0} s";
         if (fuzzer.Failure is not { } failure)
         {
             output.WriteLine($"ok      {played}");

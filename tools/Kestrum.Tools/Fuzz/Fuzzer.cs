@@ -20,6 +20,9 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
 
     public int Restarts { get; private set; }
 
+    /// <summary>How many of the looks for a way back to the map found a screen or a window to leave.</summary>
+    public int ScreensLeft { get; private set; }
+
     /// <summary>The index of the input after which a check failed, and why; null while all holds.</summary>
     public (int Input, string Fault)? Failure { get; private set; }
 
@@ -77,6 +80,7 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
             }
 
             Played = input + 1;
+            ScreensLeft = invariants.ScreensLeft;
             if (fault != null)
                 Failure = (input, fault);
         }

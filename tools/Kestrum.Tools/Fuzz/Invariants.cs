@@ -13,6 +13,9 @@ internal sealed class Invariants(HeadlessGame game)
     private CurrencySO[] currencies = [];
     private int errorsSeen;
 
+    /// <summary>How many times a way back was looked for and something was open, which shows how far the inputs reach.</summary>
+    public int ScreensLeft { get; private set; }
+
     /// <summary>What is wrong, or null.</summary>
     public string? Broken()
     {
@@ -28,9 +31,9 @@ internal sealed class Invariants(HeadlessGame game)
         foreach (var currency in currencies)
         {
             if (!double.IsFinite(currency.Amount) || currency.Amount < 0)
-                return $"{currency.Name.Key} stands at {currency.Amount}";
+                return $"{currency.AssetName} stands at {currency.Amount}";
             if (!double.IsFinite(currency.LifeTimeEarnings) || currency.LifeTimeEarnings < 0)
-                return $"{currency.Name.Key} has earned {currency.LifeTimeEarnings} in all";
+                return $"{currency.AssetName} has earned {currency.LifeTimeEarnings} in all";
         }
 
         return null;
@@ -44,6 +47,9 @@ internal sealed class Invariants(HeadlessGame game)
         {
             if (IsOnMap())
                 return null;
+
+            if (step == 0)
+                ScreensLeft++;
 
             if (step % 2 == 1 && Clickables.WayBack() is { } button)
                 game.Player.Tap(button.ScreenRect.Centre);

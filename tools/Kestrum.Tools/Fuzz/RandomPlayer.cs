@@ -30,11 +30,11 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
             < 6_800 => Pinch(),
             < 7_400 => PressKey(),
             < 7_800 => TurnWheel(),
-            < 9_500 => Wait(),
-            < 9_620 => Resize(),
-            < 9_720 => Minimise(),
-            < 9_820 => LoseFocus(),
-            < 9_870 => Sleep(),
+            < 9_550 => Wait(),
+            < 9_680 => Resize(),
+            < 9_790 => Minimise(),
+            < 9_900 => LoseFocus(),
+            < 9_950 => Sleep(),
             < 9_990 => FastForward(),
             < 9_996 => Restart(),
             _ => Kill(),
@@ -173,7 +173,7 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
 
     private string FastForward()
     {
-        int seconds = random.Next(10, 600);
+        int seconds = random.Next(10, 300);
         game.FastForward(seconds);
         return $"played on for {seconds} s";
     }
