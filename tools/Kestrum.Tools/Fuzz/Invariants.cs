@@ -30,8 +30,8 @@ internal sealed class Invariants(HeadlessGame game)
 
         foreach (var currency in currencies)
         {
-            if (!double.IsFinite(currency.Amount) || currency.Amount < 0)
-                return $"{currency.AssetName} stands at {currency.Amount}";
+            if (!double.IsFinite(currency.Amount) || currency.Amount < Floor(currency))
+                return $"{currency.AssetName} stands at {currency.Amount}, below {Floor(currency)}";
             if (!double.IsFinite(currency.LifeTimeEarnings) || currency.LifeTimeEarnings < 0)
                 return $"{currency.AssetName} has earned {currency.LifeTimeEarnings} in all";
         }
@@ -60,6 +60,10 @@ internal sealed class Invariants(HeadlessGame game)
 
         return IsOnMap() ? null : $"after {StepsOut} steps back, the map is still covered by {string.Join(", ", Covers())}";
     }
+
+    /// <summary>Cash may go into debt for a building, by as much as the credit that research gives.</summary>
+    public static double Floor(CurrencySO currency) =>
+        CityManagerSO.Instance is { } city && currency == city.CashCurrency ? -city.CurrentCreditAmount : 0;
 
     private static bool IsOnMap() =>
         GraphControllerHelper.Instance is { UIClosed: true } && !OpenViews().Any(view => view.IsModal);

@@ -1,3 +1,4 @@
+using Brenvik;
 using Kestrum.Tools.Fuzz;
 
 namespace Kestrum.Tests.Tools.Fuzz;
@@ -18,17 +19,18 @@ public sealed class FuzzerTests
     }
 
     [Theory]
-    [InlineData(double.NaN)]
-    [InlineData(double.PositiveInfinity)]
-    [InlineData(-0.5)]
-    public void A_currency_that_is_not_a_number_or_below_zero_is_a_fault(double amount)
+    [InlineData(double.NaN, true)]
+    [InlineData(double.PositiveInfinity, true)]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Cash_that_is_not_a_number_or_deeper_in_debt_than_the_credit_is_a_fault(double beyondCredit, bool isFault)
     {
         using var game = HeadlessGame.Start();
         var invariants = new Invariants(game);
         Assert.Null(invariants.Broken());
 
-        Stage.Cash.SilentSetAmount(amount);
-        Assert.Contains("Cash", invariants.Broken());
+        Stage.Cash.SilentSetAmount(-CityManagerSO.Instance.CurrentCreditAmount - beyondCredit);
+        Assert.Equal(isFault, invariants.Broken()?.Contains("Cash", StringComparison.Ordinal) ?? false);
         Stage.Cash.SilentSetAmount(0);
     }
 
