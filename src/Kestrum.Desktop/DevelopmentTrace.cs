@@ -18,6 +18,10 @@ internal sealed class DevelopmentTrace : Component
         Scene.SetLoaded.Subscribe(OnSetLoaded);
         Touch.Tap.Subscribe(finger => Log.Info($"Tap at {InWindow(finger.Position)}"));
         Touch.Wheel.Subscribe(turn => Log.Info($"Wheel {turn.Notches:+0.##;-0.##} at {InWindow(turn.Point)}"));
+
+        // How much play a save holds, so that a check can tell how much of it a kill lost.
+        BvkSaveManager.OnSaveLoaded.Subscribe(_ => Log.Info($"Save loaded, played {TimePlayed}"));
+        BvkSaveManager.OnSaved.Subscribe(() => Log.Info($"Saved, played {TimePlayed}"));
     }
 
     protected override void OnLateUpdate()
@@ -43,6 +47,9 @@ internal sealed class DevelopmentTrace : Component
         else
             gameLoaded = true;
     }
+
+    private static string TimePlayed =>
+        FormattableString.Invariant($"{BvkSaveManager.Instance?.TimeSaveSo.TimePlayed ?? 0:0.000} s");
 
     private static void LogSize() => Log.Info($"Picture is {Display.Size.X:0}x{Display.Size.Y:0}");
 

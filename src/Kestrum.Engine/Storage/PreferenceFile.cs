@@ -30,11 +30,12 @@ internal sealed class PreferenceFile(string path, ILogSink log)
         var bytes = PreferenceFormat.Encode(values);
         var draft = Files.WriteDraft(path, bytes);
 
-        // Checked again because the file may have been damaged while the game ran.
+        // Checked again because the file may have been damaged while the game ran. The file is never missing: the
+        // old one becomes the copy where it lies, by a link where the system has them, as the new one takes its name.
         if (ReadOrSetAside(path) is not null)
-            File.Move(path, backupPath, overwrite: true);
-
-        File.Move(draft, path, overwrite: true);
+            File.Replace(draft, path, backupPath, ignoreMetadataErrors: true);
+        else
+            File.Move(draft, path, overwrite: true);
 
         // The very first save has no predecessor to fall back on.
         if (!File.Exists(backupPath))

@@ -14,6 +14,9 @@ public sealed class RecordingLog : ILogSink
         }
     }
 
+    /// <summary>How many errors were ever written, taken or not; cheap enough to read after every input.</summary>
+    public int ErrorsWritten { get; private set; }
+
     public List<string> Messages(LogLevel level) => [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
 
     /// <summary>Takes the errors out of the log, for a test that expects them.</summary>
@@ -30,6 +33,10 @@ public sealed class RecordingLog : ILogSink
     public void Write(LogLevel level, string message)
     {
         lock (lines)
+        {
             lines.Add((level, message));
+            if (level == LogLevel.Error)
+                ErrorsWritten++;
+        }
     }
 }

@@ -1,0 +1,101 @@
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Fuzz;
+
+/// <summary>One seed's game: so many random inputs, each followed by the checks, up to the first that fails.</summary>
+internal sealed class Fuzzer(int seed, StartingPoint start)
+{
+    /// <summary>How often, in inputs, the player must find the way back to the map.</summary>
+    public const int LeaveEvery = 250;
+
+    private const int InputsRemembered = 12;
+
+    private readonly Queue<string> lastInputs = new();
+
+    public int Seed => seed;
+
+    public StartingPoint Start => start;
+
+    public int Played { get; private set; }
+
+    public int Restarts { get; private set; }
+
+    /// <summary>How many of the looks for a way back to the map found a screen or a window to leave.</summary>
+    public int ScreensLeft { get; private set; }
+
+    /// <summary>The index of the input after which a check failed, and why; null while all holds.</summary>
+    public (int Input, string Fault)? Failure { get; private set; }
+
+    public IEnumerable<string> LastInputs => lastInputs;
+
+    /// <summary>Plays on a thread of its own, since a game belongs to the thread that runs it.</summary>
+    public void Play(int inputs)
+    {
+        Exception? escaped = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                PlayHere(inputs);
+            }
+            catch (Exception error)
+            {
+                escaped = error;
+            }
+        }, maxStackSize: 16 * 1024 * 1024);
+        thread.Start();
+        thread.Join();
+        if (escaped != null)
+            Failure ??= (Played, $"the game failed outside any input: {escaped}");
+    }
+
+    private void PlayHere(int inputs)
+    {
+        var host = start.MakeHost(seed);
+        using var game = new HeadlessGame(host, tutorial: start.PlaysTheOpening).FinishLoading();
+        var player = new RandomPlayer(game, new Random(seed));
+        var invariants = new Invariants(game);
+        for (int input = 0; input < inputs && Failure == null; input++)
+        {
+            string? fault;
+            try
+            {
+                Remember(player.Play());
+                if (host.QuitRequested)
+                {
+                    Remember("the game quit, and was started again");
+                    game.Restart();
+                }
+
+                fault = invariants.Broken();
+                if (fault == null && (input + 1) % LeaveEvery == 0)
+                {
+                    Remember("back to the map");
+                    fault = invariants.NoWayOut() ?? invariants.Broken();
+                }
+            }
+            catch (Exception error)
+            {
+                fault = $"an exception: {error}";
+            }
+
+            Played = input + 1;
+            ScreensLeft = invariants.ScreensLeft;
+            if (fault != null)
+                Failure = (input, fault);
+        }
+
+        // The game throws on disposal for errors that nobody took; any there are were taken as faults above.
+        host.Log.TakeErrors();
+    }
+
+    private void Remember(string input)
+    {
+        if (input.EndsWith("started again", StringComparison.Ordinal) || input.Contains("started again after", StringComparison.Ordinal))
+            Restarts++;
+
+        if (lastInputs.Count == InputsRemembered)
+            lastInputs.Dequeue();
+        lastInputs.Enqueue(input);
+    }
+}

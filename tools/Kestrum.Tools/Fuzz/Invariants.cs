@@ -1,0 +1,76 @@
+using Brenvik;
+using Kestrum.Headless;
+
+namespace Kestrum.Tools.Fuzz;
+
+/// <summary>What must hold after any input at all.</summary>
+internal sealed class Invariants(HeadlessGame game)
+{
+    /// <summary>Presses of back or clicks on a close button that must bring the player back to the map.</summary>
+    public const int StepsOut = 8;
+
+    private Run? currenciesOf;
+    private CurrencySO[] currencies = [];
+    private int errorsSeen;
+
+    /// <summary>How many times a way back was looked for and something was open, which shows how far the inputs reach.</summary>
+    public int ScreensLeft { get; private set; }
+
+    /// <summary>What is wrong, or null.</summary>
+    public string? Broken()
+    {
+        if (game.Host.Log.ErrorsWritten > errorsSeen)
+        {
+            errorsSeen = game.Host.Log.ErrorsWritten;
+            return "the game logged an error:\n    " + string.Join("\n    ", game.Host.Log.TakeErrors());
+        }
+
+        if (currenciesOf != game.Run)
+            (currenciesOf, currencies) = (game.Run, [.. Asset.Loaded.OfType<CurrencySO>()]);
+
+        foreach (var currency in currencies)
+        {
+            if (!double.IsFinite(currency.Amount) || currency.Amount < Floor(currency))
+                return $"{currency.AssetName} stands at {currency.Amount}, below {Floor(currency)}";
+            if (!double.IsFinite(currency.LifeTimeEarnings) || currency.LifeTimeEarnings < 0)
+                return $"{currency.AssetName} has earned {currency.LifeTimeEarnings} in all";
+        }
+
+        return null;
+    }
+
+    /// <summary>Leaves whatever is open by back and the close buttons, as a player would.</summary>
+    /// <returns>What is still open after <see cref="StepsOut"/> steps, or null once the map is all that shows.</returns>
+    public string? NoWayOut()
+    {
+        for (int step = 0; step < StepsOut; step++)
+        {
+            if (IsOnMap())
+                return null;
+
+            if (step == 0)
+                ScreensLeft++;
+
+            if (step % 2 == 1 && Clickables.WayBack() is { } button)
+                game.Player.Tap(button.ScreenRect.Centre);
+            else
+                game.Player.PressKey(Key.Back);
+            game.Play(0.5);
+        }
+
+        return IsOnMap() ? null : $"after {StepsOut} steps back, the map is still covered by {string.Join(", ", Covers())}";
+    }
+
+    /// <summary>Cash may go into debt for a building, by as much as the credit that research gives.</summary>
+    public static double Floor(CurrencySO currency) =>
+        CityManagerSO.Instance is { } city && currency == city.CashCurrency ? -city.CurrentCreditAmount : 0;
+
+    private static bool IsOnMap() =>
+        GraphControllerHelper.Instance is { UIClosed: true } && !OpenViews().Any(view => view.IsModal);
+
+    private static IEnumerable<string> Covers() => OpenViews().Where(view => view.IsModal).Select(view => view.ToString())
+        .Prepend(GraphControllerHelper.Instance is { UIClosed: true } ? "" : "a screen").Where(cover => cover.Length > 0);
+
+    private static IEnumerable<View> OpenViews() =>
+        Scene.Root.FindAll<View>().Where(view => view is { IsShown: true, IsActiveInScene: true });
+}
