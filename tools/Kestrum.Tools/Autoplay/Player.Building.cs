@@ -2,14 +2,14 @@ using Brenvik;
 
 namespace Kestrum.Tools.Autoplay;
 
-// Building: a layout in three colours, in which every cell touches both other colours, filled from a spot of its choice.
+// Building: a repeating layout in which every power source touches heat and cooling, filled from a spot of its choice.
 internal sealed partial class Player
 {
     /// <summary>At most so many buildings go up between two looks at the rest of the game.</summary>
     private const int BuildsAtOnce = 6;
 
-    /// <summary>Whether the three colours hold heat, power and cooling, in an order of the seed's choice.</summary>
-    private Role[]? roles;
+    /// <summary>Turns the pattern on the map, by the seed's choice.</summary>
+    private int? shift;
 
     /// <summary>Where on each island it starts to build, as an offset from the island's middle.</summary>
     private (int X, int Y) start;
@@ -23,18 +23,37 @@ internal sealed partial class Player
         Cool,
     }
 
-    /// <summary>The colour of a cell in a pattern where each cell's six neighbours take the two other colours in turn.</summary>
-    internal static int Colour(Cell cell) => ((cell.X - (cell.Y >> 1) - cell.Y) % 3 + 3) % 3;
-
-    private Role RoleOf(Cell cell)
+    private Role RoleOf(Cell cell, Pattern pattern)
     {
-        if (roles == null)
+        if (shift == null)
         {
-            roles = [.. new[] { Role.Heat, Role.Power, Role.Cool }.OrderBy(_ => random.Next())];
+            shift = random.Next(420);
             start = (random.Next(-2, 3), random.Next(-2, 3));
         }
 
-        return roles[Colour(cell)];
+        return pattern.RoleOf(cell, shift.Value);
+    }
+
+    /// <summary>
+    /// The pattern that a player who reads the build panel would choose: as many power sources round each heat source
+    /// and cooler as the best of each can keep at full output.
+    /// </summary>
+    private static Pattern Chosen(IReadOnlyList<BuildingSO> types)
+    {
+        var unlocked = types.Where(type => type.IsUnlocked).Reverse().ToList();
+        var heat = unlocked.OfType<HeatProducerBuildingSO>().FirstOrDefault();
+        var generator = unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault();
+        var cooler = unlocked.OfType<CoolerBuildingSO>().FirstOrDefault();
+        PowerSourceBuildingSO? power = heat != null && generator != null ? generator : unlocked.OfType<WindTurbineBuildingSO>().LastOrDefault();
+        if (power == null || cooler == null)
+            return Pattern.For(1);
+
+        double served = Served(cooler.CoolingPerSec, power.WasteHeatPerTick);
+        if (power is GeneratorBuildingSO && heat != null)
+            served = Math.Min(served, Served(heat.HeatPerSec, power.HeatPerTick));
+        return Pattern.For((int)Math.Floor(served));
+
+        static double Served(double supply, double need) => need > 0 ? supply / need : Pattern.MostServed;
     }
 
     private void Build()
@@ -42,6 +61,7 @@ internal sealed partial class Player
         var system = BuildSystemV2SO.Instance;
         var types = Asset.Require<BuldingsListSO>("Constructions").Buildings;
         var wanted = WantedBuildings();
+        var pattern = Chosen(types);
         int built = 0;
         foreach (var cell in Land())
         {
@@ -49,13 +69,13 @@ internal sealed partial class Player
                 break;
 
             var ground = MapTilemapSO.Instance.TileByPosition(cell)?.TileSo;
-            if (ground == null || Target(cell, ground, types, wanted) is not { } type)
+            if (ground == null || Target(cell, ground, types, wanted, pattern) is not { } type)
                 continue;
 
             var standing = system.GetBuildingAt(cell);
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
-            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, RoleOf(cell), types)
+            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, RoleOf(cell, pattern), types)
                 && !IsSavingFor(type) && Replace(standing, type))
                 built++;
         }
@@ -69,7 +89,7 @@ internal sealed partial class Player
         if (land is { } known && known.Run == game.Run && known.Islands == islands.Count)
             return known.Cells;
 
-        RoleOf(default);
+        RoleOf(default, Pattern.For(1));
         var ground = MapTilemapSO.Instance.Tilemap!.Tiles.Keys.ToList();
         var cells = islands.SelectMany(island => ground
                 .Where(cell => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) == island)
@@ -82,9 +102,9 @@ internal sealed partial class Player
     private static float Distance(Cell a, Cell b) => Vector2.Distance(GridHelper.CellToWorld(a), GridHelper.CellToWorld(b));
 
     /// <summary>What belongs on a cell now: the best type of its colour that may stand on its ground.</summary>
-    private BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted)
+    private BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Pattern pattern)
     {
-        var choices = Choices(RoleOf(cell), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        var choices = Choices(RoleOf(cell, pattern), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
         return choices.FirstOrDefault(wanted.Contains) ?? choices.FirstOrDefault();
     }
 
