@@ -8,13 +8,16 @@ internal sealed partial class Player
     /// <summary>At most so many buildings go up between two looks at the rest of the game.</summary>
     private const int BuildsAtOnce = 6;
 
-    /// <summary>Turns the pattern on the map, by the seed's choice.</summary>
-    private int? shift;
-
     /// <summary>Where on each island it starts to build, as an offset from the island's middle.</summary>
     private (int X, int Y) start;
 
-    private (Run Run, int Islands, List<Cell> Cells)? land;
+    /// <summary>Which way each island's pattern lies when nothing stands there yet, by the seed's choice.</summary>
+    private int? turn;
+
+    private (Run Run, int Islands, List<(Cell Cell, int Island)> Cells)? land;
+
+    /// <summary>The pattern laid out on each island, by its index, kept until the figures move well away from it.</summary>
+    private readonly Dictionary<int, Plan> plans = [];
 
     internal enum Role
     {
@@ -23,22 +26,16 @@ internal sealed partial class Player
         Cool,
     }
 
-    private Role RoleOf(Cell cell, Pattern pattern)
+    private readonly record struct Plan(Pattern Pattern, int Shift)
     {
-        if (shift == null)
-        {
-            shift = random.Next(420);
-            start = (random.Next(-2, 3), random.Next(-2, 3));
-        }
-
-        return pattern.RoleOf(cell, shift.Value);
+        public Role RoleOf(Cell cell) => Pattern.RoleOf(cell, Shift);
     }
 
     /// <summary>
-    /// The pattern that a player who reads the build panel would choose: as many power sources round each heat source
-    /// and cooler as the best of each can keep at full output.
+    /// How many power sources a player who reads the build panel would stand round each heat source and cooler: as many
+    /// as the best of each can keep at full output.
     /// </summary>
-    private static Pattern Chosen(IReadOnlyList<BuildingSO> types)
+    private static int Served(IReadOnlyList<BuildingSO> types)
     {
         var unlocked = types.Where(type => type.IsUnlocked).Reverse().ToList();
         var heat = unlocked.OfType<HeatProducerBuildingSO>().FirstOrDefault();
@@ -46,14 +43,40 @@ internal sealed partial class Player
         var cooler = unlocked.OfType<CoolerBuildingSO>().FirstOrDefault();
         PowerSourceBuildingSO? power = heat != null && generator != null ? generator : unlocked.OfType<WindTurbineBuildingSO>().LastOrDefault();
         if (power == null || cooler == null)
-            return Pattern.For(1);
+            return 1;
 
-        double served = Served(cooler.CoolingPerSec, power.WasteHeatPerTick);
+        double served = Times(cooler.CoolingPerSec, power.WasteHeatPerTick);
         if (power is GeneratorBuildingSO && heat != null)
-            served = Math.Min(served, Served(heat.HeatPerSec, power.HeatPerTick));
-        return Pattern.For((int)Math.Floor(served));
+            served = Math.Min(served, Times(heat.HeatPerSec, power.HeatPerTick));
+        return Math.Clamp((int)Math.Floor(served), 1, Pattern.MostServed);
 
-        static double Served(double supply, double need) => need > 0 ? supply / need : Pattern.MostServed;
+        static double Times(double supply, double need) => need > 0 ? supply / need : Pattern.MostServed;
+    }
+
+    /// <summary>
+    /// An island keeps its pattern while it serves within one of what the figures allow: a rebuild for one more power
+    /// source round each heat source, or for sources that run a little short, is not worth the sites and their price.
+    /// A new pattern is laid the way that keeps the most of what stands in its place.
+    /// </summary>
+    private Plan PlanFor(int island, int served)
+    {
+        if (plans.TryGetValue(island, out var plan) && plan.Pattern.Served == served)
+            return plan;
+
+        var pattern = Pattern.For(served);
+        var system = BuildSystemV2SO.Instance;
+        var standing = Land().Where(each => each.Island == island)
+            .Select(each => (each.Cell, Role: system.GetBuildingAt(each.Cell)?.BuildingSo switch
+            {
+                HeatProducerBuildingSO => Role.Heat,
+                GeneratorBuildingSO => Role.Power,
+                CoolerBuildingSO => Role.Cool,
+                _ => (Role?)null,
+            }))
+            .Where(each => each.Role != null).ToList();
+        int Kept(int shift) => standing.Count(each => pattern.RoleOf(each.Cell, shift) == each.Role);
+        int best = Enumerable.Range(0, pattern.Period).Select(offset => (turn!.Value + offset) % pattern.Period).MaxBy(Kept);
+        return plans[island] = new Plan(pattern, best);
     }
 
     private void Build()
@@ -61,39 +84,46 @@ internal sealed partial class Player
         var system = BuildSystemV2SO.Instance;
         var types = Asset.Require<BuldingsListSO>("Constructions").Buildings;
         var wanted = WantedBuildings();
-        var pattern = Chosen(types);
+        int served = Served(types);
         int built = 0;
-        foreach (var cell in Land())
+        foreach (var (cell, island) in Land())
         {
             if (built >= BuildsAtOnce)
                 break;
 
+            var plan = PlanFor(island, served);
             var ground = MapTilemapSO.Instance.TileByPosition(cell)?.TileSo;
-            if (ground == null || Target(cell, ground, types, wanted, pattern) is not { } type)
+            if (ground == null || Target(cell, ground, types, wanted, plan) is not { } type)
                 continue;
 
             var standing = system.GetBuildingAt(cell);
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
-            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, RoleOf(cell, pattern), types)
+            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, plan.RoleOf(cell), types)
                 && !IsSavingFor(type) && Replace(standing, type))
                 built++;
         }
     }
 
     /// <summary>The cells of the islands that it has, nearest its starting spot on each first, the newest island first.</summary>
-    private List<Cell> Land()
+    private List<(Cell Cell, int Island)> Land()
     {
         var islands = Asset.Loaded.OfType<AreaSO>().Where(area => area is { IsUnlocked: true, IsBuildable: true })
             .OrderByDescending(area => area.AreaIndex).ToList();
         if (land is { } known && known.Run == game.Run && known.Islands == islands.Count)
             return known.Cells;
 
-        RoleOf(default, Pattern.For(1));
+        if (turn == null)
+        {
+            turn = random.Next(420);
+            start = (random.Next(-2, 3), random.Next(-2, 3));
+        }
+
         var ground = MapTilemapSO.Instance.Tilemap!.Tiles.Keys.ToList();
         var cells = islands.SelectMany(island => ground
                 .Where(cell => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) == island)
-                .OrderBy(cell => Distance(cell, island.Centre with { X = island.Centre.X + start.X, Y = island.Centre.Y + start.Y })))
+                .OrderBy(cell => Distance(cell, island.Centre with { X = island.Centre.X + start.X, Y = island.Centre.Y + start.Y }))
+                .Select(cell => (cell, island.AreaIndex)))
             .ToList();
         land = (game.Run, islands.Count, cells);
         return cells;
@@ -102,9 +132,9 @@ internal sealed partial class Player
     private static float Distance(Cell a, Cell b) => Vector2.Distance(GridHelper.CellToWorld(a), GridHelper.CellToWorld(b));
 
     /// <summary>What belongs on a cell now: the best type of its colour that may stand on its ground.</summary>
-    private BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Pattern pattern)
+    private static BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan)
     {
-        var choices = Choices(RoleOf(cell, pattern), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        var choices = Choices(plan.RoleOf(cell), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
         return choices.FirstOrDefault(wanted.Contains) ?? choices.FirstOrDefault();
     }
 
