@@ -16,7 +16,7 @@ internal sealed partial class Player
 
     private (Run Run, int Islands, List<(Cell Cell, int Island)> Cells)? land;
 
-    /// <summary>The pattern laid out on each island, by its index, kept until the figures move well away from it.</summary>
+    /// <summary>The pattern laid out on each island, by its index, kept while the figures call for the same one.</summary>
     private readonly Dictionary<int, Plan> plans = [];
 
     internal enum Role
@@ -54,9 +54,8 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// An island keeps its pattern while it serves within one of what the figures allow: a rebuild for one more power
-    /// source round each heat source, or for sources that run a little short, is not worth the sites and their price.
-    /// A new pattern is laid the way that keeps the most of what stands in its place.
+    /// An island keeps its pattern while the figures serve as many power sources as it does. A new one is laid the way
+    /// that keeps the most of what stands in its place, so that a change of plan rebuilds as little as it can.
     /// </summary>
     private Plan PlanFor(int island, int served)
     {
