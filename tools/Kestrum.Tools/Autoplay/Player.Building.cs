@@ -2,19 +2,22 @@ using Brenvik;
 
 namespace Kestrum.Tools.Autoplay;
 
-// Building: a layout in three colours, in which every cell touches both other colours, filled from a spot of its choice.
+// Building: a repeating layout in which every power source touches heat and cooling, filled from a spot of its choice.
 internal sealed partial class Player
 {
     /// <summary>At most so many buildings go up between two looks at the rest of the game.</summary>
     private const int BuildsAtOnce = 6;
 
-    /// <summary>Whether the three colours hold heat, power and cooling, in an order of the seed's choice.</summary>
-    private Role[]? roles;
-
     /// <summary>Where on each island it starts to build, as an offset from the island's middle.</summary>
     private (int X, int Y) start;
 
-    private (Run Run, int Islands, List<Cell> Cells)? land;
+    /// <summary>Which way each island's pattern lies when nothing stands there yet, by the seed's choice.</summary>
+    private int? turn;
+
+    private (Run Run, int Islands, List<(Cell Cell, int Island)> Cells)? land;
+
+    /// <summary>The pattern laid out on each island, by its index, kept while the figures call for the same one.</summary>
+    private readonly Dictionary<int, Plan> plans = [];
 
     internal enum Role
     {
@@ -23,18 +26,56 @@ internal sealed partial class Player
         Cool,
     }
 
-    /// <summary>The colour of a cell in a pattern where each cell's six neighbours take the two other colours in turn.</summary>
-    internal static int Colour(Cell cell) => ((cell.X - (cell.Y >> 1) - cell.Y) % 3 + 3) % 3;
-
-    private Role RoleOf(Cell cell)
+    private readonly record struct Plan(Pattern Pattern, int Shift)
     {
-        if (roles == null)
-        {
-            roles = [.. new[] { Role.Heat, Role.Power, Role.Cool }.OrderBy(_ => random.Next())];
-            start = (random.Next(-2, 3), random.Next(-2, 3));
-        }
+        public Role RoleOf(Cell cell) => Pattern.RoleOf(cell, Shift);
+    }
 
-        return roles[Colour(cell)];
+    /// <summary>
+    /// How many power sources a player who reads the build panel would stand round each heat source and cooler: as many
+    /// as the best of each can keep at full output.
+    /// </summary>
+    private static int Served(IReadOnlyList<BuildingSO> types)
+    {
+        var unlocked = types.Where(type => type.IsUnlocked).Reverse().ToList();
+        var heat = unlocked.OfType<HeatProducerBuildingSO>().FirstOrDefault();
+        var generator = unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault();
+        var cooler = unlocked.OfType<CoolerBuildingSO>().FirstOrDefault();
+        PowerSourceBuildingSO? power = heat != null && generator != null ? generator : unlocked.OfType<WindTurbineBuildingSO>().LastOrDefault();
+        if (power == null || cooler == null)
+            return 1;
+
+        double served = Times(cooler.CoolingPerSec, power.WasteHeatPerTick);
+        if (power is GeneratorBuildingSO && heat != null)
+            served = Math.Min(served, Times(heat.HeatPerSec, power.HeatPerTick));
+        return Math.Clamp((int)Math.Floor(served), 1, Pattern.MostServed);
+
+        static double Times(double supply, double need) => need > 0 ? supply / need : Pattern.MostServed;
+    }
+
+    /// <summary>
+    /// An island keeps its pattern while the figures serve as many power sources as it does. A new one is laid the way
+    /// that keeps the most of what stands in its place, so that a change of plan rebuilds as little as it can.
+    /// </summary>
+    private Plan PlanFor(int island, int served)
+    {
+        if (plans.TryGetValue(island, out var plan) && plan.Pattern.Served == served)
+            return plan;
+
+        var pattern = Pattern.For(served);
+        var system = BuildSystemV2SO.Instance;
+        var standing = Land().Where(each => each.Island == island)
+            .Select(each => (each.Cell, Role: system.GetBuildingAt(each.Cell)?.BuildingSo switch
+            {
+                HeatProducerBuildingSO => Role.Heat,
+                GeneratorBuildingSO => Role.Power,
+                CoolerBuildingSO => Role.Cool,
+                _ => (Role?)null,
+            }))
+            .Where(each => each.Role != null).ToList();
+        int Kept(int shift) => standing.Count(each => pattern.RoleOf(each.Cell, shift) == each.Role);
+        int best = Enumerable.Range(0, pattern.Period).Select(offset => (turn!.Value + offset) % pattern.Period).MaxBy(Kept);
+        return plans[island] = new Plan(pattern, best);
     }
 
     private void Build()
@@ -42,38 +83,46 @@ internal sealed partial class Player
         var system = BuildSystemV2SO.Instance;
         var types = Asset.Require<BuldingsListSO>("Constructions").Buildings;
         var wanted = WantedBuildings();
+        int served = Served(types);
         int built = 0;
-        foreach (var cell in Land())
+        foreach (var (cell, island) in Land())
         {
             if (built >= BuildsAtOnce)
                 break;
 
+            var plan = PlanFor(island, served);
             var ground = MapTilemapSO.Instance.TileByPosition(cell)?.TileSo;
-            if (ground == null || Target(cell, ground, types, wanted) is not { } type)
+            if (ground == null || Target(cell, ground, types, wanted, plan) is not { } type)
                 continue;
 
             var standing = system.GetBuildingAt(cell);
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
-            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, RoleOf(cell), types)
+            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, plan.RoleOf(cell), types)
                 && !IsSavingFor(type) && Replace(standing, type))
                 built++;
         }
     }
 
     /// <summary>The cells of the islands that it has, nearest its starting spot on each first, the newest island first.</summary>
-    private List<Cell> Land()
+    private List<(Cell Cell, int Island)> Land()
     {
         var islands = Asset.Loaded.OfType<AreaSO>().Where(area => area is { IsUnlocked: true, IsBuildable: true })
             .OrderByDescending(area => area.AreaIndex).ToList();
         if (land is { } known && known.Run == game.Run && known.Islands == islands.Count)
             return known.Cells;
 
-        RoleOf(default);
+        if (turn == null)
+        {
+            turn = random.Next(420);
+            start = (random.Next(-2, 3), random.Next(-2, 3));
+        }
+
         var ground = MapTilemapSO.Instance.Tilemap!.Tiles.Keys.ToList();
         var cells = islands.SelectMany(island => ground
                 .Where(cell => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) == island)
-                .OrderBy(cell => Distance(cell, island.Centre with { X = island.Centre.X + start.X, Y = island.Centre.Y + start.Y })))
+                .OrderBy(cell => Distance(cell, island.Centre with { X = island.Centre.X + start.X, Y = island.Centre.Y + start.Y }))
+                .Select(cell => (cell, island.AreaIndex)))
             .ToList();
         land = (game.Run, islands.Count, cells);
         return cells;
@@ -82,9 +131,9 @@ internal sealed partial class Player
     private static float Distance(Cell a, Cell b) => Vector2.Distance(GridHelper.CellToWorld(a), GridHelper.CellToWorld(b));
 
     /// <summary>What belongs on a cell now: the best type of its colour that may stand on its ground.</summary>
-    private BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted)
+    private static BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan)
     {
-        var choices = Choices(RoleOf(cell), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        var choices = Choices(plan.RoleOf(cell), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
         return choices.FirstOrDefault(wanted.Contains) ?? choices.FirstOrDefault();
     }
 

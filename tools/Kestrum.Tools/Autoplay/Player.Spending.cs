@@ -71,7 +71,7 @@ internal sealed partial class Player
         {
             var affordable = types.Where(type => type.IsUnlocked && type.CurrentBuildCost.CanAfford())
                 .OrderByDescending(type => type.CurrentBuildCost.Sum(cost => cost.Amount));
-            var spot = affordable.SelectMany(type => Land().Take(200).Where(cell => system.CanBuildAt(cell, type)
+            var spot = affordable.SelectMany(type => Land().Take(200).Select(each => each.Cell).Where(cell => system.CanBuildAt(cell, type)
                     && MapTilemapSO.Instance.TileByPosition(cell)?.TileSo is { } ground && type.CanBuildOnTile(ground))
                 .Take(1).Select(cell => (Type: type, Cell: cell)))
                 .FirstOrDefault();
