@@ -27,7 +27,7 @@ internal static class Proofs
                 output.WriteLine($"layout at chapter {measure.Chapter}, {measure.Island} ({measure.Buildings} buildings: {measure.Kinds}): "
                     + $"{Numbers(measure.Layout.Cash)}/s against {string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} "
                     + $"at random, ratio {measure.Ratio:0.00} (of energy {measure.EnergyRatio:0.00})");
-                if (measure.Ratio < LayoutProof.Needed)
+                if (measure.Ratio < LayoutProof.Needed - 1e-9)
                 {
                     failures.Add($"a thoughtful layout earns {LayoutProof.Needed} times a random one: at chapter {measure.Chapter} on "
                         + $"{measure.Island} only {measure.Ratio:0.000} times, {LayoutProof.Needed - measure.Ratio:0.000} short");
