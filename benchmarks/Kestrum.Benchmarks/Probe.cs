@@ -26,11 +26,21 @@ internal static class Probe
                 game.Step().Run.Draw(canvas);
 
             using var samples = new AllocationSamples();
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = GC.GetAllocatedBytesForCurrentThread(), before = start, most = 0;
+            int allocating = 0;
             for (int i = 0; i < Frames; i++)
+            {
                 game.Step().Run.Draw(canvas);
-            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
-            Console.WriteLine($"{screen,-14} {perFrame,8:0.0} bytes a frame   {samples.Commonest(4)}");
+                long after = GC.GetAllocatedBytesForCurrentThread();
+                if (after > before)
+                    allocating++;
+                most = Math.Max(most, after - before);
+                before = after;
+            }
+
+            double perFrame = (before - start) / (double)Frames;
+            Console.WriteLine(
+                $"{screen,-14} {perFrame,8:0.0} bytes a frame, {allocating} of {Frames} frames allocating, at most {most} bytes   {samples.Commonest(4)}");
         }
 
         return 0;

@@ -12,9 +12,11 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// <summary>
     /// Each change to an atlas page uploads it anew, and Skia keeps the old texture for reuse until its budget is full.
     /// Under software OpenGL textures lie in the process's own memory, where Skia's own budget of 256 MB would double
-    /// the game's. So what has not been drawn for a while goes, and this caps a burst, well above what one frame needs.
+    /// the game's. So what has not been drawn for a while goes, and this caps a burst: above the atlas's own budget,
+    /// which is the most that one frame draws from, and low enough that the first frame, which fills the atlas, gives
+    /// back each page's older textures as it goes.
     /// </summary>
-    private const long TextureBudget = 128 << 20;
+    private const long TextureBudget = 64 << 20;
 
     private const int FramesBetweenCleanUps = 60;
 

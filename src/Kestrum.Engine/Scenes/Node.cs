@@ -101,6 +101,14 @@ public partial class Node(string name = "")
         return found;
     }
 
+    /// <summary>As <see cref="FindAll{T}()"/>, into a list that is cleared first, for those who look at every frame.</summary>
+    public void FindAll<T>(List<T> found)
+        where T : class
+    {
+        found.Clear();
+        Collect(found);
+    }
+
     /// <summary>Whether this node is the other or lies somewhere under it.</summary>
     public bool IsWithin(Node other) => this == other || (Parent?.IsWithin(other) ?? false);
 

@@ -13,6 +13,11 @@ public sealed partial class ResearchCardUI : Component
     // A level applied elsewhere is announced while its timer is still kept, so the card looks again once it is gone.
     private bool showsRunning;
 
+    // A running card refills itself every frame; these keep it from making its button and its time anew until they change.
+    private (ButtonColor Color, float Alpha)? shownButton;
+    private double shownSeconds = double.NaN;
+    private string shownRemaining = "";
+
     public ResearchSO? Research => research;
 
     /// <summary>Until this research is begun, the card is locked.</summary>
@@ -87,7 +92,12 @@ public sealed partial class ResearchCardUI : Component
     {
         ButtonColour = buttonColor;
         showsRunning = research != null && ResearchManagerSO.Instance.GetResearchData(research) != null;
-        button.SetButtonColor(buttonColor, buttonAlpha);
+        if (shownButton != (buttonColor, buttonAlpha))
+        {
+            button.SetButtonColor(buttonColor, buttonAlpha);
+            shownButton = (buttonColor, buttonAlpha);
+        }
+
         this.buttonText.Text = buttonText;
         levelIcon.SetResearchLevel(research!.Icon, research.CurrentLevel + 1, research.LevelsCount, statusSprite);
         cardCanvasGroup.Alpha = cardAlpha;
@@ -171,8 +181,14 @@ public sealed partial class ResearchCardUI : Component
             return;
         }
 
-        string remaining = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(Math.Ceiling(running.RemainingTimeSeconds)), showClockSprite: true);
-        SetupCardStyle(ButtonColor.Yellow, remaining, sprites.ClockIcon, 1, 1, false, true, (float)running.ProgressPercent);
+        double seconds = Math.Ceiling(running.RemainingTimeSeconds);
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            shownRemaining = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(seconds), showClockSprite: true);
+        }
+
+        SetupCardStyle(ButtonColor.Yellow, shownRemaining, sprites.ClockIcon, 1, 1, false, true, (float)running.ProgressPercent);
     }
 
     public enum ResearchCardState

@@ -11,6 +11,7 @@ public sealed class ResearchLevelIconUI : Component
     private readonly Label levelText;
     private readonly Image statusImage;
     private readonly Widget maskRect;
+    private (int Current, int Max)? shownLevel;
 
     public ResearchLevelIconUI(Image icon, Label levelText, Image statusImage, Widget maskRect) =>
         (this.icon, this.levelText, this.statusImage, this.maskRect) = (icon, levelText, statusImage, maskRect);
@@ -30,7 +31,13 @@ public sealed class ResearchLevelIconUI : Component
     public void SetResearchLevel(Sprite icon, int currentLevel, int maxLevel, Sprite? statusSprite)
     {
         this.icon.Sprite = icon;
-        levelText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", currentLevel, maxLevel);
+        // A running card sets its level at every frame; the text is made anew only when the level moves.
+        if (shownLevel != (currentLevel, maxLevel))
+        {
+            levelText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", currentLevel, maxLevel);
+            shownLevel = (currentLevel, maxLevel);
+        }
+
         statusImage.Sprite = statusSprite;
         statusImage.Active = statusSprite != null;
         PlaceMask(currentLevel, maxLevel);

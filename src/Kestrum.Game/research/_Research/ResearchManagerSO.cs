@@ -63,8 +63,20 @@ public sealed partial class ResearchManagerSO : BvkScriptableSingleton<ResearchM
 
     public bool CanStartNewResearch() => OngoingResearchData.Count < AllowedConcurrentResearch;
 
-    public OngoingResearchData? GetResearchData(ResearchSO? research) =>
-        research == null ? null : OngoingResearchData.Find(record => record.Research == research);
+    /// <summary>Asked by every card of a tree at every frame, so it looks without a predicate to allocate.</summary>
+    public OngoingResearchData? GetResearchData(ResearchSO? research)
+    {
+        if (research == null)
+            return null;
+
+        foreach (var record in OngoingResearchData)
+        {
+            if (record.Research == research)
+                return record;
+        }
+
+        return null;
+    }
 
     public double GetProgressPercent(ResearchSO? research) => GetResearchData(research)?.ProgressPercent ?? 0;
 

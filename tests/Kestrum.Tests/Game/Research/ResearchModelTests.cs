@@ -59,6 +59,25 @@ public sealed class ResearchModelTests
     }
 
     [Fact]
+    public void Whether_a_level_can_be_taken_is_judged_at_todays_prices()
+    {
+        using var content = new ScratchContent();
+        content.Write("assets/research/economy/ResearchCostReductionResearch.json", Reductions(
+            "ResearchResearchPointsCostReductionResearchSO", "ResearchCostReduction", "costReductionPercentage", 0.25));
+        using var game = new HeadlessGame(content: content.Open()).FinishLoading();
+        var costs = Asset.Require<ResearchSO>("ResearchCostReductionResearch");
+        var research = Timed(100, 1);
+
+        foreach (var (costLevel, points, affordable) in new[] { (-1, 99.0, false), (-1, 100, true), (0, 74, false), (0, 75, true) })
+        {
+            costs.CurrentLevel = costLevel;
+            Points.SilentSetAmount(points);
+            Assert.Equal((costLevel, points, affordable), (costLevel, points, research.CanUpgrade()));
+            Assert.Equal(research.GetRequirementsForNext().TrueForAll(requirement => requirement.IsMet), research.CanUpgrade());
+        }
+    }
+
+    [Fact]
     public void Research_point_prices_and_times_shrink_with_research_and_nothing_else_does()
     {
         using var content = new ScratchContent();

@@ -29,6 +29,9 @@ public sealed class CostRequirement : ConsumableRequirement
 
     public override string FullDescription(bool color) => $"{Highlighted(Currency.Name, color)} {TargetValueDisplay}";
 
+    /// <summary>Whether it would be met at another amount, as the copy that <see cref="CloneWithAmount"/> makes is.</summary>
+    public bool IsMetAt(double amount) => CurrentValue >= amount;
+
     public void SetCost(Cost cost) => Cost = cost;
 
     public override void Use() => Cost.Spend();

@@ -42,6 +42,18 @@ public abstract class Requirement
     /// <param name="color">Whether the name of its target stands out.</param>
     public abstract string FullDescription(bool color);
 
+    /// <summary>Whether every one is met, asked without an enumerator, for those who ask at every frame.</summary>
+    public static bool AllMet(IReadOnlyList<Requirement> requirements)
+    {
+        for (int i = 0; i < requirements.Count; i++)
+        {
+            if (!requirements[i].IsMet)
+                return false;
+        }
+
+        return true;
+    }
+
     public void SetStartValue(double startValue) => StartValue = startValue;
 
     public abstract void Subscribe();

@@ -58,8 +58,12 @@ public sealed class OngoingResearchCounterUIController : LatestComponent<Ongoing
 
     public void ResearchTick()
     {
-        foreach (var counter in VisibleCounters.ToList())
-            counter.Tick();
+        // By index, as a tick may bring out another counter, and at every second without making a list of them.
+        for (int i = 0; i < _counters.Count; i++)
+        {
+            if (_counters[i].Node.Active)
+                _counters[i].Tick();
+        }
     }
 
     protected override void OnFirstFrame()

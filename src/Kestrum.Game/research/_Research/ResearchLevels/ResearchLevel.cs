@@ -27,6 +27,19 @@ public abstract class ResearchLevel
             requirement is CostRequirement price ? price.CloneWithAmount(GetReducedCostAmount(price)) : requirement),
     ];
 
+    /// <summary>Whether <see cref="Requirements"/> are all met, asked without making today's prices.</summary>
+    public bool AreRequirementsMet()
+    {
+        for (int i = 0; i < BaseRequirements.Count; i++)
+        {
+            var requirement = BaseRequirements[i];
+            if (!(requirement is CostRequirement price ? price.IsMetAt(GetReducedCostAmount(price)) : requirement.IsMet))
+                return false;
+        }
+
+        return true;
+    }
+
     public float ResearchTimeMinutes =>
         (float)Math.Max(ShortestMinutes, ResearchManagerSO.Instance.GetTimeMultiplier(Domain) * BaseResearchTimeMinutes);
 

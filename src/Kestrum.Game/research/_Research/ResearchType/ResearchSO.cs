@@ -48,7 +48,8 @@ public abstract partial class ResearchSO : SaveableAsset
     public List<Requirement> GetRequirementsForNext() =>
         GetNext() is { } next ? [.. GlobalRequirements, .. next.Requirements] : [];
 
-    public bool CanUpgrade() => GetNext() != null && GetRequirementsForNext().TrueForAll(requirement => requirement.IsMet);
+    /// <summary>Read by every card of a tree at every frame, so it makes no prices anew to ask.</summary>
+    public bool CanUpgrade() => GetNext() is { } next && Requirement.AllMet(GlobalRequirements) && next.AreRequirementsMet();
 
     /// <summary>Takes the next level, without asking or granting anything.</summary>
     public void ApplyUpgrade()

@@ -9,6 +9,7 @@ public partial class AnimatedButton : Component
 {
     public const float InactiveButtonAlpha = 0.4f;
 
+    private readonly List<Label> captions = [];
     private Color activePanelColor;
 
     public AnimatedButton(Button button)
@@ -78,16 +79,30 @@ public partial class AnimatedButton : Component
         if (ButtonSettings == null)
             return;
 
-        var preset = ButtonSettings.ButtonColorSettings.FirstOrDefault(row => row.Color == color) ?? new ButtonColorSettings();
+        // Counters and cards set their colour at every step, so this looks up the preset and the captions without allocating.
+        var preset = PresetOf(ButtonSettings, color);
         SetSprite(preset.NormalSprite, preset.PressedSprite);
         Button.Color = Button.Color with { A = alpha };
-        foreach (var text in Button.FindAll<Label>())
+        Button.FindAll(captions);
+        foreach (var text in captions)
             text.Color = preset.TextColor;
 
         activePanelColor = preset.SubPanelColor;
         if (IsActive)
             PanelUderTextImage?.Color = activePanelColor;
         CurrentColor = color;
+    }
+
+    private static ButtonColorSettings PresetOf(AnimatedButtonSettings settings, ButtonColor color)
+    {
+        var presets = settings.ButtonColorSettings;
+        for (int i = 0; i < presets.Count; i++)
+        {
+            if (presets[i].Color == color)
+                return presets[i];
+        }
+
+        return new ButtonColorSettings();
     }
 
     public void SetSprite(Sprite? standardSprite, Sprite? pressedSprite) =>
