@@ -18,7 +18,7 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
     public CoolerBuildingVisual CoolerBuildingVisual => visual;
 
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
-        [InfoRow.Share("Cooling", SpriteFont.Cooling, LastCooledWasteHeat, CoolingPerSec)];
+        [InfoRow.Share(LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, LastCooledWasteHeat, CoolingPerSec)];
 
     /// <summary>Suggests an upgrade, once, when a first-level cooler does all it can and a neighbour overheats anyway.</summary>
     public void TryShowFirstCoolerUpgradeHint()

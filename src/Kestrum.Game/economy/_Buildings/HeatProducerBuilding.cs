@@ -17,7 +17,7 @@ public sealed class HeatProducerBuilding(HeatProducerBuildingSO type, HeatProduc
     public IReadOnlyDictionary<PowerSourceBuilding, double> HeatDistribution => Core.Distribution;
 
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
-        [InfoRow.Share("Production", SpriteFont.Heat, ProducedHeatThisTick, HeatPerSec)];
+        [InfoRow.Share(LocalizedTerms.Buildings_Production, SpriteFont.Heat, ProducedHeatThisTick, HeatPerSec)];
 
     internal void TryShowConnectHint() => hint.TryShowConnectHint();
 }

@@ -31,6 +31,7 @@ public static class LocalizedTerms
 
     public static string Buildings_EnergyOutput => Text();
     public static string Buildings_HeatOutput => Text();
+    public static string Buildings_Production => Text();
     public static string Buildings_WasteHeatCooling => Text();
     public static string Buildings_OverheatThreshold => Text();
     public static string Buildings_HeatInput => Text();

@@ -79,6 +79,9 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
             Lines(generator.BuildingUIInfo));
         Assert.Equal(["Production: <sprite=7>10.0/<sprite=7>10.0"], Lines(panel.BuildingUIInfo));
         Assert.Equal(["Cooling: <sprite=10>4.00/<sprite=10>6.00"], Lines(sink.BuildingUIInfo));
+        Localizer.Current = Localizer.Languages.Single(language => language.Code == "de");
+        Assert.Equal(["Produktion", "Kühlung"], [panel.BuildingUIInfo[0].Label, sink.BuildingUIInfo[0].Label]);
+        Localizer.Current = Localizer.Languages.Single(language => language.Code == "en");
 
         Assert.Equal(["Cost", "Energy output: <sprite=12>6.00", "Overheats at: <sprite=9>100"], Lines(generator.BuildingSo.DetailedBuildInfo));
         Assert.Equal(["Cost", "Heat output: <sprite=7>10.0"], Lines(panel.BuildingSo.DetailedBuildInfo));

@@ -60,6 +60,24 @@ public sealed class HudTests : IDisposable
         Assert.Equal((float)(cap / cash.Cap), bar.Value, 0.001f);
     }
 
+    [Theory]
+    [InlineData("CashCounter", false, ResearchMainPanelController.BankTabIndex)]
+    [InlineData("ResearchPointsCounter", false, ResearchMainPanelController.EconomyTabIndex)]
+    [InlineData("ResearchPointsCounter", true, ResearchMainPanelController.UniversityTabIndex)]
+    public void A_tap_on_a_counter_leads_to_where_more_of_it_is_earned(string counter, bool incomeResearched, int tab)
+    {
+        var income = UniversityManagerSO.Instance.IncomeResearch;
+        Assert.False(income.IsUnlocked);
+        if (incomeResearched)
+            income.ForceUnlock(0);
+
+        game.Step().Player.Click(counter);
+        game.Play(0.5);
+
+        Assert.Equal("Research", GraphControllerHelper.Instance!.GraphController.ActiveNode?.Name);
+        Assert.Equal(tab, ResearchMainPanelController.Instance!.Tabs.CurrentActiveToggleIndex);
+    }
+
     [Fact]
     public void The_build_button_counts_the_types_unlocked_since_the_list_was_last_open_and_shows_them()
     {
