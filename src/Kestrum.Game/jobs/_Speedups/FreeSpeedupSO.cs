@@ -21,7 +21,11 @@ public sealed class FreeSpeedupSO : SpeedupSO
 
     public override double SpeedupSeconds => Research.SpeedupSeconds;
 
-    public override bool CanUse(ISpeedupable? target) => target != null && target.RemainingTimeSeconds <= SpeedupSeconds;
+    /// <summary>
+    /// Not on a timer with nothing left: it waits for its owner's next update, and a second tap meanwhile would count a
+    /// speedup that cut nothing.
+    /// </summary>
+    public override bool CanUse(ISpeedupable? target) => target is { RemainingTimeSeconds: > 0 and var left } && left <= SpeedupSeconds;
 
     /// <summary>Cuts all that is left.</summary>
     public override bool Use(ISpeedupable? target)

@@ -31,6 +31,9 @@ public sealed class SpeedupPanelTests
         Assert.True(game.Player.Sees(LocalizedTerms.General_Free));
         game.Player.Click(LocalizedTerms.General_Free);
 
+        // Until the owner's next update completes it there is nothing left to cut, so a second tap is no free finish.
+        Assert.Equal(ButtonColor.Yellow, ColorOf(nearButton.Button));
+        Assert.False(Free.Use(near));
         Assert.Equal((0, 240.0, 1), (near.RemainingTimeSeconds, near.AppliedSpeedupSeconds, PlayerStatsSO.Instance.TotalSpeedupsUsed));
         Assert.False(ActiveSpeedupTarget.HasData);
         Assert.True(game.Player.Sees("Sped up by 05:00"));
