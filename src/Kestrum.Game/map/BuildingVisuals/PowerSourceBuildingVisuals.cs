@@ -6,6 +6,9 @@ namespace Brenvik;
 public sealed partial class PowerSourceBuildingVisuals(
     BuildingVisuals buildingVisuals, PowerSourceIconController gauge, SpriteRenderer overheatedRenderer) : Component
 {
+    /// <summary>Every power source floats its energy at every tick, so the texts of neighbours must fit side by side.</summary>
+    private const float EnergyTextScale = 0.75f;
+
     private bool isWorkingVisualActive;
 
     public event Action? OnCooledByHand;
@@ -57,10 +60,12 @@ public sealed partial class PowerSourceBuildingVisuals(
         if (powerSource.LastEnergyProduced > 0)
         {
             OnEnergyGenerated?.Invoke();
-            if (BVKCam.Instance is { ShouldShowEarnFX: true })
+            // A building counts as in view a little beyond the screen's edge, where its text would be pushed onto the
+            // screen, among the texts of the buildings that are on it.
+            if (BVKCam.Instance is { ShouldShowEarnFX: true } cam && cam.IsTransformInViewport(powerSource.Node))
             {
                 string energy = SpriteFont.Energy + NumbersTools.FormatShort(powerSource.LastEnergyProduced, decimals: true);
-                PoolDB.Instance.EarnFXPool.Next()?.Show($"+{SpriteFont.ColorGreen}{energy}", powerSource.WorldPosition);
+                PoolDB.Instance.EarnFXPool.Next()?.Show($"+{SpriteFont.ColorGreen}{energy}", powerSource.WorldPosition, EnergyTextScale);
             }
         }
 

@@ -295,6 +295,34 @@ public sealed class BuildingLooksTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Late in a game every tick floats thousands over each generator, and the camera comes down close. A generator
+    /// just beyond the screen's edge floats nothing, or its text would be pushed onto the screen over the others.
+    /// </summary>
+    [Fact]
+    public void The_energy_texts_of_generators_side_by_side_can_be_read_apart()
+    {
+        game.LookAt(Vector2.Zero, size: 3);
+        Stage.Build("Generator4", 0, 0);
+        Stage.Build("Generator4", 1, 0);
+        Stage.Build("FusionRing", 0, 1);
+        Stage.Build("FusionRing", 1, 1);
+        var beyond = Stage.Build("Generator4", -3, 0);
+        Stage.Build("FusionRing", -3, 1);
+        Assert.False(Camera.Main!.WorldBounds.Contains(beyond.WorldPosition));
+        Assert.True(((PowerSourceBuilding)beyond).IsInView);
+        Stage.Tick(3);
+        game.Play(2);
+        Stage.Tick();
+        game.Play(0.6);
+
+        var texts = Live<EarnFX>().Where(fx => Text(fx).Contains(SpriteFont.Energy, StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, texts.Count);
+        Assert.All(texts, fx => Assert.EndsWith("k", Text(fx)));
+        var (one, other) = (texts[0].Node.FindAll<Label>()[0].ScreenRect, texts[1].Node.FindAll<Label>()[0].ScreenRect);
+        Assert.True(one.Intersection(other).Size.X <= 0, $"{one} and {other} overlap");
+    }
+
     [Fact]
     public void A_floating_text_well_inside_the_screen_stays_where_it_was_put()
     {
