@@ -113,6 +113,9 @@ public sealed class QuestManagerSO : BvkScriptableSingleton<QuestManagerSO>
 
         foreach (var chapter in Chapters.Where(chapter => chapter.IsAvailable))
         {
+            // A task that an update added to an open chapter has no snapshot yet; without one a goal of so many more
+            // would count the whole game and be met at once.
+            chapter.InitializeTaskStartValues();
             chapter.ApplyStartValuesToRequirements();
 
             // Following twice would count every change twice.

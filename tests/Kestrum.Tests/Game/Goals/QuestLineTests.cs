@@ -97,6 +97,23 @@ public sealed class QuestLineTests : IDisposable
     }
 
     [Fact]
+    public void A_goal_new_to_an_open_chapter_counts_on_from_the_first_start_that_knows_it_not_from_the_start_of_the_game()
+    {
+        Stats.TotalWasteHeatDissipated = 1000;
+        ClaimAll(First);
+        Stats.TotalWasteHeatDissipated = 5000;
+
+        // As a task added by an update looks after a load: no saved record, so no snapshot.
+        var cooling = Second.Tasks.Single(task => task.Requirement is DissipateWasteHeatRequirement);
+        (cooling.StartValue, cooling.StartValueInitialized) = (0, false);
+        game.Restart();
+
+        cooling = Second.Tasks.Single(task => task.Requirement is DissipateWasteHeatRequirement);
+        Assert.Equal((QuestTaskState.Available, 5000.0, true), (cooling.State, cooling.StartValue, cooling.StartValueInitialized));
+        Assert.Equal(0, cooling.GetProgress());
+    }
+
+    [Fact]
     public void A_restart_closes_a_chapter_opened_too_early_and_opens_one_whose_predecessor_was_claimed()
     {
         var third = Quests.Chapters[2];
