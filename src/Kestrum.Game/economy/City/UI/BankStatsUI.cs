@@ -1,16 +1,22 @@
 namespace Brenvik;
 
 /// <summary>The bank's tab of the research screen: the cash in the vault against its cap, and when it will be full.</summary>
-public sealed partial class BankStatsUI : Component
+public sealed partial class BankStatsUI : CapStatsUI
 {
     private static readonly Term MaxInTextLocalizedString = new("BankUI_MaxIn");
     private static readonly Term MaxReachTextLocalizedString = new("BankUI_MaxReached");
 
-    private readonly CashCapResearchSO cashCapResearch;
+    private BankStatsUI(CashCapResearchSO cashCapResearch)
+        : base(
+            CreateHeader(),
+            cashCapResearch,
+            Explanation,
+            (MaxInTextLocalizedString, MaxReachTextLocalizedString),
+            UIManager.ShowShopCashPacks)
+    {
+    }
 
-    private BankStatsUI(CashCapResearchSO cashCapResearch) => this.cashCapResearch = cashCapResearch;
-
-    public CapHeader Header => header;
+    protected override CurrencySO Currency => Cash;
 
     private static CityManagerSO Market => CityManagerSO.Instance;
 
@@ -25,50 +31,24 @@ public sealed partial class BankStatsUI : Component
         return tab;
     }
 
-    protected override void OnCreate()
-    {
-        header.MaxButton.OnClick += ShowCashCapResearch;
-        header.MoreButton.OnClick += UIManager.ShowShopCashPacks;
-    }
-
-    protected override void OnDestroy()
-    {
-        header.MaxButton.OnClick -= ShowCashCapResearch;
-        header.MoreButton.OnClick -= UIManager.ShowShopCashPacks;
-    }
-
     protected override void OnEnable()
     {
-        Localizer.LanguageChanged.Subscribe(WriteTexts);
         Market.OnMarketTick += RefreshUI;
-        Cash.OnCurrencyChanged += OnCashChanged;
-        WriteTexts();
+        base.OnEnable();
     }
 
     protected override void OnDisable()
     {
-        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
+        base.OnDisable();
         Market.OnMarketTick -= RefreshUI;
-        Cash.OnCurrencyChanged -= OnCashChanged;
     }
 
-    /// <summary>Also once the vault is as large as it gets: the tree then shows it finished.</summary>
-    private void ShowCashCapResearch() => UIManager.ShowResearchTreeUI(cashCapResearch);
-
-    private void OnCashChanged(double change, CurrencyChangeType type) => RefreshUI();
-
-    private void RefreshUI()
+    protected override void RefreshUI()
     {
         double amount = Cash.Amount, cap = Market.CurrentCashCap;
-        header.AmountText.Text = NumbersTools.FormatShort(amount);
-        header.CapText.Text = NumbersTools.FormatShort(cap);
-        header.CapSlider.Value = cap > 0 ? (float)(amount / cap) : 0;
-        header.ShowTimeToCap(Cash, Market.TimeToCapSeconds, MaxInTextLocalizedString, MaxReachTextLocalizedString);
-    }
-
-    private void WriteTexts()
-    {
-        explanation.Text = Explanation.Format(cashCapResearch.Name.Text);
-        RefreshUI();
+        Header.AmountText.Text = NumbersTools.FormatShort(amount);
+        Header.CapText.Text = NumbersTools.FormatShort(cap);
+        Header.ShowFill(amount, cap);
+        ShowTimeToCap(Market.TimeToCapSeconds);
     }
 }

@@ -5,13 +5,12 @@ public sealed partial class UniversityStatsUI
     /// <summary>Given the name of the research that enlarges the archive.</summary>
     private static readonly Term Explanation = new("UniversityUI_Explain");
 
-    private readonly CapHeader header =
+    private static CapHeader CreateHeader() =>
         new(SpritesDB.Instance.ResearchPointIcon, Theme.ResearchFill, new Term("UniversityUI_InArchive"));
 
     private readonly Label incomeText = new(Theme.Figure) { Align = Align.End, Color = Theme.Gain };
     private readonly Label timeUntilNextTickText = new(Theme.Figure) { Align = Align.End };
     private readonly Bar progressBar = new Bar(Theme.Running).Striped();
-    private readonly Label explanation = new(Theme.Body) { Grow = 1, Wrap = true };
 
     private Column BuildLayout()
     {
@@ -22,7 +21,7 @@ public sealed partial class UniversityStatsUI
             Grow = 1,
             Children =
             [
-                header.Card,
+                Header.Card,
                 new Well(new Column(Theme.GapSmall)
                 {
                     Children =
@@ -31,7 +30,7 @@ public sealed partial class UniversityStatsUI
                         new InnerRow(Caption("UniversityUI_NextTick"), progressBar, timeUntilNextTickText),
                     ],
                 }),
-                StatsNote.Create(Sprite.Named("icons/university"), explanation),
+                StatsNote.Create(Sprite.Named("icons/university"), ExplanationText),
             ],
         };
     }

@@ -4,22 +4,28 @@ namespace Brenvik;
 /// The university's tab of the research screen: its research points against their cap, what each tick brings, and how
 /// long until the next.
 /// </summary>
-public sealed partial class UniversityStatsUI : Component
+public sealed partial class UniversityStatsUI : CapStatsUI
 {
     private static readonly Term MaxInTextLocalizedString = new("UniversityUI_MaxIn");
     private static readonly Term MaxReachTextLocalizedString = new("UniversityUI_MaxReached");
 
-    private readonly ResearchPointsCapResearchSO rpCapResearch;
-
-    private UniversityStatsUI(ResearchPointsCapResearchSO rpCapResearch) => this.rpCapResearch = rpCapResearch;
-
-    public CapHeader Header => header;
+    private UniversityStatsUI(ResearchPointsCapResearchSO rpCapResearch)
+        : base(
+            CreateHeader(),
+            rpCapResearch,
+            Explanation,
+            (MaxInTextLocalizedString, MaxReachTextLocalizedString),
+            UIManager.ShowShopRPPacks)
+    {
+    }
 
     public Label IncomeText => incomeText;
 
     public Label TimeUntilNextTickText => timeUntilNextTickText;
 
     public Bar ProgressBar => progressBar;
+
+    protected override CurrencySO Currency => Points;
 
     private static UniversityManagerSO University => UniversityManagerSO.Instance;
 
@@ -34,57 +40,31 @@ public sealed partial class UniversityStatsUI : Component
         return tab;
     }
 
-    protected override void OnCreate()
-    {
-        header.MaxButton.OnClick += ShowCapResearch;
-        header.MoreButton.OnClick += UIManager.ShowShopRPPacks;
-    }
-
-    protected override void OnDestroy()
-    {
-        header.MaxButton.OnClick -= ShowCapResearch;
-        header.MoreButton.OnClick -= UIManager.ShowShopRPPacks;
-    }
-
     protected override void OnEnable()
     {
-        Localizer.LanguageChanged.Subscribe(WriteTexts);
         University.OnUniversityTick += RefreshUI;
-        Points.OnCurrencyChanged += OnPointsChanged;
-        WriteTexts();
+        base.OnEnable();
         OnUpdate();
     }
 
     protected override void OnDisable()
     {
-        Localizer.LanguageChanged.Unsubscribe(WriteTexts);
+        base.OnDisable();
         University.OnUniversityTick -= RefreshUI;
-        Points.OnCurrencyChanged -= OnPointsChanged;
     }
 
     protected override void OnUpdate()
     {
         timeUntilNextTickText.Text = TimeTools.FormatShort(University.TimeUntilNextTick);
         progressBar.Value = University.TickProgress;
-        double cap = University.CurrentCap;
-        header.CapSlider.Value = cap > 0 ? (float)(Points.Amount / cap) : 0;
+        Header.ShowFill(Points.Amount, University.CurrentCap);
     }
 
-    private void ShowCapResearch() => UIManager.ShowResearchTreeUI(rpCapResearch);
-
-    private void OnPointsChanged(double change, CurrencyChangeType type) => RefreshUI();
-
-    private void RefreshUI()
+    protected override void RefreshUI()
     {
-        header.AmountText.Text = Points.FormatAmount(Points.Amount);
+        Header.AmountText.Text = Points.FormatAmount(Points.Amount);
         incomeText.Text = $"{Points.FontTag}+{Points.FormatAmount(University.CurrentIncome)}";
-        header.ShowTimeToCap(Points, University.TimeToCap, MaxInTextLocalizedString, MaxReachTextLocalizedString);
-        header.CapText.Text = Points.FormatAmount(University.CurrentCap);
-    }
-
-    private void WriteTexts()
-    {
-        explanation.Text = Explanation.Format(rpCapResearch.Name.Text);
-        RefreshUI();
+        ShowTimeToCap(University.TimeToCap);
+        Header.CapText.Text = Points.FormatAmount(University.CurrentCap);
     }
 }
