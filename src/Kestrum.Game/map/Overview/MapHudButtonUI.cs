@@ -3,22 +3,21 @@ using static Brenvik.AnimatedButtonSettings;
 namespace Brenvik;
 
 /// <summary>The HUD's way between the whole map and the island that the player last looked at.</summary>
-public sealed class MapHudButtonUI : Component
+public sealed class MapHudButtonUI : HudButtonUI
 {
     /// <summary>Well past the size at which the map counts as seen from afar.</summary>
     private const float OverviewCameraSize = 16;
 
-    private readonly AnimatedButton mapButton;
-
-    private MapHudButtonUI(AnimatedButton mapButton) => this.mapButton = mapButton;
+    private MapHudButtonUI(AnimatedButton mapButton)
+        : base(mapButton)
+    {
+    }
 
     [Template]
     public static Button Create()
     {
         var button = Buttons.Hud(ButtonColor.Green, Sprite.Named("icons/map"), new Term("Hud_Map"));
-        button.Button.Name = "Map";
-        button.Button.Attach(new MapHudButtonUI(button));
-        return button.Button;
+        return Attach(button, "Map", new MapHudButtonUI(button));
     }
 
     /// <summary>Out to the whole map, or from there back down to the island last looked at.</summary>
@@ -33,7 +32,5 @@ public sealed class MapHudButtonUI : Component
             cam.FocusOn(view.MapModeTarget, force: false, OverviewCameraSize, xOffset01: 0.5f, yOffset01: 0.6f);
     }
 
-    protected override void OnCreate() => mapButton.OnClick += Click;
-
-    protected override void OnDestroy() => mapButton.OnClick -= Click;
+    protected override void OnClicked() => Click();
 }

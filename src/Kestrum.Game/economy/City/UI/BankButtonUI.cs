@@ -3,24 +3,21 @@ using static Brenvik.AnimatedButtonSettings;
 namespace Brenvik;
 
 /// <summary>The HUD's way to the bank: it opens the bank's tab at once.</summary>
-public sealed class BankButtonUI : Component
+public sealed class BankButtonUI : HudButtonUI
 {
-    private readonly AnimatedButton button;
-
-    private BankButtonUI(AnimatedButton button) => this.button = button;
+    private BankButtonUI(AnimatedButton button)
+        : base(button)
+    {
+    }
 
     [Template]
     public static Button Create()
     {
         var button = Buttons.Hud(ButtonColor.Sky, Sprite.Named("icons/bank"), new Term("Hud_Bank"));
-        button.Button.Name = "BankHud";
-        button.Button.Attach(new BankButtonUI(button));
-        return button.Button;
+        return Attach(button, "BankHud", new BankButtonUI(button));
     }
 
     public void ShowBankUI() => UIManager.ShowBankUI(instant: true);
 
-    protected override void OnCreate() => button.OnClick += ShowBankUI;
-
-    protected override void OnDestroy() => button.OnClick -= ShowBankUI;
+    protected override void OnClicked() => ShowBankUI();
 }

@@ -3,24 +3,19 @@ using static Brenvik.AnimatedButtonSettings;
 namespace Brenvik;
 
 /// <summary>Opens the university's tab at once.</summary>
-public sealed class UniversityButtonUI : Component
+public sealed class UniversityButtonUI : HudButtonUI
 {
-    private readonly AnimatedButton button;
-
-    private UniversityButtonUI(AnimatedButton button) => this.button = button;
+    private UniversityButtonUI(AnimatedButton button)
+        : base(button)
+    {
+    }
 
     [Template]
     public static Button Create()
     {
         var button = Buttons.Hud(ButtonColor.Purple, Sprite.Named("icons/university"), new Term("Hud_University"));
-        button.Button.Name = "UniversityHud";
-        button.Button.Attach(new UniversityButtonUI(button));
-        return button.Button;
+        return Attach(button, "UniversityHud", new UniversityButtonUI(button));
     }
 
-    protected override void OnCreate() => button.OnClick += ShowUniversityUI;
-
-    protected override void OnDestroy() => button.OnClick -= ShowUniversityUI;
-
-    private static void ShowUniversityUI() => UIManager.ShowUniversityUI(instant: true);
+    protected override void OnClicked() => UIManager.ShowUniversityUI(instant: true);
 }
