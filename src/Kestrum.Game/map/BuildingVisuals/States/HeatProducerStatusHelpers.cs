@@ -14,7 +14,7 @@ public static class HeatProducerStatusHelpers
     public static Color GetHeatProducerStatusColor2(ResourceBuildingState state) => LookOf(state).Colors.Item2;
 
     [ComposedTerms]
-    internal static IEnumerable<Term> Terms() => Enum.GetValues<ResourceBuildingState>().SelectMany(state => LookOf(state).Terms);
+    internal static IEnumerable<Term> Terms() => StateLook.AllTerms<ResourceBuildingState>(LookOf);
 
     private static StateLook LookOf(ResourceBuildingState state) => StateLook.Of(
         state,

@@ -21,7 +21,7 @@ public static class PowerSourceStateHelpers
         Enum.IsDefined(state) ? LookOf(state).Colors : throw new NotImplementedException($"The state {state} has no colours.");
 
     [ComposedTerms]
-    internal static IEnumerable<Term> Terms() => Enum.GetValues<PowerSourceState>().SelectMany(state => LookOf(state).Terms);
+    internal static IEnumerable<Term> Terms() => StateLook.AllTerms<PowerSourceState>(LookOf);
 
     private static StateLook LookOf(PowerSourceState state)
     {

@@ -34,5 +34,9 @@ internal readonly record struct StateLook(string State, string Kind, FontColor T
             _ => throw new NotImplementedException($"The state {state} has no look."),
         };
 
+    /// <summary>The terms of the looks of every state of one kind of building, for the check that each has a text.</summary>
+    public static IEnumerable<Term> AllTerms<TState>(Func<TState, StateLook> lookOf)
+        where TState : struct, Enum => Enum.GetValues<TState>().SelectMany(state => lookOf(state).Terms);
+
     public string Describe(Building building) => DescriptionTerm.Format(building.BuildingSo.DisplayName);
 }
