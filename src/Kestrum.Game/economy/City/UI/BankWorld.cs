@@ -68,7 +68,6 @@ public sealed class BankWorld : Component
     {
         plate.TickProgressBar.Value = MarketTickProgress(marketTickTimer);
         double cap = Market.CurrentCashCap;
-        plate.CapSlider.Value = cap > 0 ? (float)(Cash.Amount / cap) : 0;
-        plate.ValueText.Text = $"{Cash.FormatAmount(Cash.Amount)} / {Cash.FormatAmount(cap)}";
+        plate.ShowHeld(Cash.Amount, cap, Cash.FormatAmount(Cash.Amount), Cash.FormatAmount(cap));
     }
 }

@@ -63,8 +63,7 @@ public sealed class CapHeader
 
     public Card Card { get; }
 
-    /// <summary>Fills the bar by how much of the cap is held; an empty cap shows an empty bar.</summary>
-    public void ShowFill(double amount, double cap) => CapSlider.Value = cap > 0 ? (float)(amount / cap) : 0;
+    public void ShowFill(double amount, double cap) => CapSlider.Value = CapFill.Of(amount, cap);
 
     /// <param name="maxIn">A format, given the time until the cap.</param>
     public void ShowTimeToCap(CurrencySO currency, double secondsToCap, Term maxIn, Term maxReached)

@@ -59,6 +59,13 @@ public sealed class LandmarkPlate
 
     public TickEarnTexts EarnTexts { get; }
 
+    /// <summary>What is held against its cap, as a fill and as figures written by the caller.</summary>
+    public void ShowHeld(double amount, double cap, string amountText, string capText)
+    {
+        CapSlider.Value = CapFill.Of(amount, cap);
+        ValueText.Text = $"{amountText} / {capText}";
+    }
+
     /// <summary>A node on the landmark's cell, that holds the plate. It is left off when the map has no such landmark.</summary>
     public static Node On(TileLayer landmarks, TileSO landmark, LandmarkPlate plate)
     {

@@ -69,7 +69,6 @@ public sealed class UniversityWorld : LatestComponent<UniversityWorld>
     {
         plate.TickProgressBar.Value = University.TickProgress;
         double cap = University.CurrentCap;
-        plate.CapSlider.Value = cap > 0 ? (float)(Points.Amount / cap) : 0;
-        plate.ValueText.Text = $"{NumbersTools.FormatShort(Points.Amount)} / {NumbersTools.FormatShort(cap)}";
+        plate.ShowHeld(Points.Amount, cap, NumbersTools.FormatShort(Points.Amount), NumbersTools.FormatShort(cap));
     }
 }
