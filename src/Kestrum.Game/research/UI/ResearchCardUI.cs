@@ -15,8 +15,8 @@ public sealed partial class ResearchCardUI : Component
 
     // A running card refills itself every frame; these keep it from making its button and its time anew until they change.
     private (ButtonColor Color, float Alpha)? shownButton;
-    private double shownSeconds = double.NaN;
-    private string shownRemaining = "";
+    private readonly ClockText remaining =
+        new(static seconds => TimeTools.FormatShort(TimerFormulas.ToTimeSpan(seconds), showClockSprite: true));
 
     public ResearchSO? Research => research;
 
@@ -181,14 +181,8 @@ public sealed partial class ResearchCardUI : Component
             return;
         }
 
-        double seconds = Math.Ceiling(running.RemainingTimeSeconds);
-        if (seconds != shownSeconds)
-        {
-            shownSeconds = seconds;
-            shownRemaining = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(seconds), showClockSprite: true);
-        }
-
-        SetupCardStyle(ButtonColor.Yellow, shownRemaining, sprites.ClockIcon, 1, 1, false, true, (float)running.ProgressPercent);
+        string left = remaining.For(Math.Ceiling(running.RemainingTimeSeconds));
+        SetupCardStyle(ButtonColor.Yellow, left, sprites.ClockIcon, 1, 1, false, true, (float)running.ProgressPercent);
     }
 
     public enum ResearchCardState

@@ -9,6 +9,8 @@ public sealed partial class UniversityStatsUI : CapStatsUI
     private static readonly Term MaxInTextLocalizedString = new("UniversityUI_MaxIn");
     private static readonly Term MaxReachTextLocalizedString = new("UniversityUI_MaxReached");
 
+    private readonly ClockText nextTick = new(TimeTools.FormatShort);
+
     private UniversityStatsUI(ResearchPointsCapResearchSO rpCapResearch)
         : base(
             CreateHeader(),
@@ -55,7 +57,7 @@ public sealed partial class UniversityStatsUI : CapStatsUI
 
     protected override void OnUpdate()
     {
-        timeUntilNextTickText.Text = TimeTools.FormatShort(University.TimeUntilNextTick);
+        timeUntilNextTickText.Text = nextTick.For(Math.Floor(University.TimeUntilNextTick));
         progressBar.Value = University.TickProgress;
         Header.ShowFill(Points.Amount, University.CurrentCap);
     }
