@@ -4,11 +4,11 @@ namespace Brenvik;
 
 public sealed partial class CityEnergyIndicatorUI
 {
-    private const float Width = 460;
+    private const float Width = 500;
 
-    private readonly Label productionDemandText = new(Theme.Figure) { Align = Align.Start };
+    private readonly Label productionDemandText = new(Theme.Figure) { Align = Align.Start, Grow = 1 };
     private readonly Bar progressSlider = new(Theme.Gain);
-    private readonly Image doneMark = new(Theme.IconSmall, Sprite.Named("icons/check")) { Floating = true, Anchor = Anchor.Right };
+    private readonly Image doneMark = new(Theme.IconSmall, Sprite.Named("icons/check"));
     private readonly AnimatedButton questButton = QuestButton();
 
     private Box BuildLayout() => new Box(Theme.Panels.Pill)
@@ -27,7 +27,8 @@ public sealed partial class CityEnergyIndicatorUI
                         Grow = 1,
                         Children =
                         [
-                            new Widget { Children = [productionDemandText, doneMark] },
+                            // The mark takes its own room, so that long figures shrink rather than run under it.
+                            new Row(Theme.GapSmall / 2) { Children = [productionDemandText, doneMark] },
                             progressSlider,
                         ],
                     },
