@@ -38,11 +38,6 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
 
     public IReadOnlyList<TimedJobCardUI<TSlot>> Cards => _slotElements.Rows;
 
-    public IReadOnlyList<TimedJobRowUI<TSlot>> RunningRows => _processingElements.Rows;
-
-    /// <summary>Whose jobs are done in full for the day.</summary>
-    public bool ShowsRefreshPanel => refreshPanel.Active;
-
     /// <summary>Those waiting to be claimed first, then the others still to do, each in the row's order.</summary>
     public void RefreshAllDisplay() => _slotElements.Show(
         board.Row.Where(slot => slot.IsCompleted).Concat(board.Row.Where(slot => slot.IsPending && !slot.IsCompleted)),
