@@ -16,7 +16,7 @@ public sealed class BankWorld : LandmarkWorld<BankWorld>
 
     protected override double LastIncome => Market.LastIncome;
 
-    protected override float TickProgress => MarketTickProgress(marketTickTimer);
+    protected override float TickProgress => CityManagerSO.MarketTickProgress(marketTickTimer);
 
     private static CityManagerSO Market => CityManagerSO.Instance;
 
@@ -33,10 +33,6 @@ public sealed class BankWorld : LandmarkWorld<BankWorld>
         node.Attach(new BankWorld(plate));
         return node;
     }
-
-    /// <summary>How far the market is from its next sale, from 0 to 1.</summary>
-    public static float MarketTickProgress(float secondsSinceSale) =>
-        Math.Clamp(secondsSinceSale / Math.Max(0.01f, GameManager.TickIntervalSeconds), 0, 1);
 
     protected override void OnEnable()
     {
