@@ -11,8 +11,6 @@ public sealed class PendingResult<T>
     /// <summary>Why it failed; empty when it did not.</summary>
     public string Error { get; private set; } = "";
 
-    public bool IsFaulted => Error.Length > 0;
-
     public void Complete(T? result) => (IsCompleted, Result) = (true, result);
 
     public void Fail(string error) => (IsCompleted, Error) = (true, error);

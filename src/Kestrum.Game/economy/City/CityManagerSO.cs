@@ -68,6 +68,10 @@ public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO
         return production;
     }
 
+    /// <summary>How far the market is from its next sale, from 0 to 1.</summary>
+    public static float MarketTickProgress(float secondsSinceSale) =>
+        Math.Clamp(secondsSinceSale / Math.Max(0.01f, GameManager.TickIntervalSeconds), 0, 1);
+
     /// <summary>What the city would pay for so much energy now.</summary>
     public double PriceOf(double production) =>
         (CurrentSurplusPrice * Math.Max(0, production - CurrentDemand)) + (CurrentDemandPrice * Math.Min(production, CurrentDemand));

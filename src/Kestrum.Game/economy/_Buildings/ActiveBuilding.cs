@@ -6,6 +6,3 @@ public sealed class ActiveBuilding : ActiveData<Building>
     /// <summary>A building changed between two ticks.</summary>
     public static readonly RunEvent RefreshData = new();
 }
-
-/// <summary>The type that a tap builds.</summary>
-public sealed class ActiveBuildingSO : ActiveData<BuildingSO>;

@@ -1,13 +1,5 @@
 namespace Brenvik;
 
-public enum ResourceBuildingState
-{
-    Offline,
-    Idle,
-    BootingUp,
-    Online,
-}
-
 /// <summary>Shares heat or cooling among the power sources around it. What none of them takes in a tick is lost.</summary>
 public abstract class ResourceBuilding(ResourceCore core, BuildingSO type, ResourceBuildingVisual visual)
     : Building(type, visual.BuildingVisuals, core)

@@ -2,19 +2,6 @@ using static Brenvik.BvkSaveManager;
 
 namespace Brenvik;
 
-public enum CurrencyChangeType
-{
-    Earned,
-    Reward,
-    Spent,
-    SilentlyChanged,
-}
-
-public interface ICurrencyCapProvider
-{
-    double GetCap();
-}
-
 /// <summary>Cash, research points or coins: how much the player holds, and has ever earned.</summary>
 public sealed class CurrencySO : SaveableAsset
 {

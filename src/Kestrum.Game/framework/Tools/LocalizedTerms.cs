@@ -5,11 +5,6 @@ namespace Brenvik;
 /// <summary>The texts that code puts together, in the current language. Each property is named after its term.</summary>
 public static class LocalizedTerms
 {
-    public const string Time_Second_Short_Term = nameof(Time_Second_Short);
-    public const string Time_Minute_Short_Term = nameof(Time_Minute_Short);
-    public const string Time_Hour_Short_Term = nameof(Time_Hour_Short);
-    public const string Time_Day_Short_Term = nameof(Time_Day_Short);
-
     public static string General_Free => Text();
     public static string General_GotIt => Text();
     public static string General_MaxLevel => Text();

@@ -1,11 +1,5 @@
 namespace Brenvik;
 
-public enum FXSpawnMode
-{
-    Spread,
-    Sequential,
-}
-
 /// <summary>
 /// Shows rewards claimed from a button as small popups that rise from the finger or the button and go by themselves,
 /// without stopping the game.

@@ -1,5 +1,4 @@
 using static Brenvik.AnimatedButtonSettings;
-using static Brenvik.BvkSaveManager;
 
 namespace Brenvik;
 
@@ -31,25 +30,6 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         remove => (SlotStarted, SlotCompleted, SlotClaimed) = (SlotStarted - value, SlotCompleted - value, SlotClaimed - value);
     }
 
-    /// <summary>Paid refreshes made on the day of <see cref="LastRefreshCountResetDate"/>.</summary>
-    [Save]
-    public int DailyRefreshCount { get; set; }
-
-    /// <summary>UTC midnight of the day that the count belongs to.</summary>
-    [Save]
-    public DateTime LastRefreshCountResetDate { get; set; }
-
-    public float RefreshCostMultiplier { get; init; } = 1.5f;
-
-    /// <summary>Below 1, there is no limit.</summary>
-    public int MaxDailyRefreshes { get; init; } = 3;
-
-    /// <summary>The first paid refresh of a day; the later ones cost more.</summary>
-    public Cost? BaseRefreshCost { get; init; }
-
-    /// <summary>When the first set or the last daily set was drawn; the default means never.</summary>
-    public DateTime LastRefreshDate { get; protected set; }
-
     public IReadOnlyList<TSlot> Row => Slots;
 
     public abstract int SlotCount { get; }
@@ -67,42 +47,12 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
 
     public int RemainingActiveSlots => Math.Max(0, MaxActive - ActiveCount);
 
-    /// <summary>To the next UTC midnight of the game clock; the longest span without it.</summary>
-    public TimeSpan TimeUntilNextRefresh => BVKTime.Instance is { } clock
-        ? TimeSpan.FromTicks(Math.Max(0, (clock.UTCNow.Date.AddDays(1) - clock.UTCNow).Ticks))
-        : TimeSpan.MaxValue;
-
-    /// <summary>The price of the next paid refresh, after yesterday's count has been let go.</summary>
-    public Cost? CurrentRefreshCost
-    {
-        get
-        {
-            if (BaseRefreshCost is not { } cost)
-                return null;
-
-            ResetDailyRefreshCountIfNeeded();
-            return cost with { Amount = Math.Ceiling(cost.Amount * Math.Pow(RefreshCostMultiplier, DailyRefreshCount)) };
-        }
-    }
-
-    /// <summary>Nothing may be running or waiting to be claimed, a refresh must be left today, and the price paid.</summary>
-    public bool CanRequestRefresh =>
-        CurrentRefreshCost is { } price
-        && !Slots.Any(slot => slot.IsActive || slot.IsCompleted)
-        && (MaxDailyRefreshes < 1 || DailyRefreshCount < MaxDailyRefreshes)
-        && price.CanAfford();
-
     public string SlotSummary =>
         $"Total: {Slots.Count} | Available: {AvailableSlots.Count} | Active: {ActiveCount} | Completed: {CompletedSlots.Count}";
 
     protected List<TSlot> Slots { get; private set; } = [];
 
     protected abstract int MaxActive { get; }
-
-    protected abstract IEnumerable<ITimedJobWeight<TType>?> Weights { get; }
-
-    /// <summary>"contract" or "deposit": the stem of the refresh's analytics names.</summary>
-    protected abstract string Kind { get; }
 
     /// <summary>The cut that the time-reduction research gives today.</summary>
     protected abstract double TimeReduction { get; }
@@ -171,57 +121,6 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         }
     }
 
-    /// <summary>The first set when nothing was ever drawn, and otherwise a new one once the UTC date has moved on.</summary>
-    public void RefreshDailyIfNeeded()
-    {
-        if (BVKTime.Instance is not { } clock)
-            return;
-
-        if (LastRefreshDate == default)
-            GenerateInitial();
-        else if (LastRefreshDate.Date < clock.UTCNow.Date)
-            RefreshDaily();
-    }
-
-    /// <summary>Replaces the whole row, for a price.</summary>
-    /// <returns>False, with nothing spent or changed, when it is not allowed now.</returns>
-    public bool RequestRefresh()
-    {
-        ResetDailyRefreshCountIfNeeded();
-        if (!CanRequestRefresh || CurrentRefreshCost is not { } price)
-            return false;
-
-        int before = DailyRefreshCount;
-        string currencyType = price.Currency.FontTag is { Length: > 0 } tag ? tag : price.Currency.AssetName;
-        if (TelemetryManager.Instance is { } telemetry)
-        {
-            // The shop's coins are the one currency whose balance the analytics follow.
-            double? balanceAfter = ShopManagerSO.BalanceAfter(price);
-            telemetry.LogPremiumSpend(
-                currencyType, price.Amount, Kind + "_refresh", Kind + "s_paid_refresh", Kind + "s_manager", "paid_refresh", balanceAfter);
-        }
-
-        price.Spend();
-        DailyRefreshCount++;
-        Slots = [.. Enumerable.Range(0, SlotCount).Select(DrawSlot)];
-        TelemetryManager.Instance?.LogAnalyticsEvent(Kind + "s_paid_refresh", new()
-        {
-            ["daily_refresh_count_before"] = before,
-            ["daily_refresh_count_after"] = DailyRefreshCount,
-            ["cost_amount"] = price.Amount,
-            ["currency_type"] = currencyType,
-            ["total_slots_after"] = Slots.Count,
-        });
-        RaiseRefreshed();
-        return true;
-    }
-
-    public void ResetDailyRefreshCountIfNeeded()
-    {
-        if (BVKTime.Instance is { } clock && LastRefreshCountResetDate.Date < clock.UTCNow.Date)
-            (DailyRefreshCount, LastRefreshCountResetDate) = (0, clock.UTCNow.Date);
-    }
-
     /// <summary>Adds drawn slots while the row is shorter than its research allows; it never takes any away.</summary>
     public void SyncSlotsWithResearch()
     {
@@ -252,33 +151,7 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         RaiseRefreshed();
     }
 
-    /// <summary>A type by weight: the first line whose running sum reaches a point drawn along the whole table.</summary>
-    public TType? DrawRandomType()
-    {
-        List<ITimedJobWeight<TType>> lines = [.. Weights.OfType<ITimedJobWeight<TType>>().Where(line => line.Type != null)];
-        float total = lines.Sum(line => line.Weight);
-        if (!(total > 0))
-            return null;
-
-        float point = Chance.Between(0, total), sum = 0;
-        foreach (var line in lines)
-        {
-            sum += line.Weight;
-            if (sum >= point)
-                return line.Type;
-        }
-
-        return lines[^1].Type;
-    }
-
     internal void RaiseTick() => Tick?.Invoke();
-
-    void ITimedJobBoard<TSlot>.ShowChances() => ShowChances();
-
-    protected abstract void ShowChances();
-
-    /// <summary>A job of a type drawn from the table, or none when nothing can be drawn.</summary>
-    protected abstract TJob? DrawJob();
 
     protected abstract TSlot NewSlot(int index, TJob? job);
 
@@ -287,11 +160,6 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
     protected abstract void ClaimSlot(TSlot slot, Widget? rewardAnchor);
 
     protected abstract void CountClaim();
-
-    /// <summary>Analytics of the day's new set, for the kind that has them.</summary>
-    protected virtual void OnDailyRefreshed(int activeBefore, int completedBefore)
-    {
-    }
 
     protected void RaiseRefreshed() => SlotsRefreshed?.Invoke();
 
@@ -306,106 +174,4 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
         else
             research.OnUpgraded -= reaction;
     }
-
-    protected override void StartupSetup()
-    {
-        base.StartupSetup();
-        (DailyRefreshCount, LastRefreshCountResetDate) = (0, default);
-        ClearRow();
-    }
-
-    protected override void OnSaveLoaded(List<SaveStruct> entries)
-    {
-        ClearRow();
-        base.OnSaveLoaded(entries);
-    }
-
-    /// <summary>Fills a row that was loaded in: what is due, the slots its research adds, and today's durations.</summary>
-    protected override void SaveLoaded()
-    {
-        base.SaveLoaded();
-        RefreshDailyIfNeeded();
-        SyncSlotsWithResearch();
-        OnRowLoaded();
-        RecalculateDurations();
-    }
-
-    /// <summary>Between adding the slots and recalculating the durations after a load.</summary>
-    protected virtual void OnRowLoaded()
-    {
-    }
-
-    protected void ClearRow() => (Slots, LastRefreshDate) = ([], default);
-
-    /// <summary>
-    /// Takes a saved row. A saved refresh date past today is taken as today's midnight; one that was never set as now,
-    /// so that loading a row draws nothing. Empty slots are added up to the research's count.
-    /// </summary>
-    protected void Restore(DateTime lastRefreshDate, IEnumerable<TSlot> slots, Func<int, TSlot> emptySlot)
-    {
-        var clock = BVKTime.Instance;
-        LastRefreshDate = clock != null && lastRefreshDate.Date > clock.UTCNow.Date ? clock.UTCNow.Date : lastRefreshDate;
-        if (lastRefreshDate == default && clock != null)
-            LastRefreshDate = clock.UTCNow;
-        Slots = [.. slots];
-        while (Slots.Count < SlotCount)
-            Slots.Add(emptySlot(Slots.Count));
-    }
-
-    /// <summary>The types of the draw table by their asset names; of two with one name the first counts.</summary>
-    protected Dictionary<string, TType> TypesByName()
-    {
-        var byName = new Dictionary<string, TType>();
-        foreach (var type in Weights.Select(line => line?.Type).OfType<TType>())
-            byName.TryAdd(type.AssetName, type);
-        return byName;
-    }
-
-    /// <summary>The chance of each type of the table, and what it is, as rows of the info table.</summary>
-    protected List<InfoTableRowData> BuildChanceRows(Func<TType, string> describe)
-    {
-        List<ITimedJobWeight<TType>> lines = [.. Weights.OfType<ITimedJobWeight<TType>>().Where(line => line.Type != null && line.Weight > 0)];
-        float total = lines.Sum(line => line.Weight);
-        if (!(total > 0) || lines.Count == 0)
-            return [new("0%", "No data")];
-
-        return [.. lines.Select(line => new InfoTableRowData($"{line.Weight / total * 100:0.#}%", describe(line.Type!)))];
-    }
-
-    private void GenerateInitial()
-    {
-        if (!HasTable || Slots.Any(slot => !slot.IsEmpty))
-            return;
-
-        for (int i = 0; i < SlotCount; i++)
-        {
-            if (i < Slots.Count)
-                Slots[i].Put(DrawJob());
-            else
-                Slots.Add(DrawSlot(i));
-        }
-
-        LastRefreshDate = BVKTime.Now;
-        RaiseRefreshed();
-    }
-
-    /// <summary>Keeps what runs or waits to be claimed, and adds a full set after it.</summary>
-    private void RefreshDaily()
-    {
-        if (!HasTable)
-            return;
-
-        int activeBefore = ActiveCount, completedBefore = CompletedSlots.Count;
-        Slots.RemoveAll(slot => slot.IsEmpty || !(slot.IsActive || slot.IsCompleted));
-        int kept = Slots.Count;
-        for (int i = 0; i < SlotCount; i++)
-            Slots.Add(DrawSlot(kept + i));
-        LastRefreshDate = BVKTime.Now;
-        RaiseRefreshed();
-        OnDailyRefreshed(activeBefore, completedBefore);
-    }
-
-    private TSlot DrawSlot(int index) => NewSlot(index, DrawJob());
-
-    private bool HasTable => Weights.Any(line => line != null);
 }

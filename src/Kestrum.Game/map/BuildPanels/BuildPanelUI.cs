@@ -10,8 +10,6 @@ public sealed partial class BuildPanelUI : Component
 
     public int MaxShortcuts { get; init; } = 5;
 
-    public IReadOnlyList<BuildShortcutButtonUI> ShortcutButtons => _shortcutButtons;
-
     public void DemolishMode() => UIManager.ShowSellUI();
 
     protected override void OnCreate()

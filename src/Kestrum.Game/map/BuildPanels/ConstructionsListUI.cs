@@ -1,11 +1,5 @@
 namespace Brenvik;
 
-public enum InstantiationMode
-{
-    InstantiateOnCreation,
-    PreInstantiate,
-}
-
 /// <summary>The building types that the player can pick from, in the order in which they are offered.</summary>
 public sealed partial class ConstructionsListUI : Component
 {

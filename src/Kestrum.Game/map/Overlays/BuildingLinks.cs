@@ -1,12 +1,5 @@
 namespace Brenvik;
 
-public enum LinkKind
-{
-    None,
-    Heat,
-    Cooling,
-}
-
 public static class BuildingLinks
 {
     /// <summary>What flows between two neighbours, whichever way.</summary>

@@ -1,13 +1,5 @@
 namespace Brenvik;
 
-/// <summary>What a tap on the map does.</summary>
-public enum BuildMode
-{
-    None,
-    Build,
-    Delete,
-}
-
 /// <summary>Knows which building stands where, and places and sells them.</summary>
 [AssetPath(nameof(BuildSystemV2SO))]
 public sealed partial class BuildSystemV2SO : BvkScriptableSingleton<BuildSystemV2SO>

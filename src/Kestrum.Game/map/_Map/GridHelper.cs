@@ -1,12 +1,5 @@
 namespace Brenvik;
 
-public enum CellLayout
-{
-    Hexagonal,
-    Rectangular,
-    Isometric,
-}
-
 /// <summary>The map's grid, and the order in which a cell's neighbours are listed.</summary>
 public sealed class GridHelper(HexGrid grid) : LatestComponent<GridHelper>
 {

@@ -1,12 +1,5 @@
 namespace Brenvik;
 
-public enum TilemapType
-{
-    Map,
-    Trees,
-    CantBuildHere,
-}
-
 /// <summary>Makes the tile layer that it is attached to known to its holder, and releases what waited for that.</summary>
 public sealed class TilemapDataHelper(TilemapType tilemapType) : Component
 {

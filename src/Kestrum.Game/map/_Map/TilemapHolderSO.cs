@@ -20,12 +20,3 @@ public abstract class TilemapHolderSO<T> : BvkScriptableSingleton<T>, ITilemapHo
             Tilemap = null;
     }
 }
-
-public interface ITilemapHolder
-{
-    TileLayer? Tilemap { get; }
-
-    void RegisterTilemap(TileLayer layer);
-
-    void UnregisterTilemap(TileLayer layer);
-}

@@ -26,8 +26,6 @@ public sealed class ResearchLevelIconUI : Component
 
     public Sprite? StatusSprite => statusImage.Active ? statusImage.Sprite : null;
 
-    public Vector2 MaskPosition => maskRect.Position;
-
     public void SetResearchLevel(Sprite icon, int currentLevel, int maxLevel, Sprite? statusSprite)
     {
         this.icon.Sprite = icon;

@@ -18,8 +18,6 @@ public sealed class OfferHudButtonUI : Component
 
     public IAPProductSO? Product { get; private set; }
 
-    public string TimerText => timerText.Text;
-
     public static OfferHudButtonUI Create()
     {
         var hudButton = new OfferHudButtonUI();

@@ -37,17 +37,11 @@ public sealed partial class ConstructionSite : Component
 
     public bool IsTargetMet => _currentEnergyTarget > 0 && Progress >= 1;
 
-    public bool HasTarget => _currentEnergyTarget > 0;
-
     public bool IsHintActive => _isHintActive;
 
     public string PanelText => tutorialMessageText.Text;
 
-    public string CounterText => progressText.Text;
-
     public bool IsShowingProgress => progressTransform.Active;
-
-    public bool IsUnderConstruction => constructionSiteTransform.Active;
 
     private Term ActiveHint => CurrentEnergy < LevelUpHintShare * _currentEnergyTarget ? SupplyEnergyHintMessageLoc : LevelUpHintLoc;
 

@@ -34,8 +34,5 @@ public static class Animations
     /// <summary>Swells once.</summary>
     public static Motion Punch => Named();
 
-    /// <summary>Shakes its head once.</summary>
-    public static Motion Shake => Named();
-
     private static Motion Named([CallerMemberName] string name = "") => Asset.Require<AnimationSO>(name).Motion;
 }

@@ -1,18 +1,30 @@
 namespace Brenvik;
 
 /// <summary>The plate over the bank: cash against its cap, the coming sale, and what each sale brought.</summary>
-public sealed class BankWorld : Component
+public sealed class BankWorld : LandmarkWorld<BankWorld>
 {
-    private readonly LandmarkPlate plate;
     private float marketTickTimer;
 
-    private BankWorld(LandmarkPlate plate) => this.plate = plate;
+    private BankWorld(LandmarkPlate plate)
+        : base(plate)
+    {
+    }
 
-    public LandmarkPlate Plate => plate;
+    protected override CurrencySO Currency => Market.CashCurrency;
+
+    protected override double Cap => Market.CurrentCashCap;
+
+    protected override double LastIncome => Market.LastIncome;
+
+    protected override float TickProgress => CityManagerSO.MarketTickProgress(marketTickTimer);
 
     private static CityManagerSO Market => CityManagerSO.Instance;
 
-    private static CurrencySO Cash => Market.CashCurrency;
+    protected override event Action? Ticked
+    {
+        add => Market.OnMarketTick += value;
+        remove => Market.OnMarketTick -= value;
+    }
 
     public static Node Create(TileLayer landmarks)
     {
@@ -22,52 +34,27 @@ public sealed class BankWorld : Component
         return node;
     }
 
-    /// <summary>How far the market is from its next sale, from 0 to 1.</summary>
-    public static float MarketTickProgress(float secondsSinceSale) =>
-        Math.Clamp(secondsSinceSale / Math.Max(0.01f, GameManager.TickIntervalSeconds), 0, 1);
-
-    protected override void OnCreate() => plate.Button.OnClick += GoToBank;
-
-    protected override void OnDestroy() => plate.Button.OnClick -= GoToBank;
-
     protected override void OnEnable()
     {
         marketTickTimer = 0;
-        Market.OnMarketTick += OnMarketTick;
-        Cash.OnCurrencyChanged += OnCashChanged;
-        RefreshUI();
-    }
-
-    protected override void OnDisable()
-    {
-        Market.OnMarketTick -= OnMarketTick;
-        Cash.OnCurrencyChanged -= OnCashChanged;
-        plate.EarnTexts.RecycleAll();
+        base.OnEnable();
     }
 
     protected override void OnUpdate()
     {
         marketTickTimer += Time.Delta;
-        plate.TickProgressBar.Value = MarketTickProgress(marketTickTimer);
+        base.OnUpdate();
     }
 
-    protected override void OnLateUpdate() => plate.FollowCamera();
-
-    private static void GoToBank() => UIManager.ShowBankUI(instant: true);
-
-    private void OnMarketTick()
+    protected override void OnTick()
     {
         marketTickTimer = 0;
-        plate.EarnTexts.Show(Market.LastIncome, $"+{Cash.FontTag}{Cash.FormatAmount(Market.LastIncome)}");
-        RefreshUI();
+        base.OnTick();
     }
 
-    private void OnCashChanged(double change, CurrencyChangeType type) => RefreshUI();
+    protected override string FormatHeld(double amount) => Currency.FormatAmount(amount);
 
-    private void RefreshUI()
-    {
-        plate.TickProgressBar.Value = MarketTickProgress(marketTickTimer);
-        double cap = Market.CurrentCashCap;
-        plate.ShowHeld(Cash.Amount, cap, Cash.FormatAmount(Cash.Amount), Cash.FormatAmount(cap));
-    }
+    protected override string FormatIncome(double income) => Currency.FormatAmount(income);
+
+    protected override void Open() => UIManager.ShowBankUI(instant: true);
 }

@@ -64,7 +64,7 @@ public sealed partial class CityPanelUI : LatestComponent<CityPanelUI>
     protected override void OnUpdate()
     {
         marketTickTimer += Time.Delta;
-        tickProgressSlider.Value = BankWorld.MarketTickProgress(marketTickTimer);
+        tickProgressSlider.Value = CityManagerSO.MarketTickProgress(marketTickTimer);
     }
 
     private void OnMarketTick()
@@ -97,7 +97,7 @@ public sealed partial class CityPanelUI : LatestComponent<CityPanelUI>
     /// <summary>What changes with every sale.</summary>
     private void RefreshUI()
     {
-        tickProgressSlider.Value = BankWorld.MarketTickProgress(marketTickTimer);
+        tickProgressSlider.Value = CityManagerSO.MarketTickProgress(marketTickTimer);
         double demand = Market.CurrentDemand;
         ShowGauge(demand > 0 ? SliderValueMaxDemand * Market.LastTotalProduction / demand : 0);
         currentEnergyProduction.Text = Energy + NumbersTools.FormatShort(Market.LastTotalProduction, decimals: true);

@@ -15,7 +15,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
     private OfflineIncomeResult? currentResult;
     private double multiplier = 1;
     private Routine? flow;
-    private double initialRPAmount, initialRPCap, initialCashAmount, initialCashCap;
+    private (double Amount, double Cap) initialRP, initialCash;
 
     private OfflineIncomePopupUI()
     {
@@ -53,8 +53,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         (currentResult, this.multiplier, OfflineTime) = (null, multiplier, offlineTime);
         IsCalculatingCash = false;
         var (points, cash) = (UniversityManagerSO.Instance.ResearchPointsCurrency, CityManagerSO.Instance.CashCurrency);
-        (initialRPAmount, initialRPCap) = (points.Amount, points.Cap);
-        (initialCashAmount, initialCashCap) = (cash.Amount, cash.Cap);
+        (initialRP, initialCash) = ((points.Amount, points.Cap), (cash.Amount, cash.Cap));
 
         rpContainer.Reset();
         cashContainer.Reset();
@@ -98,41 +97,21 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         var result = OfflineIncomeCalculatorAsync.CalculateRPIncomeInstant(offlineTime, 1);
         Log.Info(FormattableString.Invariant($"[OfflineIncomePopupUI] RP calculated: {result.ResearchPointsEarned:F2}"));
         bool rpAtCap = result.RPSpaceAvailable <= 0;
-        bool rpDone = false;
-        rpContainer.ShowFull(rpAtCap, new Term("UniversityUI_MaxReached"));
-        rpContainer.OnAnimationComplete += OnRPAnimationComplete;
-        rpContainer.PlayAnimation(
-            result.ResearchPointsEarned * multiplier,
-            result.RPSpaceAvailable,
-            initialRPAmount,
-            Fill01(initialRPAmount, initialRPCap),
-            rpAtCap,
-            points.FontTag,
-            points.IsInteger,
-            "UIOfflineIncomeRP");
+        var rpDone = CountUp(rpContainer, points, result.ResearchPointsEarned, result.RPSpaceAvailable, initialRP,
+            new Term("UniversityUI_MaxReached"), "UIOfflineIncomeRP");
 
         IsCalculatingCash = true;
         StartRoutine(OfflineIncomeCalculatorAsync.CalculateCashIncomeAsync(offlineTime, result, OnCashCalculationComplete, 1));
-        yield return Wait.Until(() => rpDone && !IsCalculatingCash);
+        yield return Wait.Until(() => rpDone() && !IsCalculatingCash);
 
         if (rpAtCap)
             PlayCapReachedSfxOnce();
         yield return Wait.Seconds(rpAtCap ? DelayWhenContainerAtCap : DelayBetweenContainers);
 
         bool cashAtCap = result.CashSpaceAvailable <= 0;
-        bool cashDone = false;
-        cashContainer.ShowFull(cashAtCap, new Term("BankUI_MaxReached"));
-        cashContainer.OnAnimationComplete += OnCashAnimationComplete;
-        cashContainer.PlayAnimation(
-            result.CashEarned * multiplier,
-            result.CashSpaceAvailable,
-            initialCashAmount,
-            Fill01(initialCashAmount, initialCashCap),
-            cashAtCap,
-            cash.FontTag,
-            cash.IsInteger,
-            "UIOfflineIncomeCash");
-        yield return Wait.Until(() => cashDone);
+        var cashDone = CountUp(cashContainer, cash, result.CashEarned, result.CashSpaceAvailable, initialCash,
+            new Term("BankUI_MaxReached"), "UIOfflineIncomeCash");
+        yield return Wait.Until(cashDone);
 
         if (cashAtCap)
         {
@@ -143,17 +122,34 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
         continueButton.Button.Active = true;
         WriteTexts();
         flow = null;
+    }
 
-        void OnRPAnimationComplete()
-        {
-            rpDone = true;
-            rpContainer.OnAnimationComplete -= OnRPAnimationComplete;
-        }
+    /// <summary>
+    /// Counts one currency's row up from what was held when the popup opened, and tells when its animation is over.
+    /// </summary>
+    private Func<bool> CountUp(
+        OfflineIncomeContainerUI row, CurrencySO currency, double earned, double space, (double Amount, double Cap) initial,
+        Term fullText, string sfxKey)
+    {
+        bool atCap = space <= 0;
+        bool done = false;
+        row.ShowFull(atCap, fullText);
+        row.OnAnimationComplete += OnAnimationComplete;
+        row.PlayAnimation(
+            earned * multiplier,
+            space,
+            initial.Amount,
+            Fill01(initial.Amount, initial.Cap),
+            atCap,
+            currency.FontTag,
+            currency.IsInteger,
+            sfxKey);
+        return () => done;
 
-        void OnCashAnimationComplete()
+        void OnAnimationComplete()
         {
-            cashDone = true;
-            cashContainer.OnAnimationComplete -= OnCashAnimationComplete;
+            done = true;
+            row.OnAnimationComplete -= OnAnimationComplete;
         }
     }
 

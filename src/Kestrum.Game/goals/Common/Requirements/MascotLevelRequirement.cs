@@ -1,13 +1,8 @@
-using static System.FormattableString;
-
 namespace Brenvik;
 
 /// <summary>Asks for the mascot to have reached a level.</summary>
-public sealed class MascotLevelRequirement : Requirement
+public sealed class MascotLevelRequirement : LevelRequirement
 {
-    /// <summary>Counted from 0.</summary>
-    public required int RequiredLevel { get; init; }
-
     public static MascotManagerSO Mascot => MascotManagerSO.Instance;
 
     public override Sprite IconSmall => Mascot.Icon;
@@ -16,19 +11,9 @@ public sealed class MascotLevelRequirement : Requirement
 
     public override string SimpleDescription => $"{Mascot.Name.Text} {LevelText}";
 
-    public override double RequiredAmount => RequiredLevel + 1;
-
-    public override double CurrentValue => Mascot.CurrentLevel + 1;
-
-    public override string ProgressValueDisplay => Invariant($"{CurrentValue}/{RequiredAmount}");
-
-    public override string TargetValueDisplay => Invariant($"{RequiredAmount}");
-
-    public override bool HasGoToAction => true;
-
     public override Action GoToAction => UIManager.ShowFeedingPanelUI;
 
-    private string LevelText => $"{LocalizedTerms.General_Lv} {TargetValueDisplay}";
+    protected override int CurrentLevel => Mascot.CurrentLevel;
 
     public override string FullDescription(bool color) => $"{Highlighted(Mascot.Name, color)} {LevelText}";
 

@@ -67,9 +67,3 @@ public abstract class Requirement
     protected static string Highlighted(string name, bool color) =>
         color ? name.WrapWithColor(SpriteFont.FontColor.Yellow) : name;
 }
-
-/// <summary>A requirement that is paid once it is met.</summary>
-public abstract class ConsumableRequirement : Requirement
-{
-    public abstract void Use();
-}

@@ -2,16 +2,6 @@ using static Brenvik.AnimatedButtonSettings;
 
 namespace Brenvik;
 
-/// <summary>The texts and pictures that make a row of timed jobs the university's or the bank's.</summary>
-public sealed record TimedJobsPanelTexts(
-    Term Title,
-    Term NewIn,
-    Term ComeBackIn,
-    Term InProgress,
-    Sprite RefreshIcon,
-    string RefreshTitle,
-    string RefreshQuestion);
-
 /// <summary>
 /// A row of timed jobs on its screen: a card for each job still to be started, running or waiting to be claimed (those
 /// waiting first), a row with a speedup for each running one, and once all are claimed, the time to the next set and a
@@ -37,11 +27,6 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
     }
 
     public IReadOnlyList<TimedJobCardUI<TSlot>> Cards => _slotElements.Rows;
-
-    public IReadOnlyList<TimedJobRowUI<TSlot>> RunningRows => _processingElements.Rows;
-
-    /// <summary>Whose jobs are done in full for the day.</summary>
-    public bool ShowsRefreshPanel => refreshPanel.Active;
 
     /// <summary>Those waiting to be claimed first, then the others still to do, each in the row's order.</summary>
     public void RefreshAllDisplay() => _slotElements.Show(

@@ -16,8 +16,6 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
     private ResearchSO? _currentResearch;
     private OngoingResearchData? _currentOngoingData;
 
-    public ResearchSO? CurrentResearch => _currentResearch;
-
     public IReadOnlyList<RequirementUI> RequirementRows => _requirementUis.Rows;
 
     private bool IsOngoing => _currentOngoingData is { IsCompleted: false };

@@ -2,11 +2,6 @@ using static System.FormattableString;
 
 namespace Brenvik;
 
-public interface IResearchWithLevels
-{
-    void ShowLevelChangesModal();
-}
-
 // The table of what each level gives.
 public abstract partial class ResearchSO : IResearchWithLevels
 {

@@ -1,13 +1,5 @@
 namespace Brenvik;
 
-public enum ResearchDomain
-{
-    Unknown,
-    Buildings,
-    Economy,
-    City,
-}
-
 /// <summary>Levels that are reached one after another. Those who depend on one read its current level at every use.</summary>
 public abstract partial class ResearchSO : SaveableAsset
 {

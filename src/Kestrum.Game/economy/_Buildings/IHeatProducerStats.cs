@@ -1,0 +1,7 @@
+namespace Brenvik;
+
+// An amount for each tick, despite its name.
+public interface IHeatProducerStats
+{
+    double HeatPerSec { get; }
+}

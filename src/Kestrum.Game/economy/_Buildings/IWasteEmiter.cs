@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public interface IWasteEmiter
+{
+    double WasteHeat { get; }
+}

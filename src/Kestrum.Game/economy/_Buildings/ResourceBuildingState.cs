@@ -1,0 +1,9 @@
+namespace Brenvik;
+
+public enum ResourceBuildingState
+{
+    Offline,
+    Idle,
+    BootingUp,
+    Online,
+}

@@ -1,0 +1,9 @@
+namespace Brenvik;
+
+public enum CurrencyChangeType
+{
+    Earned,
+    Reward,
+    Spent,
+    SilentlyChanged,
+}

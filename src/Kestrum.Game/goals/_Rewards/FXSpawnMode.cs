@@ -1,0 +1,7 @@
+namespace Brenvik;
+
+public enum FXSpawnMode
+{
+    Spread,
+    Sequential,
+}

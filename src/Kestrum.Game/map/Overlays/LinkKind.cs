@@ -1,0 +1,8 @@
+namespace Brenvik;
+
+public enum LinkKind
+{
+    None,
+    Heat,
+    Cooling,
+}

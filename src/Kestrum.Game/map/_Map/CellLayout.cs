@@ -1,0 +1,8 @@
+namespace Brenvik;
+
+public enum CellLayout
+{
+    Hexagonal,
+    Rectangular,
+    Isometric,
+}

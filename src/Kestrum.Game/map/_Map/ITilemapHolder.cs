@@ -1,0 +1,10 @@
+namespace Brenvik;
+
+public interface ITilemapHolder
+{
+    TileLayer? Tilemap { get; }
+
+    void RegisterTilemap(TileLayer layer);
+
+    void UnregisterTilemap(TileLayer layer);
+}

@@ -1,0 +1,8 @@
+namespace Brenvik;
+
+public enum TilemapType
+{
+    Map,
+    Trees,
+    CantBuildHere,
+}

@@ -1,0 +1,9 @@
+namespace Brenvik;
+
+public enum ResearchDomain
+{
+    Unknown,
+    Buildings,
+    Economy,
+    City,
+}
