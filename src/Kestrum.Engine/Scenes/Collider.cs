@@ -26,8 +26,3 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => All.Value.Remove(this);
 }
-
-public sealed class CircleCollider(float radius) : Collider
-{
-    protected override bool ContainsLocal(Vector2 point) => point.Length() <= radius;
-}
