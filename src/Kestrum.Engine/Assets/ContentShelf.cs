@@ -4,10 +4,6 @@ using Kestrum.Engine.Storage;
 
 namespace Kestrum.Engine.Assets;
 
-/// <param name="Name">What other content calls it.</param>
-/// <param name="Path">What messages call it.</param>
-public sealed record ContentFile(string Name, string Path, string FullPath);
-
 /// <summary>The files of one kind in the content, each read once, when it is first asked for.</summary>
 public sealed class ContentShelf<T>
     where T : class

@@ -1,11 +1,5 @@
 namespace Kestrum.Engine.Input;
 
-/// <summary>A finger's drag went on from a screen point to where the finger is now.</summary>
-public readonly record struct DragStep(Finger Finger, Vector2 From);
-
-/// <param name="Notches">Positive away from the player.</param>
-public readonly record struct WheelTurn(Vector2 Point, float Notches);
-
 /// <summary>Fingers and their gestures. Fingers on the interface are reported too, and say that they are.</summary>
 public static class Touch
 {

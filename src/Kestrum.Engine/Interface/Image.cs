@@ -1,12 +1,5 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>The side that a partly filled image fills from.</summary>
-public enum FillOrigin
-{
-    Left,
-    Bottom,
-}
-
 /// <summary>A sprite in the interface. One with a border stretches in nine slices; any other keeps its proportions.</summary>
 public class Image(Sprite? sprite = null) : Widget
 {
@@ -18,10 +11,8 @@ public class Image(Sprite? sprite = null) : Widget
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The share of it that is shown.</summary>
+    /// <summary>The share of it that is shown, from the left.</summary>
     public float Fill { get; set; } = 1;
-
-    public FillOrigin FillOrigin { get; init; }
 
     /// <summary>Above 1, the border of a sliced sprite is drawn that much thinner.</summary>
     public float PixelsPerUnitMultiplier { get; init; } = 1;
@@ -38,8 +29,7 @@ public class Image(Sprite? sprite = null) : Widget
 
         var area = Rect;
         if (Fill < 1)
-            painter.PushClip(
-                area with { Max = area.At(FillOrigin == FillOrigin.Left ? new Vector2(Fill, 1) : new Vector2(1, Fill)) });
+            painter.PushClip(area with { Max = area.At(new Vector2(Fill, 1)) });
 
         if (IsSliced)
         {

@@ -3,8 +3,6 @@ namespace Kestrum.Engine.Interface;
 /// <summary>A sprite repeated over a rectangle, from its bottom left.</summary>
 public sealed class TiledImage(Sprite sprite, Vector2 tileSize) : Widget
 {
-    public Color Color { get; set; } = Color.White;
-
     /// <summary>The point of the pattern that lies in the bottom left corner, in tiles. Whole tiles are dropped.</summary>
     public Vector2 Offset { get; set => field = value - new Vector2(MathF.Floor(value.X), MathF.Floor(value.Y)); }
 
@@ -19,7 +17,7 @@ public sealed class TiledImage(Sprite sprite, Vector2 tileSize) : Widget
         for (float y = first.Y; y < area.Max.Y; y += tileSize.Y)
         {
             for (float x = first.X; x < area.Max.X; x += tileSize.X)
-                painter.DrawSprite(sprite, sprite.Onto(new Rect(x, y, tileSize.X, tileSize.Y)), Color);
+                painter.DrawSprite(sprite, sprite.Onto(new Rect(x, y, tileSize.X, tileSize.Y)), Color.White);
         }
 
         painter.PopClip();

@@ -1,16 +1,5 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>A widget that follows a finger which went down on it or on one of its children.</summary>
-internal interface IDraggable
-{
-    /// <returns>Whether that is all the finger means, as when it stops a moving list.</returns>
-    bool Grab(Finger finger);
-
-    void Drag(Finger finger, Vector2 from);
-
-    void LetGo(Finger finger);
-}
-
 /// <summary>What one finger does to the widgets it went down on: a press of a button, which a drag takes over.</summary>
 internal sealed class WidgetTouch(Finger finger, Widget hit)
 {

@@ -1,20 +1,5 @@
 namespace Kestrum.Engine.Platform;
 
-/// <summary>The state of the services behind analytics, crash reports and documents.</summary>
-public enum ServiceStatus
-{
-    /// <summary>Not answered yet.</summary>
-    Checking,
-    Available,
-    Unavailable,
-
-    /// <summary>The check itself went wrong; its failure tells how.</summary>
-    Failed,
-}
-
-/// <summary>A parameter of an event. The value is a <see cref="string"/>, a <see cref="long"/> or a <see cref="double"/>.</summary>
-public readonly record struct AnalyticsParameter(string Name, object Value);
-
 /// <summary>The service that counts what players do.</summary>
 public interface IAnalytics
 {

@@ -1,13 +1,5 @@
 namespace Kestrum.Engine.Platform;
 
-public enum HapticPreset
-{
-    Selection,
-    Warning,
-    RigidImpact,
-    MediumImpact,
-}
-
 /// <summary>The device's vibration motor, where it has one.</summary>
 public interface IHaptics
 {

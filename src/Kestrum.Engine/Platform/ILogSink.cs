@@ -1,12 +1,5 @@
 namespace Kestrum.Engine.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>Where log lines end up. Safe to call from any thread, and never throws.</summary>
 public interface ILogSink
 {

@@ -5,10 +5,9 @@ public sealed partial class Label
     internal override void Draw(Painter painter)
     {
         Fit(out float em, out var block);
+        // The lines stand in the middle of the label's height.
         var room = ContentRect;
-        var corner = new Vector2(
-            float.Lerp(room.Min.X, room.Max.X, Align.Share()),
-            room.Max.Y - (room.Height - block.Y) * VerticalAlign.Share());
+        var corner = new Vector2(float.Lerp(room.Min.X, room.Max.X, Align.Share()), room.Max.Y - (room.Height - block.Y) / 2);
 
         // Whole passes, so that no word's outline covers its neighbour's letters.
         if (Material is { } material)

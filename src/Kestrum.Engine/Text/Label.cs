@@ -25,8 +25,6 @@ public sealed partial class Label(TextStyle style, string text = "") : Widget
 
     public Align Align { get; set; }
 
-    public Align VerticalAlign { get; set; } = Align.Centre;
-
     /// <summary>Whether lines break at blanks to fit the width.</summary>
     public bool Wrap { get; init; }
 

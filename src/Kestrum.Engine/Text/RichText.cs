@@ -2,11 +2,6 @@ using System.Globalization;
 
 namespace Kestrum.Engine.Text;
 
-/// <summary>A stretch of text in one style, or one inline sprite.</summary>
-/// <param name="Color">None where the label's own colour applies.</param>
-/// <param name="Size">A multiple of the label's text size.</param>
-public readonly record struct TextSpan(string Text, Color? Color, float Size, Sprite? Sprite = null);
-
 /// <summary>
 /// Reads the tags <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;size=130%&gt;</c> and <c>&lt;sprite=4&gt;</c>. The first two nest
 /// and may be left open. Anything else in angle brackets is plain text.

@@ -1,16 +1,5 @@
 namespace Kestrum.Engine.Tiles;
 
-/// <summary>The sides of a hexagon, clockwise from the upper left.</summary>
-public enum HexSide
-{
-    UpperLeft,
-    UpperRight,
-    Right,
-    LowerRight,
-    LowerLeft,
-    Left,
-}
-
 /// <summary>Pointy-top hexagons with cell (0, 0) on the world's origin. Odd rows lie half a cell further right.</summary>
 public sealed record HexGrid(float CellWidth, float RowPitch)
 {

@@ -52,6 +52,4 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, subject: condition);
 
     public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 }

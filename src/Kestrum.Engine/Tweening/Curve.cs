@@ -26,8 +26,6 @@ public sealed class Curve
     public static Curve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
         new([new Vector2(startTime, startValue), new Vector2(endTime, endValue)]);
 
-    public IReadOnlyList<Vector2> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (time <= keys[0].X)

@@ -1,8 +1,5 @@
 namespace Kestrum.Engine.Tweening;
 
-/// <summary>A recipe for a tween that starts from a node's resting pose.</summary>
-public delegate Tween Motion(Node node);
-
 /// <summary>The stock motions of attention effects and views.</summary>
 public static class Motions
 {

@@ -1,15 +1,5 @@
 namespace Kestrum.Engine.Tweening;
 
-[Flags]
-internal enum PoseParts
-{
-    None = 0,
-    Position = 1,
-    Scale = 2,
-    Rotation = 4,
-    Alpha = 8,
-}
-
 /// <summary>What a motion may change about a node, remembered so that it can be put back.</summary>
 internal readonly record struct Pose(Vector2 Position, Vector2 Scale, float Rotation, float Alpha)
 {

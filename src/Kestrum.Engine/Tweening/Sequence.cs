@@ -33,8 +33,6 @@ public sealed class Sequence(Node owner) : Tween(owner)
         return this;
     }
 
-    public Sequence AppendCall(Action action) => Append(Owner.After(0, action));
-
     internal override PoseParts PartsChangedOf(Node node) =>
         items.Aggregate(PoseParts.None, (parts, item) => parts | item.Tween.PartsChangedOf(node));
 

@@ -1,13 +1,5 @@
 namespace Kestrum.Engine.Tweening;
 
-/// <summary>How a pass of a looping tween follows the one before.</summary>
-public enum LoopType
-{
-    Restart,
-    Yoyo,
-    Incremental,
-}
-
 /// <summary>A change over time. It plays from the moment it is made and ends early when its owner is destroyed.</summary>
 public abstract class Tween
 {

@@ -36,14 +36,4 @@ internal sealed class TweenRunner
                 tween.Kill();
         }
     }
-
-    /// <summary>A tween inside a sequence of the same owner is completed by that sequence, in its turn.</summary>
-    public void Complete(Node owner)
-    {
-        for (int i = 0, count = tweens.Count; i < count; i++)
-        {
-            if (tweens[i].Owner == owner && tweens[i].Parent?.Owner != owner)
-                tweens[i].Complete();
-        }
-    }
 }

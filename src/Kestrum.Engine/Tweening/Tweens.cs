@@ -34,9 +34,6 @@ public static class Tweens
 
         /// <summary>Stops the node's tweens where they are.</summary>
         public void KillTweens() => Run.Current.Tweens.Kill(node);
-
-        /// <summary>Sends the node's tweens to their ends.</summary>
-        public void CompleteTweens() => Run.Current.Tweens.Complete(node);
     }
 
     private static Tween Changing(PoseParts parts, Tween tween)

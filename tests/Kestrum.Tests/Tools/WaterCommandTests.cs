@@ -47,6 +47,14 @@ public sealed class WaterCommandTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(3.5f, 3, true)]
+    [InlineData(2, 2, false)]
+    [InlineData(5, 1, false)]
+    public void An_outline_holds_the_points_inside_it_but_not_those_in_its_notch(float x, float y, bool inside) =>
+        Assert.Equal(inside, Outline.Encloses([new(0, 0), new(4, 0), new(4, 4), new(2, 1), new(0, 4)], new Vector2(x, y)));
+
+    [Theory]
     [InlineData("-0.1,-0.1 0.1,-0.1 0.1,0.1 -0.1,0.1", 0)]
     [InlineData("-0.6,-0.1 0.6,-0.1 0.6,0.1 -0.6,0.1", 2)]
     public void An_outline_fills_the_cells_that_it_covers_even_in_part_but_not_the_land(string outline, int placed)

@@ -44,8 +44,8 @@ internal sealed class WaterFill(MapBlock block, char water, IReadOnlySet<char> l
         var inside = from y in Span(corners.Min(cell => cell.Y) - OutlineSearchMargin, corners.Max(cell => cell.Y) + OutlineSearchMargin)
                      from x in Span(corners.Min(cell => cell.X) - OutlineSearchMargin, corners.Max(cell => cell.X) + OutlineSearchMargin)
                      let centre = grid.CellToWorld(new Cell(x, y))
-                     where PolygonCollider.Encloses(outline, centre)
-                           || around.Any(offset => PolygonCollider.Encloses(outline, centre + offset))
+                     where Outline.Encloses(outline, centre)
+                           || around.Any(offset => Outline.Encloses(outline, centre + offset))
                      select new Cell(x, y);
         report.Info($"Placed {Flood(inside)} water tiles using collider method.");
     }

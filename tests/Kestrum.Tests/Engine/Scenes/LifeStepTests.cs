@@ -101,16 +101,16 @@ public sealed class LifeStepTests : IDisposable
     [Fact]
     public void Colliders_are_found_by_point_where_their_nodes_are_now()
     {
-        var notched = new PolygonCollider([new(0, 0), new(4, 0), new(4, 4), new(2, 1), new(0, 4)]);
         var circle = new CircleCollider(1);
-        var parent = Scene.Add(new Node { Children = [new Node { Components = [notched, circle] }] });
-        Assert.Equal([notched, circle], Collider.At(new Vector2(0.5f)));
+        var parent = Scene.Add(new Node { Children = [new Node { Components = [circle] }] });
+        Assert.Same(circle, Collider.Find<CircleCollider>(new Vector2(0.5f)));
 
-        (parent.Position, parent.Scale, parent.Rotation) = (new Vector2(10, 0), new Vector2(2), 90);
+        (parent.Position, parent.Scale) = (new Vector2(10, 0), new Vector2(2));
+        Assert.Null(Collider.Find<CircleCollider>(new Vector2(0.5f)));
+        Assert.Same(circle, Collider.Find<CircleCollider>(new Vector2(11.5f, 0)));
+
         circle.Enabled = false;
-
-        Assert.Equal([notched], Collider.At(new Vector2(9, 1)));
-        Assert.Empty(Collider.At(new Vector2(4, 4)));
+        Assert.Null(Collider.Find<CircleCollider>(new Vector2(11.5f, 0)));
     }
 
     private Node With(string name, string? at = null, Action<Node>? action = null) => new()

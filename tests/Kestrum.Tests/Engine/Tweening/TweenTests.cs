@@ -35,7 +35,7 @@ public sealed class TweenTests : IDisposable
         var calls = new List<float>();
         new Sequence(node)
             .Append(node.RotateTo(100, 0.51f, Ease.Linear))
-            .AppendCall(() => calls.Add(node.Rotation))
+            .Append(node.After(0, () => calls.Add(node.Rotation)))
             .Append(node.RotateTo(0, 0.5f, Ease.Linear))
             .Join(node.FadeTo(0, 0.5f, Ease.Linear))
             .Looped(2);
@@ -57,12 +57,12 @@ public sealed class TweenTests : IDisposable
         var ended = new List<string>();
         Node completed = node.Add(new Node()), destroyed = node.Add(new Node());
         node.RotateTo(100, 1, Ease.Linear).Then(() => ended.Add("killed"));
-        completed.RotateTo(100, 1).Then(() => ended.Add("completed"));
+        var completing = completed.RotateTo(100, 1).Then(() => ended.Add("completed"));
         destroyed.After(1, () => ended.Add("destroyed"));
 
         game.Play(0.5);
         node.KillTweens();
-        completed.CompleteTweens();
+        completing.Complete();
         destroyed.Destroy();
         game.Play(1);
 

@@ -15,7 +15,7 @@ public sealed class MarketGauge : Widget
     {
         (Width, Height) = (PictureSize.X, PictureSize.Y);
         var hub = new Vector2(ArcCentre.X / PictureSize.X, 1 - ArcCentre.Y / PictureSize.Y);
-        Fill = new Image(Sprite.Named("market/dial-fill")) { FillOrigin = FillOrigin.Left };
+        Fill = new Image(Sprite.Named("market/dial-fill"));
         Needle = new Image(Sprite.Named("market/needle"))
         {
             Width = NeedleLength,

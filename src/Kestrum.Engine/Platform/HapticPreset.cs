@@ -1,0 +1,9 @@
+namespace Kestrum.Engine.Platform;
+
+public enum HapticPreset
+{
+    Selection,
+    Warning,
+    RigidImpact,
+    MediumImpact,
+}

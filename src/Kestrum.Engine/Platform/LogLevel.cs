@@ -1,0 +1,8 @@
+namespace Kestrum.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
