@@ -39,9 +39,13 @@ internal sealed class Invariants(HeadlessGame game)
         return null;
     }
 
-    /// <summary>Leaves whatever is open by back and the close buttons, as a player would.</summary>
+    /// <summary>
+    /// Leaves whatever is open as a player would: by the back key (Escape on a keyboard), and by whichever button the
+    /// screens mark as a way out that a finger can reach, a backdrop beside a panel among them. While the opening runs,
+    /// doing what it points at is a way on as well.
+    /// </summary>
     /// <returns>What is still open after <see cref="StepsOut"/> steps, or null once the map is all that shows.</returns>
-    public string? NoWayOut()
+    public string? NoWayOut(RandomPlayer player)
     {
         for (int step = 0; step < StepsOut; step++)
         {
@@ -51,8 +55,10 @@ internal sealed class Invariants(HeadlessGame game)
             if (step == 0)
                 ScreensLeft++;
 
-            if (step % 2 == 1 && Clickables.WayBack() is { } button)
-                game.Player.Tap(button.ScreenRect.Centre);
+            if (!TutorialManger.IsDone && step % 4 == 3)
+                player.FollowTheOpening();
+            else if (step % 2 == 1 && Clickables.WayBack() is var (_, point))
+                game.Player.Tap(point);
             else
                 game.Player.PressKey(Key.Back);
             game.Play(0.5);
