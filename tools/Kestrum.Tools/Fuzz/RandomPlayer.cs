@@ -9,8 +9,11 @@ namespace Kestrum.Tools.Fuzz;
 /// </summary>
 internal sealed class RandomPlayer(HeadlessGame game, Random random)
 {
-    /// <summary>While the opening runs, one input in so many does what it points at: its steps cover most of the screen.</summary>
-    private const int FollowTheOpeningEvery = 4;
+    /// <summary>
+    /// While the opening runs, one input in so many does what it points at, since its steps cover most of the screen.
+    /// The seed draws how many, so that some games linger in the opening and others hurry through.
+    /// </summary>
+    private readonly int followTheOpeningEvery = random.Next(2, 11);
 
     /// <summary>The most it follows in one go, since one thing pointed at often leads straight to the next.</summary>
     private const int FollowedInARow = 4;
@@ -34,7 +37,7 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
     public PlayedInput Play()
     {
         int roll = random.Next(10_000);
-        var input = TutorialManger.IsDone || random.Next(FollowTheOpeningEvery) != 0
+        var input = TutorialManger.IsDone || random.Next(followTheOpeningEvery) != 0
             ? roll switch
             {
                 < 3_000 => new PlayedInput(InputKind.Tap, TapAnywhere()),
