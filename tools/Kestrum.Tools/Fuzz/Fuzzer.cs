@@ -9,6 +9,12 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
     /// <summary>How often, in inputs, the player must find the way back to the map.</summary>
     public const int LeaveEvery = 250;
 
+    /// <summary>
+    /// The inputs within which a new game's opening must be over. Doing what it points at one input in ten at the
+    /// least, the random player finishes it in a few hundred; one that stops pointing holds a new player for ever.
+    /// </summary>
+    public const int OpeningWithin = 2000;
+
     private const int InputsRemembered = 12;
 
     private readonly Queue<string> lastInputs = new();
@@ -80,6 +86,8 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
                     OpeningDoneAfter = input + 1;
 
                 fault = invariants.Broken();
+                if (fault == null && OpeningDoneAfter == null && input + 1 == OpeningWithin)
+                    fault = $"the opening was still at {TutorialManger.Instance?.ActiveStepName} after {OpeningWithin} inputs";
                 if (fault == null && (input + 1) % LeaveEvery == 0)
                 {
                     Note("back to the map");
