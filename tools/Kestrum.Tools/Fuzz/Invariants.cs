@@ -6,8 +6,11 @@ namespace Kestrum.Tools.Fuzz;
 /// <summary>What must hold after any input at all.</summary>
 internal sealed class Invariants(HeadlessGame game)
 {
-    /// <summary>Presses of back or clicks on a close button that must bring the player back to the map.</summary>
-    public const int StepsOut = 8;
+    /// <summary>
+    /// Presses of back or taps on a way out, half a second apart, that must bring the player back to the map. A welcome
+    /// back offers nothing to tap until it has counted up, and two of them can stand over a window on a screen.
+    /// </summary>
+    public const int StepsOut = 16;
 
     private Run? currenciesOf;
     private CurrencySO[] currencies = [];
@@ -75,7 +78,8 @@ internal sealed class Invariants(HeadlessGame game)
         GraphControllerHelper.Instance is { UIClosed: true } && !OpenViews().Any(view => view.IsModal);
 
     private static IEnumerable<string> Covers() => OpenViews().Where(view => view.IsModal).Select(view => view.ToString())
-        .Prepend(GraphControllerHelper.Instance is { UIClosed: true } ? "" : "a screen").Where(cover => cover.Length > 0);
+        .Prepend(GraphControllerHelper.Instance is { UIClosed: false } graph ? $"the screen {graph.GraphController.ActiveNode?.Name}" : "")
+        .Where(cover => cover.Length > 0);
 
     private static IEnumerable<View> OpenViews() =>
         Scene.Root.FindAll<View>().Where(view => view is { IsShown: true, IsActiveInScene: true });

@@ -69,9 +69,14 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
         for (int quiet = 0; done.Count < FollowedInARow && quiet < WaitsForAPointer;)
         {
             if (opening.Follow() is { } action)
-                (done, quiet) = ([.. done, action], 0);
+            {
+                done.Add(action);
+                quiet = 0;
+            }
             else
+            {
                 quiet++;
+            }
         }
 
         return $"in the opening's {step}, " + (done.Count == 0 ? "nothing to follow" : string.Join(", ", done));
