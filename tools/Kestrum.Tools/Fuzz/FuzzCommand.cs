@@ -35,7 +35,8 @@ internal static class FuzzCommand
             + "a new game through its opening, doing what it points at now and then. After every input, the log must hold "
             + "no error and every currency must be a number no less than its floor; every "
             + $"{Fuzzer.LeaveEvery} inputs, back and the ways out that the screens show must lead to the map within "
-            + $"{Invariants.StepsOut} steps. A failure is reported with the command that plays it again.")
+            + $"{Invariants.StepsOut} steps, and a new game's opening must be over within {Fuzzer.OpeningWithin} inputs. A "
+            + "failure is reported with the command that plays it again.")
         {
             seed,
             seeds,
