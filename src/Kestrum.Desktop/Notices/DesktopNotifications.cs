@@ -19,6 +19,9 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
     private Timer? clock;
     private int nextId;
 
+    /// <summary>How many times the delivered notices were taken off the desktop, to tell a send that went out before.</summary>
+    private int clearings;
+
     /// <summary>Shown with every notice, once it is drawn.</summary>
     internal Func<NoticeImage?> Image { get; init; } = () => null;
 
@@ -77,6 +80,7 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
         {
             shown = [.. delivered];
             delivered.Clear();
+            clearings++;
         }
 
         foreach (var id in shown)
@@ -114,14 +118,28 @@ internal sealed class DesktopNotifications(string? busAddress, string appName) :
             throw new TimeoutException("the desktop bus did not answer");
     }
 
-    /// <summary>A service that vanished while the game ran loses the notice; the game was told at start-up.</summary>
+    /// <summary>
+    /// A service that vanished while the game ran loses the notice; the game was told at start-up. A notice whose id
+    /// comes back after the delivered ones were cleared was on the desktop by then, so it goes too.
+    /// </summary>
     private async Task Send(LocalNotification notice)
     {
+        int clearedBefore;
+        lock (gate)
+            clearedBefore = clearings;
         try
         {
             var id = await bus!.NotifyAsync(appName, notice.Title, notice.Body, Image());
+            bool cleared;
             lock (gate)
-                delivered.Add(id);
+            {
+                cleared = clearings != clearedBefore;
+                if (!cleared)
+                    delivered.Add(id);
+            }
+
+            if (cleared)
+                await bus.CloseAsync(id);
         }
         catch (DBusExceptionBase)
         {

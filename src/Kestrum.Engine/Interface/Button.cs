@@ -22,6 +22,12 @@ public sealed class Button : Image
     /// <summary>Whether the back button clicks it, as long as nothing in front of it cares for that.</summary>
     public bool AnswersBack { get; set; }
 
+    /// <summary>
+    /// Whether a click on it leaves the screen it is on, as a close button, a dimmed backdrop or a "tap to continue"
+    /// does: the ways out that a player can see, for whoever checks that every screen has one.
+    /// </summary>
+    public bool LeadsBack { get; set; }
+
     /// <summary>Shown while it is held down.</summary>
     public Sprite? PressedSprite { get; set; }
 

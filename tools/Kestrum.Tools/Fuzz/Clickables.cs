@@ -1,27 +1,52 @@
 namespace Kestrum.Tools.Fuzz;
 
-/// <summary>The buttons that a person could click now, and the ones that lead back towards the map.</summary>
+/// <summary>The buttons that a person could click now, and the ways out that the screens show.</summary>
 internal static class Clickables
 {
-    private static readonly string[] WaysBack = ["Close", "Continue", "Backdrop"];
+    /// <summary>Where on a button a finger is tried: its middle, then round its edges, as outside a panel on a backdrop.</summary>
+    private static readonly float[] Across = [0.5f, 0.04f, 0.96f, 0.25f, 0.75f];
 
-    public static IEnumerable<Button> All() => Scene.Root.FindAll<Button>().Where(CanBeClicked);
+    public static IEnumerable<Button> All() => Scene.Root.FindAll<Button>().Where(IsUp).Where(button => Reaches(button, button.ScreenRect.Centre));
 
-    /// <summary>The frontmost button named as one that closes what it is on; none when there is no such button.</summary>
-    public static Button? WayBack() => All().LastOrDefault(button => WaysBack.Contains(button.Name));
+    /// <summary>
+    /// The frontmost button that leaves the screen it is on, and a point of it that a finger reaches, however much of it
+    /// lies under what is in front; none when no such button can be reached.
+    /// </summary>
+    public static (Button Button, Vector2 Point)? WayBack()
+    {
+        foreach (var button in Scene.Root.FindAll<Button>().Where(button => button.LeadsBack && IsUp(button)).Reverse())
+        {
+            if (ReachablePoint(button) is { } point)
+                return (button, point);
+        }
 
-    public static string Describe(Button button)
+        return null;
+    }
+
+    public static string Describe(Button button, Vector2 point)
     {
         var label = button.FindAll<Label>().Select(label => label.PlainText.Trim()).FirstOrDefault(text => text.Length > 0);
-        return $"{button}{(label is null ? "" : $" \"{label}\"")} at {button.ScreenRect.Centre}";
+        return $"{button}{(label is null ? "" : $" \"{label}\"")} at {point}";
     }
 
-    private static bool CanBeClicked(Button button)
+    private static Vector2? ReachablePoint(Button button)
     {
-        if (button is not { IsActiveInScene: true, WorldAlpha: > 0, Interactable: true, AcceptsInput: true })
-            return false;
+        var shown = button.ScreenRect.Intersection(new Rect(Vector2.Zero, Display.Size));
+        foreach (float across in Across)
+        {
+            foreach (float up in Across)
+            {
+                var point = shown.At(new Vector2(across, up));
+                if (Reaches(button, point))
+                    return point;
+            }
+        }
 
-        var centre = button.ScreenRect.Centre;
-        return new Rect(Vector2.Zero, Display.Size).Contains(centre) && Hits.At(centre)?.FindAbove<Button>() == button;
+        return null;
     }
+
+    private static bool IsUp(Button button) => button is { IsActiveInScene: true, WorldAlpha: > 0, Interactable: true, AcceptsInput: true };
+
+    private static bool Reaches(Button button, Vector2 point) =>
+        new Rect(Vector2.Zero, Display.Size).Contains(point) && Hits.At(point)?.FindAbove<Button>() == button;
 }

@@ -31,10 +31,12 @@ internal static class FuzzCommand
         };
         var command = new Command(
             "fuzz",
-            "Play the game with random clicks, drags, keys, wheel turns, resizes, pauses, time passing and restarts. After "
-            + "every input, the log must hold no error and every currency must be a number no less than 0; every "
-            + $"{Fuzzer.LeaveEvery} inputs, back and the close buttons must lead to the map within {Invariants.StepsOut} "
-            + "steps. A failure is reported with the command that plays it again.")
+            "Play the game with random clicks, drags, keys, wheel turns, resizes, pauses, time passing and restarts, and on "
+            + "a new game through its opening, doing what it points at now and then. After every input, the log must hold "
+            + "no error and every currency must be a number no less than its floor; every "
+            + $"{Fuzzer.LeaveEvery} inputs, back and the ways out that the screens show must lead to the map within "
+            + $"{Invariants.StepsOut} steps, and a new game's opening must be over within {Fuzzer.OpeningWithin} inputs. A "
+            + "failure is reported with the command that plays it again.")
         {
             seed,
             seeds,
@@ -77,7 +79,13 @@ internal static class FuzzCommand
 
     private static void Report(Fuzzer fuzzer, TimeSpan took, string[] folders, TextWriter output)
     {
-        var played = $"seed {fuzzer.Seed} on {fuzzer.Start}: {fuzzer.Played} inputs, {fuzzer.Restarts} restarts, "
+        var opening = fuzzer.OpeningDoneAfter switch
+        {
+            null => $"the opening still at {fuzzer.OpeningStep}",
+            0 => "no opening",
+            var after => $"the opening over after input {after}",
+        };
+        var played = $"seed {fuzzer.Seed} on {fuzzer.Start}: {fuzzer.Played} inputs, {fuzzer.Restarts} restarts, {opening}, "
             + $"{fuzzer.ScreensLeft} of {fuzzer.Played / Fuzzer.LeaveEvery} ways back from a screen, {took.TotalSeconds:0} s";
         if (fuzzer.Failure is not { } failure)
         {

@@ -1,3 +1,4 @@
+using Brenvik;
 using Kestrum.Headless;
 
 namespace Kestrum.Tools.Fuzz;
@@ -7,6 +8,12 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
 {
     /// <summary>How often, in inputs, the player must find the way back to the map.</summary>
     public const int LeaveEvery = 250;
+
+    /// <summary>
+    /// The inputs within which a new game's opening must be over. Doing what it points at one input in ten at the
+    /// least, the random player finishes it in a few hundred; one that stops pointing holds a new player for ever.
+    /// </summary>
+    public const int OpeningWithin = 2000;
 
     private const int InputsRemembered = 12;
 
@@ -19,6 +26,12 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
     public int Played { get; private set; }
 
     public int Restarts { get; private set; }
+
+    /// <summary>The number of inputs after which the opening was over, at once for a saved game; null while it runs.</summary>
+    public int? OpeningDoneAfter { get; private set; }
+
+    /// <summary>The opening's step at the last input.</summary>
+    public string OpeningStep { get; private set; } = "";
 
     /// <summary>How many of the looks for a way back to the map found a screen or a window to leave.</summary>
     public int ScreensLeft { get; private set; }
@@ -52,9 +65,11 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
     private void PlayHere(int inputs)
     {
         var host = start.MakeHost(seed);
-        using var game = new HeadlessGame(host, tutorial: start.PlaysTheOpening).FinishLoading();
+        using var game = new HeadlessGame(host, tutorial: true).FinishLoading();
         var player = new RandomPlayer(game, new Random(seed));
         var invariants = new Invariants(game);
+        if (TutorialManger.IsDone)
+            OpeningDoneAfter = 0;
         for (int input = 0; input < inputs && Failure == null; input++)
         {
             string? fault;
@@ -63,15 +78,20 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
                 Remember(player.Play());
                 if (host.QuitRequested)
                 {
-                    Remember("the game quit, and was started again");
+                    Remember(new(InputKind.Restart, "the game quit, and was started again"));
                     game.Restart();
                 }
 
+                if (OpeningDoneAfter == null && TutorialManger.IsDone)
+                    OpeningDoneAfter = input + 1;
+
                 fault = invariants.Broken();
+                if (fault == null && OpeningDoneAfter == null && input + 1 == OpeningWithin)
+                    fault = $"the opening was still at {TutorialManger.Instance?.ActiveStepName} after {OpeningWithin} inputs";
                 if (fault == null && (input + 1) % LeaveEvery == 0)
                 {
-                    Remember("back to the map");
-                    fault = invariants.NoWayOut() ?? invariants.Broken();
+                    Note("back to the map");
+                    fault = invariants.NoWayOut(player) ?? invariants.Broken();
                 }
             }
             catch (Exception error)
@@ -80,6 +100,7 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
             }
 
             Played = input + 1;
+            OpeningStep = TutorialManger.Instance?.ActiveStepName ?? "";
             ScreensLeft = invariants.ScreensLeft;
             if (fault != null)
                 Failure = (input, fault);
@@ -89,13 +110,17 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
         host.Log.TakeErrors();
     }
 
-    private void Remember(string input)
+    private void Remember(PlayedInput input)
     {
-        if (input.EndsWith("started again", StringComparison.Ordinal) || input.Contains("started again after", StringComparison.Ordinal))
+        if (input.Restarts)
             Restarts++;
+        Note(input.Description);
+    }
 
-        if (lastInputs.Count == InputsRemembered)
+    private void Note(string words)
+    {
+        while (lastInputs.Count >= InputsRemembered)
             lastInputs.Dequeue();
-        lastInputs.Enqueue(input);
+        lastInputs.Enqueue(words);
     }
 }

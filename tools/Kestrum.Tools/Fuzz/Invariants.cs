@@ -6,8 +6,11 @@ namespace Kestrum.Tools.Fuzz;
 /// <summary>What must hold after any input at all.</summary>
 internal sealed class Invariants(HeadlessGame game)
 {
-    /// <summary>Presses of back or clicks on a close button that must bring the player back to the map.</summary>
-    public const int StepsOut = 8;
+    /// <summary>
+    /// Presses of back or taps on a way out, half a second apart, that must bring the player back to the map. A welcome
+    /// back offers nothing to tap until it has counted up, and two of them can stand over a window on a screen.
+    /// </summary>
+    public const int StepsOut = 16;
 
     private Run? currenciesOf;
     private CurrencySO[] currencies = [];
@@ -39,9 +42,13 @@ internal sealed class Invariants(HeadlessGame game)
         return null;
     }
 
-    /// <summary>Leaves whatever is open by back and the close buttons, as a player would.</summary>
+    /// <summary>
+    /// Leaves whatever is open as a player would: by the back key (Escape on a keyboard), and by whichever button the
+    /// screens mark as a way out that a finger can reach, a backdrop beside a panel among them. While the opening runs,
+    /// doing what it points at is a way on as well.
+    /// </summary>
     /// <returns>What is still open after <see cref="StepsOut"/> steps, or null once the map is all that shows.</returns>
-    public string? NoWayOut()
+    public string? NoWayOut(RandomPlayer player)
     {
         for (int step = 0; step < StepsOut; step++)
         {
@@ -51,8 +58,10 @@ internal sealed class Invariants(HeadlessGame game)
             if (step == 0)
                 ScreensLeft++;
 
-            if (step % 2 == 1 && Clickables.WayBack() is { } button)
-                game.Player.Tap(button.ScreenRect.Centre);
+            if (!TutorialManger.IsDone && step % 4 == 3)
+                player.FollowTheOpening();
+            else if (step % 2 == 1 && Clickables.WayBack() is var (_, point))
+                game.Player.Tap(point);
             else
                 game.Player.PressKey(Key.Back);
             game.Play(0.5);
@@ -69,7 +78,8 @@ internal sealed class Invariants(HeadlessGame game)
         GraphControllerHelper.Instance is { UIClosed: true } && !OpenViews().Any(view => view.IsModal);
 
     private static IEnumerable<string> Covers() => OpenViews().Where(view => view.IsModal).Select(view => view.ToString())
-        .Prepend(GraphControllerHelper.Instance is { UIClosed: true } ? "" : "a screen").Where(cover => cover.Length > 0);
+        .Prepend(GraphControllerHelper.Instance is { UIClosed: false } graph ? $"the screen {graph.GraphController.ActiveNode?.Name}" : "")
+        .Where(cover => cover.Length > 0);
 
     private static IEnumerable<View> OpenViews() =>
         Scene.Root.FindAll<View>().Where(view => view is { IsShown: true, IsActiveInScene: true });

@@ -1,3 +1,4 @@
+using Brenvik;
 using Kestrum.Headless;
 
 namespace Kestrum.Tools.Fuzz;
@@ -8,10 +9,24 @@ namespace Kestrum.Tools.Fuzz;
 /// </summary>
 internal sealed class RandomPlayer(HeadlessGame game, Random random)
 {
+    /// <summary>
+    /// While the opening runs, one input in so many does what it points at, since its steps cover most of the screen.
+    /// The seed draws how many, so that some games linger in the opening and others hurry through.
+    /// </summary>
+    private readonly int followTheOpeningEvery = random.Next(2, 11);
+
+    /// <summary>The most it follows in one go, since one thing pointed at often leads straight to the next.</summary>
+    private const int FollowedInARow = 4;
+
+    /// <summary>How many looks, each the follower's reaction time apart, it gives the opening to point at the next thing.</summary>
+    private const int WaitsForAPointer = 12;
+
     private static readonly (int Width, int Height)[] Sizes =
         [(540, 960), (360, 640), (1080, 1920), (810, 1440), (1920, 1080), (2560, 1440), (800, 600), (640, 360)];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly TutorialFollower opening = new(game);
 
     private InputQueue Input => game.Run.Input;
 
@@ -19,29 +34,52 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
 
     /// <summary>Plays one input, and a few frames after it as a person would take.</summary>
     /// <returns>What it did, for a report.</returns>
-    public string Play()
+    public PlayedInput Play()
     {
         int roll = random.Next(10_000);
-        string input = roll switch
-        {
-            < 3_000 => TapAnywhere(),
-            < 5_600 => TapAButton(),
-            < 6_600 => Drag(),
-            < 6_800 => Pinch(),
-            < 7_400 => PressKey(),
-            < 7_800 => TurnWheel(),
-            < 9_550 => Wait(),
-            < 9_680 => Resize(),
-            < 9_790 => Minimise(),
-            < 9_900 => LoseFocus(),
-            < 9_950 => Sleep(),
-            < 9_990 => FastForward(),
-            < 9_996 => Restart(),
-            _ => Kill(),
-        };
+        var input = TutorialManger.IsDone || random.Next(followTheOpeningEvery) != 0
+            ? roll switch
+            {
+                < 3_000 => new PlayedInput(InputKind.Tap, TapAnywhere()),
+                < 5_600 => TapAButton(),
+                < 6_600 => new(InputKind.Drag, Drag()),
+                < 6_800 => new(InputKind.Pinch, Pinch()),
+                < 7_400 => new(InputKind.Key, PressKey()),
+                < 7_800 => new(InputKind.Wheel, TurnWheel()),
+                < 9_550 => new(InputKind.Wait, Wait()),
+                < 9_680 => new(InputKind.Resize, Resize()),
+                < 9_790 => new(InputKind.Minimise, Minimise()),
+                < 9_900 => new(InputKind.FocusLoss, LoseFocus()),
+                < 9_950 => new(InputKind.Sleep, Sleep()),
+                < 9_990 => new(InputKind.FastForward, FastForward()),
+                < 9_996 => new(InputKind.Restart, Restart()),
+                _ => new(InputKind.Kill, Kill()),
+            }
+            : new(InputKind.FollowTheOpening, FollowTheOpening());
 
         game.Step(random.Next(4));
         return input;
+    }
+
+    /// <summary>Does what the opening points at, a few things in a row, as a new player would.</summary>
+    public string FollowTheOpening()
+    {
+        var step = TutorialManger.Instance?.ActiveStepName;
+        List<string> done = [];
+        for (int quiet = 0; done.Count < FollowedInARow && quiet < WaitsForAPointer;)
+        {
+            if (opening.Follow() is { } action)
+            {
+                done.Add(action);
+                quiet = 0;
+            }
+            else
+            {
+                quiet++;
+            }
+        }
+
+        return $"in the opening's {step}, " + (done.Count == 0 ? "nothing to follow" : string.Join(", ", done));
     }
 
     private string TapAnywhere()
@@ -52,15 +90,15 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
     }
 
     /// <summary>Random points seldom hit a small button, and a button leads somewhere new.</summary>
-    private string TapAButton()
+    private PlayedInput TapAButton()
     {
         var buttons = Clickables.All().ToList();
         if (buttons.Count == 0)
-            return TapAnywhere();
+            return new(InputKind.Tap, TapAnywhere());
 
         var button = buttons[random.Next(buttons.Count)];
         Tap(ToHost(button.ScreenRect.Centre), twice: random.Next(10) == 0);
-        return $"click on {Clickables.Describe(button)}";
+        return new(InputKind.Click, $"click on {Clickables.Describe(button, button.ScreenRect.Centre)}");
     }
 
     private void Tap(Vector2 point, bool twice)

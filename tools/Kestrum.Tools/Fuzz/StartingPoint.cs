@@ -25,8 +25,5 @@ internal sealed record StartingPoint(string Name, string? Folder)
         return new HeadlessHost(seed) { Preferences = preferences };
     }
 
-    /// <summary>A new game leaves the opening out; a save has played it, and passes it in a frame or two.</summary>
-    public bool PlaysTheOpening => Folder != null;
-
     public override string ToString() => Name;
 }

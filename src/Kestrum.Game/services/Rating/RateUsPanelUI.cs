@@ -19,6 +19,7 @@ public sealed class RateUsPanelUI : LatestComponent<RateUsPanelUI>
 
     private RateUsPanelUI()
     {
+        closeButtons.ForEach(button => button.Button.LeadsBack = true);
         var message = new Label(Theme.Body, new Term("RateUs_Message")) { Wrap = true, Align = Align.Centre };
         view = Views.Modal(
             closeButtons[1].Button,

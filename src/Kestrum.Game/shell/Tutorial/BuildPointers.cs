@@ -72,14 +72,15 @@ public static class BuildPointers
         }
     }
 
-    /// <summary>While that type is being placed: a bubble and then a hand at the spot.</summary>
+    /// <summary>While that type is being placed and until one more of it stands: a bubble and then a hand at the spot.</summary>
     /// <param name="onlyWhileAffordable">Whether it stops pointing once the player can no longer pay for the type.</param>
     public static IEnumerator<Wait> PointAtSpot(
         BuildingSO type, Vector2 spot, Term? message, float bubbleLift, double bubbleAfter, double handAfter, bool onlyWhileAffordable = false)
     {
         double bubbleTime = Time.Now + bubbleAfter, handTime = Time.Now + handAfter;
         bool talking = message == null, pointing = false;
-        while (BuildSystemV2SO.Instance.BuildMode == BuildMode.Build && ActiveBuildingSO.Data == type && type.Buildings.Count == 0
+        int standing = type.Buildings.Count;
+        while (BuildSystemV2SO.Instance.BuildMode == BuildMode.Build && ActiveBuildingSO.Data == type && type.Buildings.Count == standing
                && (!onlyWhileAffordable || CityManagerSO.Instance.CanAffordWithCredit(type.CurrentBuildCost)))
         {
             if (!talking && Time.Now >= bubbleTime)

@@ -39,6 +39,10 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
 
     private bool IsCoolerResearchRunning => CoolerResearch != null;
 
+    /// <summary>Whether a heat sink touches a turbine: one anywhere else cools nothing, and the step would wait for ever.</summary>
+    private bool IsCoolerBesideATurbine => GridHelper.Instance is { } grid && coolerBuildingSo.Buildings.Any(sink =>
+        grid.GetCellNeighbours(sink.TilePosition).Any(cell => windTurbineBuildingSo.Buildings.Any(turbine => turbine.TilePosition == cell)));
+
     public override void Prepare()
     {
     }
@@ -102,7 +106,7 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
             if (IsComplete)
                 break;
 
-            if (coolerBuildingSo.IsUnlocked && coolerBuildingSo.Buildings.Count == 0)
+            if (coolerBuildingSo.IsUnlocked && !IsCoolerBesideATurbine)
                 yield return Run(Placement());
 
             TutorialMessageWorld.Instance?.Hide();
@@ -130,14 +134,22 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
     private IEnumerator<Wait> Placement()
     {
         yield return Wait.Seconds(0.5);
-        yield return Run(Mirel(CoolerUnlockedMessage));
-        var spot = GetBestCoolerPosition();
-        TutorialMessageWorld.Instance?.ShowMessage(() => PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift));
-        BVKCam.Instance?.FocusOn(GetBestCoolerPosition(), force: false, orthoSize: 3);
+        if (coolerBuildingSo.Buildings.Count == 0)
+            yield return Run(Mirel(CoolerUnlockedMessage));
 
-        // The bubble says where; the build button, the heat sink's row and a hand at the spot say how.
-        while (coolerBuildingSo.Buildings.Count == 0)
+        // The bubble says where; the build button, the heat sink's row and a hand at the spot say how. A heat sink put
+        // down anywhere else cools nothing, so they ask again for one beside the turbines.
+        Vector2? shown = null;
+        while (!IsCoolerBesideATurbine)
         {
+            var spot = GetBestCoolerPosition();
+            if (spot != shown)
+            {
+                shown = spot;
+                TutorialMessageWorld.Instance?.ShowMessage(() => PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift));
+                BVKCam.Instance?.FocusOn(spot, force: false, orthoSize: 3);
+            }
+
             yield return Run(BuildPointers.PointAtHudButton(BuildPointers.BuildButton, glowAfter: 2, handAfter: 6));
             yield return Run(BuildPointers.PointAtRow(coolerBuildingSo, firstAfter: 1));
             yield return Run(BuildPointers.PointAtSpot(coolerBuildingSo, spot, null, BubbleLift, bubbleAfter: 0, handAfter: 3));
@@ -149,7 +161,10 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
         int tick = GameManager.Instance?.CurrentTick ?? 0;
         yield return Wait.Until(() => GameManager.Instance is not { } game || game.CurrentTick > tick);
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => IsComplete);
+        yield return Wait.Until(() => IsComplete || !IsCoolerBesideATurbine);
+        if (!IsComplete)
+            yield break;
+
         yield return Wait.Seconds(2);
         yield return Run(WaitForUiClosed(true));
         yield return Run(Mirel(NiceSetupYouCanExpandYourInfrastructureFromHereMessage));

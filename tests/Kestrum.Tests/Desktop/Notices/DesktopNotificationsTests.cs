@@ -14,7 +14,7 @@ public sealed class DesktopNotificationsTests
     public async Task A_notice_reaches_the_desktop_service_when_it_is_due_and_a_cancelled_one_never_does()
     {
         using var bus = PrivateBus.Start();
-        using var service = await FakeNotificationService.StartAsync(bus.Address);
+        using var service = await FakeNotificationService.StartAsync(bus.Address, holdsAnswers: true);
         var now = new DateTime(2026, 12, 29, 20, 0, 0, DateTimeKind.Local);
         var icon = new NoticeImage(2, [.. Enumerable.Range(0, 16).Select(i => (byte)i)]);
         using var notifications = new DesktopNotifications(bus.Address, "Kestrum 2") { LocalNow = () => now, Image = () => icon };
@@ -28,14 +28,15 @@ public sealed class DesktopNotificationsTests
         now = now.AddMinutes(6);
         notifications.SendDue();
         await Arrival(() => !service.Received.IsEmpty);
-        await Task.Delay(100);
+
+        // Cleared while the service's answer with the notice's id is still to come, the notice must go all the same.
+        notifications.ClearAllDelivered();
+        service.Answer();
+        await Arrival(() => !service.Closed.IsEmpty);
 
         var shown = Assert.Single(service.Received);
         Assert.Equal(("Kestrum 2", 0u, "Research complete", "Heat Sink is ready.", -1), (shown.App, shown.Replaces, shown.Title, shown.Body, shown.Expiry));
         Assert.Equal("2x2 stride 8, alpha, 8 bits x 4, 16 bytes ending 15", shown.Image);
-
-        notifications.ClearAllDelivered();
-        await Arrival(() => !service.Closed.IsEmpty);
         Assert.Equal([shown.Id], service.Closed);
     }
 
@@ -62,9 +63,10 @@ public sealed class DesktopNotificationsTests
 
     private static async Task Arrival(Func<bool> arrived)
     {
-        for (var waited = TimeSpan.Zero; !arrived(); waited += TimeSpan.FromMilliseconds(20))
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!arrived())
         {
-            if (waited >= Patience)
+            if (waited.Elapsed >= Patience)
                 throw new TimeoutException("Nothing arrived at the notification service.");
             await Task.Delay(20);
         }

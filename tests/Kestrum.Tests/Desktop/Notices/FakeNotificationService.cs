@@ -9,9 +9,14 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
     private const string Name = "org.freedesktop.Notifications";
 
     private readonly DBusConnection connection;
+    private readonly TaskCompletionSource answering = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private uint lastId = 40;
 
-    private FakeNotificationService(DBusConnection connection) => this.connection = connection;
+    private FakeNotificationService(DBusConnection connection, bool holdsAnswers) =>
+        (this.connection, HoldsAnswers) = (connection, holdsAnswers);
+
+    /// <summary>Whether it keeps the ids of the notices it shows to itself until <see cref="Answer"/>, as a busy desktop may.</summary>
+    public bool HoldsAnswers { get; }
 
     public string Path => "/org/freedesktop/Notifications";
 
@@ -21,11 +26,11 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
 
     public ConcurrentQueue<uint> Closed { get; } = new();
 
-    public static async Task<FakeNotificationService> StartAsync(string address)
+    public static async Task<FakeNotificationService> StartAsync(string address, bool holdsAnswers = false)
     {
         var connection = new DBusConnection(address);
         await connection.ConnectAsync();
-        var service = new FakeNotificationService(connection);
+        var service = new FakeNotificationService(connection, holdsAnswers);
         connection.AddMethodHandler(service);
         await connection.RequestNameAsync(Name);
         return service;
@@ -47,7 +52,10 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
             case "Notify":
                 var id = Interlocked.Increment(ref lastId);
                 Received.Enqueue(Read(context.Request, id));
-                ReplyId(context, id);
+                if (HoldsAnswers)
+                    AnswerLater(context, id);
+                else
+                    ReplyId(context, id);
                 break;
             case "CloseNotification":
                 Closed.Enqueue(context.Request.GetBodyReader().ReadUInt32());
@@ -59,7 +67,20 @@ internal sealed class FakeNotificationService : IPathMethodHandler, IDisposable
         }
     }
 
+    /// <summary>Sends the ids held back so far, and answers at once from now on.</summary>
+    public void Answer() => answering.TrySetResult();
+
     public void Dispose() => connection.Dispose();
+
+    private void AnswerLater(MethodContext context, uint id)
+    {
+        context.DisposesAsynchronously = true;
+        _ = answering.Task.ContinueWith(_ =>
+        {
+            using (context)
+                ReplyId(context, id);
+        }, TaskScheduler.Default);
+    }
 
     private static Shown Read(Message request, uint id)
     {

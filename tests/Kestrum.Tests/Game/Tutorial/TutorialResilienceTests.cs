@@ -17,6 +17,7 @@ public sealed class TutorialResilienceTests
                 cases.Add(phase, upset);
         }
 
+        cases.Add("build_cooler", "build the heat sink away from the turbines");
         return cases;
     }
 
@@ -36,7 +37,7 @@ public sealed class TutorialResilienceTests
         // Into the step, so that it has begun to show what it shows.
         for (int i = 0; i < 20; i++)
             player.Follow();
-        Upset(game, upset);
+        Upset(game, player, upset);
 
         player.PlayThrough(seconds: 900);
 
@@ -70,7 +71,7 @@ public sealed class TutorialResilienceTests
             currency.Spend(currency.Amount);
     }
 
-    private static void Upset(HeadlessGame game, string upset)
+    private static void Upset(HeadlessGame game, TutorialFollower player, string upset)
     {
         switch (upset)
         {
@@ -96,6 +97,23 @@ public sealed class TutorialResilienceTests
             case "research something else":
                 Asset.Require<CurrencySO>("ResearchPoints").Amount = 50;
                 Assert.True(ResearchManagerSO.Instance.StartResearch(Asset.Require<ResearchSO>("WindTurbineResearch")));
+                game.Play(1);
+                break;
+            case "build the heat sink away from the turbines":
+                var sink = Stage.Type("HeatSink1");
+                for (int i = 0; !sink.IsUnlocked; i++)
+                {
+                    Assert.True(i < 200, "The heat sink was never unlocked.");
+                    player.Follow();
+                }
+
+                game.Play(2);
+                var turbines = Stage.Type("WindTurbine").Buildings.Select(turbine => turbine.TilePosition).ToList();
+                var away = Enumerable.Range(-4, 9).SelectMany(x => Enumerable.Range(-4, 9).Select(y => new Cell(x, y)))
+                    .First(cell => BuildSystemV2SO.Instance.CanBuildAt(cell, sink)
+                        && !GridHelper.Instance!.GetCellNeighbours(cell).Any(turbines.Contains));
+                sink.CurrentBuildCost.Spend();
+                BuildSystemV2SO.Instance.BuildBuilding(sink, away, showFx: false);
                 game.Play(1);
                 break;
             case "open other screens":

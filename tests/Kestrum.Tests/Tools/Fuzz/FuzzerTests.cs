@@ -18,6 +18,49 @@ public sealed class FuzzerTests
         Assert.Contains(first.LastInputs, input => input == "back to the map");
     }
 
+    /// <summary>A window over the whole game whose middle is a panel, and whose sides a backdrop may close.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void A_screen_is_left_by_back_or_by_whatever_it_marks_as_a_way_out_and_is_a_fault_with_neither(
+        bool backdropLeadsBack, bool backCloses, bool isLeft)
+    {
+        using var game = HeadlessGame.Start();
+        var backdrop = new Button { LeadsBack = backdropLeadsBack, Children = [new Backdrop(Color.Hex(0x000000, 0.5f))] };
+        View window = null!;
+        window = new View
+        {
+            Name = "Stuck",
+            IsModal = true,
+            OnBack = backCloses ? () => Hide() : null,
+            Children = [backdrop, new Widget { Solid = true, Width = 400, Height = 600, Anchor = Anchor.Centre }],
+        };
+        backdrop.Clicked += Hide;
+        Scene.Add(new ScreenCanvas { Order = 1000, Children = [window] });
+        window.Show(instant: true);
+        var invariants = new Invariants(game);
+
+        var fault = invariants.NoWayOut(new RandomPlayer(game, new Random(1)));
+
+        Assert.Equal(isLeft, fault == null);
+        Assert.Equal(!isLeft, fault?.Contains("Stuck", StringComparison.Ordinal) ?? false);
+        Assert.Equal(1, invariants.ScreensLeft);
+
+        void Hide() => window.Hide(instant: true);
+    }
+
+    [Fact]
+    public void A_new_game_goes_through_the_opening()
+    {
+        var fuzzer = new Fuzzer(1, StartingPoint.NewGame);
+        fuzzer.Play(2 * Fuzzer.LeaveEvery);
+
+        Assert.Null(fuzzer.Failure);
+        Assert.NotNull(fuzzer.OpeningDoneAfter);
+        Assert.InRange(fuzzer.OpeningDoneAfter.Value, 1, 2 * Fuzzer.LeaveEvery);
+    }
+
     [Theory]
     [InlineData(double.NaN, true)]
     [InlineData(double.PositiveInfinity, true)]

@@ -20,7 +20,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
     private OfflineIncomePopupUI()
     {
         continueButton = Buttons.Wide(AnimatedButtonSettings.ButtonColor.Green, continueCaption);
-        continueButton.Button.Name = "Collect";
+        (continueButton.Button.Name, continueButton.Button.LeadsBack) = ("Collect", true);
         (mainView, rpContainer, cashContainer) = BuildLayout();
         mainView.Attach(this);
         mainView.Attach(new LanguageFollower(WriteTexts));

@@ -15,6 +15,7 @@ public sealed partial class RewardSequenceUI
         return new AnimatedButton(new Button
         {
             Name = "Continue",
+            LeadsBack = true,
             Anchor = Anchor.Bottom,
             Margin = new Insets(Bottom: Theme.Margin * 3),
             Padding = Insets.Symmetric(Theme.Margin, Theme.Gap),
@@ -28,7 +29,7 @@ public sealed partial class RewardSequenceUI
 
     /// <summary>The night sky of the screen, which goes on just like the continue button.</summary>
     private static AnimatedButton Background() =>
-        new(new Button { Name = "RewardBackground", Children = [new Backdrop(Night)] })
+        new(new Button { Name = "RewardBackground", LeadsBack = true, Children = [new Backdrop(Night)] })
         {
             TextDrop = false,
             Sound = false,

@@ -72,12 +72,12 @@ public static class Buttons
     public static AnimatedButton Close()
     {
         var close = Icon(ButtonColor.Red, Sprite.Named("icons/close"), Theme.ButtonClose, CloseIconSize);
-        (close.Button.Name, close.Button.AnswersBack) = ("Close", true);
+        (close.Button.Name, close.Button.AnswersBack, close.Button.LeadsBack) = ("Close", true, true);
         return close;
     }
 
     /// <summary>A dimmer that can be clicked, to close the window in front of it.</summary>
-    public static AnimatedButton Backdrop() => new(new Button { Name = "Backdrop", Children = [new Dimmer()] })
+    public static AnimatedButton Backdrop() => new(new Button { Name = "Backdrop", LeadsBack = true, Children = [new Dimmer()] })
     {
         TextDrop = false,
         OverrideDefaultInactivedAlpha = true,
