@@ -41,6 +41,9 @@ public sealed class Run : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether the window takes the player's input, for what starts late and missed the last change.</summary>
+    public bool HasFocus => hasFocus;
+
     internal GameSetup Game { get; }
 
     internal Vector2 DisplaySize { get; private set; } = Display.ReferenceSize;

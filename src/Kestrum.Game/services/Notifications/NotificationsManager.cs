@@ -89,6 +89,9 @@ public sealed class NotificationsManager(NotificationsSettingsSO settings) : Sol
 
     protected override void OnBecomeInstance()
     {
+        // A game started behind other windows, or minimised, lost its focus before this came to be.
+        (paused, unfocused) = (Run.Current.IsPaused, !Run.Current.HasFocus);
+        away = paused || unfocused;
         Scene.Keep(Node);
         StartRoutine(StartUp());
     }
@@ -169,6 +172,8 @@ public sealed class NotificationsManager(NotificationsSettingsSO settings) : Sol
         LocalNotificationService.ClearAllDelivered();
         Subscribe();
         ScheduleAllActiveTimers();
+        if (away)
+            ScheduleCapNotifications();
     }
 
     private void Subscribe()

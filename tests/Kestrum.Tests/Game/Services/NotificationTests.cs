@@ -67,6 +67,20 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void A_game_started_behind_other_windows_schedules_the_stores_notices_once_loaded()
+    {
+        OfflineEarnings.ForceUnlock(0);
+        UniversityManagerSO.Instance.ResearchPointsCurrency.SilentSetAmount(0);
+        game.Dispose();
+
+        using var again = new HeadlessGame(host);
+        again.Run.SetFocus(false);
+        again.FinishLoading().Play(0.2);
+
+        Assert.Contains("The university is full", Titles);
+    }
+
+    [Fact]
     public void Switched_off_nothing_is_scheduled_and_switching_on_schedules_the_running_timers_without_the_stores()
     {
         OfflineEarnings.ForceUnlock(0);
