@@ -25,8 +25,9 @@ internal static class Proofs
             foreach (var measure in LayoutProof.Measure(snapshot, seed))
             {
                 output.WriteLine($"layout at chapter {measure.Chapter}, {measure.Island} ({measure.Buildings} buildings: {measure.Kinds}): "
-                    + $"{Numbers(measure.Layout.Cash)}/s against {string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} "
-                    + $"at random, ratio {measure.Ratio:0.00} (of energy {measure.EnergyRatio:0.00})");
+                    + $"fresh plan {Numbers(measure.Fresh.Cash)}/s, own {Numbers(measure.Own.Cash)}/s, against "
+                    + $"{string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} at random, ratio {measure.Ratio:0.00} "
+                    + $"(of energy {measure.EnergyRatio:0.00}; own layout {measure.OwnRatio:0.00})");
                 if (measure.Ratio < LayoutProof.Needed - 1e-9)
                 {
                     failures.Add($"a thoughtful layout earns {LayoutProof.Needed} times a random one: at chapter {measure.Chapter} on "
