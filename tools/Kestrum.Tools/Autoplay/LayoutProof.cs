@@ -19,6 +19,12 @@ internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, 
     /// <summary>The player's own layout's, which may be a patchwork of older plans.</summary>
     public double OwnRatio => RatioOf(Own.Cash, each => each.Cash);
 
+    /// <summary>
+    /// Whether no arrangement tried makes anything, as where nothing on the island can cool its power sources: then no
+    /// layout is better or worse than another.
+    /// </summary>
+    public bool EarnsNothing => Own.Energy <= 0 && Fresh.Energy <= 0 && Randoms.All(each => each.Energy <= 0);
+
     private double RatioOf(double layout, Func<Output, double> of) => ProofSums.Ratio(layout, [.. Randoms.Select(of)]);
 }
 
@@ -58,7 +64,8 @@ internal static class LayoutProof
         + $"power source takes to overheat uncooled, and values what the island makes in the "
         + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
         + $"when the fresh plan earns at least {Needed} times the median of the random ones (the player's own layout, "
-        + $"which may be a patchwork of older plans, is shown beside it)";
+        + $"which may be a patchwork of older plans, is shown beside it); an island whose buildings earn nothing in any of "
+        + $"these arrangements, such as one with nothing to cool its power sources yet, has no layout to judge";
 
     public static List<LayoutMeasure> Measure(Snapshot snapshot, int seed) => snapshot.Replay(seed, game =>
     {

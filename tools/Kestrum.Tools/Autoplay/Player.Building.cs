@@ -117,12 +117,15 @@ internal sealed partial class Player
             .FirstOrDefault(type => CanPayFor(type, standing));
     }
 
-    /// <summary>Whether what a building sells for and what is held pays for the type that replaces it.</summary>
+    /// <summary>
+    /// Whether what a building sells for and what is held pays for the type that replaces it; a refund above the
+    /// currency's cap is lost.
+    /// </summary>
     private static bool CanPayFor(BuildingSO type, Building standing)
     {
         var refund = standing.BuildingSo.SellCost();
-        return type.CurrentBuildCost.All(cost =>
-            cost.Currency.Amount + refund.Where(back => back.Currency == cost.Currency).Sum(back => back.Amount) >= cost.Amount);
+        return type.CurrentBuildCost.All(cost => cost.Currency.Amount
+            + Math.Min(cost.Currency.SpaceAvailable, refund.Where(back => back.Currency == cost.Currency).Sum(back => back.Amount)) >= cost.Amount);
     }
 
     /// <summary>
@@ -227,9 +230,12 @@ internal sealed partial class Player
         system.HandleDeleteTap(standing.TilePosition);
         system.SetNoneMode();
         game.Play(0.5);
-        bool placed = Place(type, standing.TilePosition);
+        var cell = standing.TilePosition;
+        bool placed = Place(type, cell);
         if (placed)
             Did($"replaced a {old} with it", "buildings replaced");
+        else
+            Did($"sold a {old} at {cell} but could not place a {type.DisplayName}", "replacements left undone", moves: false);
         return placed;
     }
 
