@@ -96,6 +96,8 @@ internal sealed partial class Player
                 continue;
 
             var standing = system.GetBuildingAt(cell);
+            if (standing == null && !type.CurrentBuildCost.CanAfford() && StandIn(ground, types, plan.RoleOf(cell)) is { } standIn)
+                type = standIn;
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
             else if (standing != null && Upgrade(standing, ground, types, wanted, plan) is { } better && Replace(standing, better))
@@ -116,6 +118,14 @@ internal sealed partial class Player
             .Where(type => type != standing.BuildingSo && IsBetter(type, standing.BuildingSo, role, types) && !IsSavingFor(type))
             .FirstOrDefault(type => CanPayFor(type, standing));
     }
+
+    /// <summary>
+    /// A heat source or cooler of an older tier that can be had now, for a cell whose best one is out of reach: the
+    /// power sources round it would otherwise stand without heat or cooling until then. It is replaced later.
+    /// </summary>
+    private static CoolerBuildingSO? StandIn(TileSO ground, IReadOnlyList<BuildingSO> types, Role role) => role != Role.Cool ? null
+        : Choices(role, types, []).OfType<CoolerBuildingSO>()
+            .FirstOrDefault(type => type.IsUnlocked && type.CanBuildOnTile(ground) && type.CurrentBuildCost.CanAfford() && !IsSavingFor(type));
 
     /// <summary>
     /// Whether what a building sells for and what is held pays for the type that replaces it; a refund above the
