@@ -139,13 +139,13 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Whether the best heat source on the build panel keeps one of these generators at full output; the first tier
-    /// is always worth building, since there is none before it to keep.
+    /// Whether the best heat source on the build panel that may stand wherever the generator may keeps one of them at
+    /// full output; the first tier is always worth building, since there is none before it to keep.
     /// </summary>
     private static bool CanBeFed(GeneratorBuildingSO generator, IReadOnlyList<BuildingSO> types) =>
         types.OfType<GeneratorBuildingSO>().First() == generator
-        || types.OfType<HeatProducerBuildingSO>().Where(type => type.IsUnlocked).Select(type => type.HeatPerSec)
-            .DefaultIfEmpty(0).Max() >= generator.HeatPerTick;
+        || types.OfType<HeatProducerBuildingSO>().Where(type => type.IsUnlocked && generator.CanBuildOn.All(type.CanBuildOn.Contains))
+            .Select(type => type.HeatPerSec).DefaultIfEmpty(0).Max() >= generator.HeatPerTick;
 
     /// <summary>The cells of the islands that it has, nearest its starting spot on each first, the newest island first.</summary>
     private List<(Cell Cell, int Island)> Land()
