@@ -13,6 +13,9 @@ internal static class Replanner
     /// <summary>Rounds of swaps at most; the climb usually stops after two or three.</summary>
     private const int Rounds = 12;
 
+    /// <summary>What a power source cooled by less than it makes is counted at, of the share its cooling covers.</summary>
+    internal const double ShortCooling = 0.5;
+
     /// <summary>What a building does for the reckoning, from its type's figures at its current level.</summary>
     /// <param name="Supply">Heat or cooling that a heat source or heat sink shares out a tick.</param>
     /// <param name="HeatNeed">Heat that a generator takes a tick at full output; a turbine needs none.</param>
@@ -69,7 +72,8 @@ internal static class Replanner
     /// <summary>
     /// Energy a tick that an arrangement makes once settled, as the game shares heat and cooling out: each heat source
     /// and heat sink an even share to each neighbour that needs any and the rest to the first that can use it. A power
-    /// source cooled by less than it makes runs the share of the time that its cooling covers.
+    /// source cooled by less than it makes runs by fits and starts, overheating and standing until it is cool again, the
+    /// share of the time that its cooling covers; a player who wants steady output counts on half of that.
     /// </summary>
     /// <param name="laid">The kind on each cell, or -1 for none.</param>
     /// <param name="around">The indices of each cell's neighbours among the cells, in the grid's order.</param>
@@ -95,7 +99,8 @@ internal static class Replanner
             if (laid[cell] < 0 || pieces[laid[cell]] is not { Role: Player.Role.Power } source)
                 continue;
             double waste = load[cell] * source.Waste;
-            energy += load[cell] * source.Energy * (waste > 0 ? Math.Min(1, cooled[cell] / waste) : 1);
+            double covered = waste > 0 ? cooled[cell] / waste : 1;
+            energy += load[cell] * source.Energy * (covered >= 1 - 1e-9 ? 1 : covered * ShortCooling);
         }
 
         return energy;

@@ -25,7 +25,7 @@ public sealed class ReplannerTests
     [InlineData(new[] { Generator, Generator, Heat, Cooler }, 0)] // the sink touches only the heat source
     [InlineData(new[] { Generator, Cooler, Generator, Heat }, 1)] // the one beside the heat is cooled in full
     [InlineData(new[] { Turbine, Cooler }, 3)]
-    [InlineData(new[] { Turbine, Cooler, Turbine }, 3)] // the sink's two covers half of each: each runs half the time
+    [InlineData(new[] { Turbine, Cooler, Turbine }, 3 * Replanner.ShortCooling)] // the sink covers half of each, by fits and starts
     [InlineData(new[] { Turbine, Heat }, 0)]
     [InlineData(new[] { Cooler, Generator, -1, Heat }, 0)]
     public void Energy_is_reckoned_as_the_game_shares_heat_and_cooling_out(int[] row, double energy)
