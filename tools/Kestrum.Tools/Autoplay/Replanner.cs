@@ -5,13 +5,16 @@ namespace Kestrum.Tools.Autoplay;
 /// <summary>
 /// A player's second thought about an island that has grown from several plans: the same buildings laid out afresh
 /// on the cells they stand on. It tries each repeating pattern every way round on those cells, keeps the one that its
-/// reckoning of the island's energy from the build panel's figures likes best, and then swaps pairs of buildings while its reckoning of the island's energy says that helps, as a
+/// reckoning of the island's energy from the build panel's figures likes best, and from each of the best few swaps pairs of buildings while its reckoning of the island's energy says that helps, as a
 /// player who reads the build panel's figures and moves buildings about would.
 /// </summary>
 internal static class Replanner
 {
     /// <summary>Rounds of swaps at most; the climb usually stops after two or three.</summary>
     private const int Rounds = 12;
+
+    /// <summary>The best few of the patterns' arrangements are each climbed from, since a climb can stop short of the best.</summary>
+    private const int Starts = 4;
 
     /// <summary>What a power source cooled by less than it makes is counted at, of the share its cooling covers.</summary>
     internal const double ShortCooling = 0.5;
@@ -49,24 +52,18 @@ internal static class Replanner
         Func<int, int, bool> fits)
     {
         var around = Neighbours(cells);
-        int[]? best = null;
-        double bestEnergy = double.NegativeInfinity;
-        foreach (var pattern in Enumerable.Range(1, Pattern.MostServed).Select(Pattern.For))
+        var starts = Enumerable.Range(1, Pattern.MostServed).Select(Pattern.For)
+            .SelectMany(pattern => Enumerable.Range(0, pattern.Period).Select(shift => Lay(cells, items, pieces, fits, pattern, shift)))
+            .OfType<int[]>().OrderByDescending(laid => Energy(laid, pieces, around)).Take(Starts).ToList();
+        if (starts.Count == 0)
         {
-            for (int shift = 0; shift < pattern.Period; shift++)
-            {
-                if (Lay(cells, items, pieces, fits, pattern, shift) is not { } laid)
-                    continue;
-                double energy = Energy(laid, pieces, around);
-                if (energy > bestEnergy)
-                    (best, bestEnergy) = (laid, energy);
-            }
+            starts.Add(ProofSums.Deal(items, cells.Count, fits, new Random(cells.Count))
+                ?? throw new InvalidOperationException("The buildings do not fit the cells."));
         }
 
-        best ??= ProofSums.Deal(items, cells.Count, fits, new Random(cells.Count))
-            ?? throw new InvalidOperationException("The buildings do not fit the cells.");
-        Climb(best, pieces, fits, around);
-        return best;
+        foreach (var start in starts)
+            Climb(start, pieces, fits, around);
+        return starts.MaxBy(laid => Energy(laid, pieces, around))!;
     }
 
     /// <summary>
