@@ -4,9 +4,9 @@ namespace Kestrum.Tools.Autoplay;
 
 /// <summary>
 /// A player's second thought about an island that has grown from several plans: the same buildings laid out afresh
-/// on the cells they stand on. It tries each repeating pattern every way round on those cells, keeps the one that its
-/// reckoning of the island's energy from the build panel's figures likes best, and from each of the best few swaps pairs of buildings while its reckoning of the island's energy says that helps, as a
-/// player who reads the build panel's figures and moves buildings about would.
+/// on the cells they stand on. It tries each repeating pattern every way round on those cells, keeps the few that its
+/// reckoning of the island's energy from the build panel's figures likes best, and from each swaps pairs of buildings
+/// while that reckoning says it helps, as a player who reads the build panel's figures and moves buildings about would.
 /// </summary>
 internal static class Replanner
 {
