@@ -32,6 +32,9 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
     /// </summary>
     private (int Looks, int Capped, int Short, int Closed) day;
 
+    /// <summary>The most of the power sources found overheated on coming back this day, as a share.</summary>
+    private double overheatedOnReturn;
+
     private TimeSpan lastWord;
     private TimeSpan playedBefore;
     private TimeSpan sittingStart;
@@ -88,7 +91,7 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             if (i == 0 || lastOfDay || Faults.Count > 0 || IsOver)
             {
                 output.WriteLine(Summary(host));
-                day = default;
+                (day, overheatedOnReturn) = (default, 0);
             }
 
             if (Faults.Count > 0 || IsOver || stopAfterSitting?.Invoke(game) == true)
@@ -125,6 +128,8 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             {
                 if (player.Act() > 0)
                     lastProgress = host.Device.UtcNow;
+                if (player.OverheatedOnReturn is { } share)
+                    (overheatedOnReturn, player.OverheatedOnReturn) = (Math.Max(overheatedOnReturn, share), null);
                 Look();
                 Coverage.Look(host.Device.UtcNow);
             }
@@ -223,7 +228,8 @@ internal sealed class Campaign(int seed, TextWriter output, string? saves = null
             : $"chapter {chapter.ChapterNumber} {chapter.ClaimedTasksCount}/{chapter.Tasks.Count}"
                 + (chapter.FirstUnclaimedTask is { Requirement: { } task } ? $", next \"{Plain(task.SimpleDescription)}\" {task.Progress:0%}" : "");
         string held = day.Looks == 0 ? "" : $" | of the looks: cash at cap {Share(day.Capped)}, a research slot free and "
-            + $"the price of research short {Share(day.Short)}, no research open {Share(day.Closed)}";
+            + $"the price of research short {Share(day.Short)}, no research open {Share(day.Closed)}"
+            + $"; power sources overheated on coming back, at most {overheatedOnReturn:0%}";
         string research = string.Join(", ", ResearchManagerSO.Instance.OngoingResearchData.Select(record => record.Research.AssetName.Replace("Research", "")));
         return $"day {sitting.Day,2} {host.Device.UtcNow:HH:mm} | played {Pacing.Clock(Played(host))} | cash {Numbers(cash.Amount)}/{Numbers(cash.Cap)} "
             + $"+{Numbers(CurrencyIncomeProvider.GetCashIncomePerSecond() ?? 0)}/s | points {Numbers(points.Amount)}/{Numbers(points.Cap)} "

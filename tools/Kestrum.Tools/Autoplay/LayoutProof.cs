@@ -3,16 +3,29 @@ using Kestrum.Headless;
 
 namespace Kestrum.Tools.Autoplay;
 
-/// <summary>How an island's layout earned against random ones of the same buildings on the same cells.</summary>
-/// <param name="Layout">Cash and energy a second for the player's own layout.</param>
+/// <summary>How an island's layouts earned against random ones of the same buildings on the same cells.</summary>
+/// <param name="Own">Cash and energy a second for the layout the player had built.</param>
+/// <param name="Fresh">The same for the player's plan for those buildings laid afresh on those cells.</param>
 /// <param name="Randoms">Cash and energy a second for each random arrangement.</param>
 /// <param name="Kinds">How many of each type stand there, and at which level, most first.</param>
-internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Layout, IReadOnlyList<Output> Randoms)
+internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms)
 {
-    public double Ratio => ProofSums.Ratio(Layout.Cash, [.. Randoms.Select(each => each.Cash)]);
+    /// <summary>The thoughtful layout's, which the claim is about.</summary>
+    public double Ratio => RatioOf(Fresh.Cash, each => each.Cash);
 
     /// <summary>The same for energy, which the city's lower price for a surplus does not flatten.</summary>
-    public double EnergyRatio => ProofSums.Ratio(Layout.Energy, [.. Randoms.Select(each => each.Energy)]);
+    public double EnergyRatio => RatioOf(Fresh.Energy, each => each.Energy);
+
+    /// <summary>The player's own layout's, which may be a patchwork of older plans.</summary>
+    public double OwnRatio => RatioOf(Own.Cash, each => each.Cash);
+
+    /// <summary>
+    /// Whether no arrangement tried makes anything, as where nothing on the island can cool its power sources: then no
+    /// layout is better or worse than another.
+    /// </summary>
+    public bool EarnsNothing => Own.Energy <= 0 && Fresh.Energy <= 0 && Randoms.All(each => each.Energy <= 0);
+
+    private double RatioOf(double layout, Func<Output, double> of) => ProofSums.Ratio(layout, [.. Randoms.Select(of)]);
 }
 
 /// <summary>What an island makes a second once settled, and what the city pays for it.</summary>
@@ -20,8 +33,9 @@ internal readonly record struct Output(double Cash, double Energy);
 
 /// <summary>
 /// Holds that a thoughtful layout earns at least half as much again as a random one: in a copy of the game from a
-/// chapter's save, it lays each island's buildings out as the player had them and then at random on the cells they
-/// stood on, lets each settle, and compares what the island makes.
+/// chapter's save, it lays each island's buildings out as the player had them, as the player's planner lays them
+/// afresh, and at random on the cells they stood on, lets each settle, and compares what the island makes. An island
+/// that grew through several plans is a patchwork, so the claim is held on the fresh plan; the own layout is shown.
 /// </summary>
 internal static class LayoutProof
 {
@@ -43,11 +57,15 @@ internal static class LayoutProof
 
     public static readonly string Described =
         $"in a copy of the game started from the chapter's save, it lays each island's buildings out as the player had "
-        + $"them and {Draws} times at random on the same cells, each where its ground allows, lets each run "
+        + $"them, as the player's planner lays those same buildings afresh on those cells from the build panel's figures "
+        + $"(as a player who rearranged the island would), and {Draws} times at random on the same cells, each where its "
+        + $"ground allows, lets each run "
         + $"at least {Settling.TotalMinutes:0} minutes with nobody cooling by hand, and a minute longer than its slowest "
         + $"power source takes to overheat uncooled, and values what the island makes in the "
         + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
-        + $"when the layout earns at least {Needed} times the median of the random ones";
+        + $"when the fresh plan earns at least {Needed} times the median of the random ones (the player's own layout, "
+        + $"which may be a patchwork of older plans, is shown beside it); an island whose buildings earn nothing in any of "
+        + $"these arrangements, such as one with nothing to cool its power sources yet, has no layout to judge";
 
     public static List<LayoutMeasure> Measure(Snapshot snapshot, int seed) => snapshot.Replay(seed, game =>
     {
@@ -65,18 +83,19 @@ internal static class LayoutProof
             var cells = layout.Select(each => each.Cell).ToList();
             var grounds = cells.Select(cell => MapTilemapSO.Instance.TileByPosition(cell)?.TileSo).ToList();
             var own = Earnings(game, island, layout);
+            bool Fits(BuildingSO type, int cell) => grounds[cell] is { } ground && type.CanBuildOnTile(ground);
+            var fresh = Earnings(game, island, [.. cells.Zip(Replanner.Plan(cells, [.. layout.Select(each => each.Type)], Fits))]);
             var randoms = new List<Output>();
             for (int draw = 0; draw < Draws; draw++)
             {
-                var dealt = ProofSums.Deal(layout.Select(each => each.Type).ToList(), cells.Count,
-                    (type, cell) => grounds[cell] is { } ground && type.CanBuildOnTile(ground), random)
+                var dealt = ProofSums.Deal(layout.Select(each => each.Type).ToList(), cells.Count, Fits, random)
                     ?? throw new InvalidOperationException($"The buildings of {island.AreaName.Text} cannot be dealt at random.");
                 randoms.Add(Earnings(game, island, [.. cells.Zip(dealt)]));
             }
 
             string kinds = string.Join(", ", layout.GroupBy(each => $"{each.Type.DisplayName} Lv {each.Type.Level}")
                 .OrderByDescending(group => group.Count()).Select(group => $"{group.Count()} {group.Key}"));
-            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, randoms));
+            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, fresh, randoms));
         }
 
         return measures;

@@ -39,7 +39,7 @@ internal sealed partial class Player
     {
         var unlocked = types.Where(type => type.IsUnlocked).Reverse().ToList();
         var heat = unlocked.OfType<HeatProducerBuildingSO>().FirstOrDefault();
-        var generator = unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault();
+        var generator = unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault(type => CanBeFed(type, types));
         var cooler = unlocked.OfType<CoolerBuildingSO>().FirstOrDefault();
         PowerSourceBuildingSO? power = heat != null && generator != null ? generator : unlocked.OfType<WindTurbineBuildingSO>().LastOrDefault();
         if (power == null || cooler == null)
@@ -96,13 +96,56 @@ internal sealed partial class Player
                 continue;
 
             var standing = system.GetBuildingAt(cell);
+            if (standing == null && !type.CurrentBuildCost.CanAfford() && StandIn(ground, types, plan.RoleOf(cell)) is { } standIn)
+                type = standIn;
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
-            else if (standing != null && standing.BuildingSo != type && IsBetter(type, standing.BuildingSo, plan.RoleOf(cell), types)
-                && !IsSavingFor(type) && Replace(standing, type))
+            else if (standing != null && Upgrade(standing, ground, types, wanted, plan) is { } better && Replace(standing, better))
                 built++;
         }
     }
+
+    /// <summary>
+    /// What replaces a building: the best type its cell's colour calls for, or while that is out of reach the best one
+    /// that can be paid for and serves better than what stands, so that an island laid to an older plan is brought to
+    /// the new one a building at a time instead of keeping heat sinks where power sources belong.
+    /// </summary>
+    private static BuildingSO? Upgrade(Building standing, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan)
+    {
+        var role = plan.RoleOf(standing.TilePosition);
+        var choices = Choices(role, types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        return choices.Where(wanted.Contains).Concat(choices)
+            .Where(type => type != standing.BuildingSo && IsBetter(type, standing.BuildingSo, role, types) && !IsSavingFor(type))
+            .FirstOrDefault(type => CanPayFor(type, standing));
+    }
+
+    /// <summary>
+    /// A heat source or cooler of an older tier that can be had now, for a cell whose best one is out of reach: the
+    /// power sources round it would otherwise stand without heat or cooling until then. It is replaced later.
+    /// </summary>
+    private static CoolerBuildingSO? StandIn(TileSO ground, IReadOnlyList<BuildingSO> types, Role role) => role != Role.Cool ? null
+        : Choices(role, types, []).OfType<CoolerBuildingSO>()
+            .FirstOrDefault(type => type.IsUnlocked && type.CanBuildOnTile(ground) && type.CurrentBuildCost.CanAfford() && !IsSavingFor(type));
+
+    /// <summary>
+    /// Whether what a building sells for and what is held pays for the type that replaces it; a refund above the
+    /// currency's cap is lost.
+    /// </summary>
+    private static bool CanPayFor(BuildingSO type, Building standing)
+    {
+        var refund = standing.BuildingSo.SellCost();
+        return type.CurrentBuildCost.All(cost => cost.Currency.Amount
+            + Math.Min(cost.Currency.SpaceAvailable, refund.Where(back => back.Currency == cost.Currency).Sum(back => back.Amount)) >= cost.Amount);
+    }
+
+    /// <summary>
+    /// Whether the best heat source on the build panel that may stand wherever the generator may keeps one of them at
+    /// full output; the first tier is always worth building, since there is none before it to keep.
+    /// </summary>
+    private static bool CanBeFed(GeneratorBuildingSO generator, IReadOnlyList<BuildingSO> types) =>
+        types.OfType<GeneratorBuildingSO>().First() == generator
+        || types.OfType<HeatProducerBuildingSO>().Where(type => type.IsUnlocked && generator.CanBuildOn.All(type.CanBuildOn.Contains))
+            .Select(type => type.HeatPerSec).DefaultIfEmpty(0).Max() >= generator.HeatPerTick;
 
     /// <summary>The cells of the islands that it has, nearest its starting spot on each first, the newest island first.</summary>
     private List<(Cell Cell, int Island)> Land()
@@ -139,7 +182,7 @@ internal sealed partial class Player
 
     /// <summary>
     /// A colour's types, best first. Heat and generators come only as a pair, unless a task asks for one; until then
-    /// turbines stand in.
+    /// turbines stand in. A generator that the best heat source cannot keep going is passed over for the tier before.
     /// </summary>
     private static IEnumerable<BuildingSO> Choices(Role role, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted)
     {
@@ -150,7 +193,7 @@ internal sealed partial class Player
         IEnumerable<BuildingSO> own = role switch
         {
             Role.Heat => best.OfType<HeatProducerBuildingSO>(),
-            Role.Power => best.OfType<GeneratorBuildingSO>(),
+            Role.Power => best.OfType<GeneratorBuildingSO>().Where(type => CanBeFed(type, types) || wanted.Contains(type)),
             _ => best.OfType<CoolerBuildingSO>(),
         };
         return own.Where(type => paired || role == Role.Cool || wanted.Contains(type)).Concat(winds);
@@ -188,9 +231,7 @@ internal sealed partial class Player
     /// <summary>Sells a building for a better one, when what it gets back and what it has pays for the new one.</summary>
     private bool Replace(Building standing, BuildingSO type)
     {
-        var refund = standing.BuildingSo.SellCost();
-        var price = type.CurrentBuildCost;
-        if (!price.All(cost => cost.Currency.Amount + refund.Where(back => back.Currency == cost.Currency).Sum(back => back.Amount) >= cost.Amount))
+        if (!CanPayFor(type, standing))
             return false;
 
         var system = BuildSystemV2SO.Instance;
@@ -199,9 +240,12 @@ internal sealed partial class Player
         system.HandleDeleteTap(standing.TilePosition);
         system.SetNoneMode();
         game.Play(0.5);
-        bool placed = Place(type, standing.TilePosition);
+        var cell = standing.TilePosition;
+        bool placed = Place(type, cell);
         if (placed)
             Did($"replaced a {old} with it", "buildings replaced");
+        else
+            Did($"sold a {old} at {cell} but could not place a {type.DisplayName}", "replacements left undone", moves: false);
         return placed;
     }
 

@@ -23,6 +23,9 @@ internal sealed partial class Player(HeadlessGame game, int seed)
     /// <summary>How often it has done each kind of thing, in the order it first did them.</summary>
     public Dictionary<string, int> Tally { get; } = [];
 
+    /// <summary>The share of the power sources that stood overheated when it last came back, until it is read.</summary>
+    public double? OverheatedOnReturn { get; set; }
+
     /// <summary>How many things it has done that move the game on: building, research, claims and islands.</summary>
     public int Progress { get; private set; }
 
@@ -70,6 +73,8 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         if (!away.IsShown)
             return;
 
+        var sources = BuildSystemV2SO.Instance.PowerSourceBuildings;
+        OverheatedOnReturn = sources.Count == 0 ? 0 : (double)sources.Count(source => source.Overheated) / sources.Count;
         game.Player.Click("Collect");
         Did($"came back to {away.OfflineTime} away", "welcome backs answered", moves: false);
     }

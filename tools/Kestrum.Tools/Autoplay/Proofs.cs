@@ -25,9 +25,12 @@ internal static class Proofs
             foreach (var measure in LayoutProof.Measure(snapshot, seed))
             {
                 output.WriteLine($"layout at chapter {measure.Chapter}, {measure.Island} ({measure.Buildings} buildings: {measure.Kinds}): "
-                    + $"{Numbers(measure.Layout.Cash)}/s against {string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} "
-                    + $"at random, ratio {measure.Ratio:0.00} (of energy {measure.EnergyRatio:0.00})");
-                if (measure.Ratio < LayoutProof.Needed - 1e-9)
+                    + $"fresh plan {Numbers(measure.Fresh.Cash)}/s, own {Numbers(measure.Own.Cash)}/s, against "
+                    + $"{string.Join(", ", measure.Randoms.Select(each => Numbers(each.Cash)))} at random, ratio {measure.Ratio:0.00} "
+                    + $"(of energy {measure.EnergyRatio:0.00}; own layout {measure.OwnRatio:0.00})");
+                if (measure.EarnsNothing)
+                    output.WriteLine($"  {measure.Island} earns nothing however its buildings are laid out, so it has no layout to judge");
+                else if (measure.Ratio < LayoutProof.Needed - 1e-9)
                 {
                     failures.Add($"a thoughtful layout earns {LayoutProof.Needed} times a random one: at chapter {measure.Chapter} on "
                         + $"{measure.Island} only {measure.Ratio:0.000} times, {LayoutProof.Needed - measure.Ratio:0.000} short");
