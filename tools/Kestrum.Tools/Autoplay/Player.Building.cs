@@ -32,14 +32,17 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// How many power sources a player who reads the build panel would stand round each heat source and cooler: as many
-    /// as the best of each can keep at full output.
+    /// How many power sources a player who reads the build panel would stand round each heat source and cooler on an
+    /// island: as many as the best of each can keep at full output, of the newest generators that stand there. An old
+    /// island full of cheap early generators needs far fewer heat sources and coolers than the newest tier on the panel
+    /// would, and wants power sources in their place; an island with none yet is sized for the best tier there is.
     /// </summary>
-    private static int Served(IReadOnlyList<BuildingSO> types)
+    /// <param name="standing">The newest generator tier on the island, if any stands there.</param>
+    private static int Served(IReadOnlyList<BuildingSO> types, GeneratorBuildingSO? standing)
     {
         var unlocked = types.Where(type => type.IsUnlocked).Reverse().ToList();
         var heat = unlocked.OfType<HeatProducerBuildingSO>().FirstOrDefault();
-        var generator = unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault(type => CanBeFed(type, types));
+        var generator = standing ?? unlocked.OfType<GeneratorBuildingSO>().FirstOrDefault(type => CanBeFed(type, types));
         var cooler = unlocked.OfType<CoolerBuildingSO>().FirstOrDefault();
         PowerSourceBuildingSO? power = heat != null && generator != null ? generator : unlocked.OfType<WindTurbineBuildingSO>().LastOrDefault();
         if (power == null || cooler == null)
@@ -51,6 +54,17 @@ internal sealed partial class Player
         return Math.Clamp((int)Math.Floor(served), 1, Pattern.MostServed);
 
         static double Times(double supply, double need) => need > 0 ? supply / need : Pattern.MostServed;
+    }
+
+    /// <summary>
+    /// The newest generator tier that stands on an island, by its index. The newest, so that an island being brought
+    /// to a new tier keeps its plan while the old generators go, instead of changing it with every one replaced.
+    /// </summary>
+    private GeneratorBuildingSO? NewestOn(int island, IReadOnlyList<BuildingSO> types)
+    {
+        var standing = Land().Where(each => each.Island == island)
+            .Select(each => BuildSystemV2SO.Instance.GetBuildingAt(each.Cell)?.BuildingSo).OfType<GeneratorBuildingSO>().ToHashSet();
+        return types.Reverse().OfType<GeneratorBuildingSO>().FirstOrDefault(standing.Contains);
     }
 
     /// <summary>
@@ -83,14 +97,16 @@ internal sealed partial class Player
         var system = BuildSystemV2SO.Instance;
         var types = Asset.Require<BuldingsListSO>("Constructions").Buildings;
         var wanted = WantedBuildings();
-        int served = Served(types);
+        var served = new Dictionary<int, int>();
         int built = 0;
         foreach (var (cell, island) in Land())
         {
             if (built >= BuildsAtOnce)
                 break;
 
-            var plan = PlanFor(island, served);
+            if (!served.TryGetValue(island, out int around))
+                around = served[island] = Served(types, NewestOn(island, types));
+            var plan = PlanFor(island, around);
             var ground = MapTilemapSO.Instance.TileByPosition(cell)?.TileSo;
             if (ground == null || Target(cell, ground, types, wanted, plan) is not { } type)
                 continue;
