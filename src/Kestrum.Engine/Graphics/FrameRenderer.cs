@@ -9,20 +9,32 @@ internal sealed class FrameRenderer : IDisposable
 
     public DrawList World { get; } = new();
 
+    /// <summary>
+    /// A frame that meets sprites the atlas lacks is drawn twice: the first pass stops drawing at the first of them and
+    /// only gathers the rest, so that the second hands each changed atlas page to the graphics card once.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
+        painter.TrimAtlas();
+        if (!DrawOnce(canvas, holdBackNewSprites: true))
+            DrawOnce(canvas, holdBackNewSprites: false);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    /// <returns>Whether the picture was drawn in full.</returns>
+    private bool DrawOnce(SKCanvas canvas, bool holdBackNewSprites)
+    {
         var camera = Camera.Main;
-        painter.Begin(canvas, camera?.Background ?? Color.Black);
+        painter.Begin(canvas, camera?.Background ?? Color.Black, holdBackNewSprites);
         if (camera != null)
             DrawWorld(camera);
 
         painter.LookThrough(Matrix3x2.Identity);
         foreach (var screen in ScreenCanvas.BackToFront)
             Widget.DrawTree(screen, painter);
-        painter.End();
+        return painter.End();
     }
-
-    public void Dispose() => painter.Dispose();
 
     private void DrawWorld(Camera camera)
     {

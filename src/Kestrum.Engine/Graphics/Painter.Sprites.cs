@@ -19,7 +19,7 @@ internal sealed partial class Painter
             return;
 
         // One clear texel around the sprite softens its edges.
-        var entry = atlas.Get(sprite, scale);
+        var entry = Find(sprite, scale);
         SKRect source = SKRectI.Inflate(entry.Area, 1, 1);
         float cut = fill < 1 ? 1 + (1 - fill) * sprite.Size.Y * entry.Scale : 0;
         source.Top += cut;
@@ -36,7 +36,7 @@ internal sealed partial class Painter
         if (!(borderScale * PixelsPerUnit > Tiny) || !CanSee(area))
             return;
 
-        var entry = atlas.Get(sprite, borderScale * PixelsPerUnit);
+        var entry = Find(sprite, borderScale * PixelsPerUnit);
         ReadOnlySpan<float> fromX = [0, border.Left, sprite.Size.X - border.Right, sprite.Size.X];
         ReadOnlySpan<float> fromY = [0, border.Top, sprite.Size.Y - border.Bottom, sprite.Size.Y];
         ReadOnlySpan<float> toX =
@@ -59,6 +59,24 @@ internal sealed partial class Painter
                 toX[column], toY[row]);
             DrawTexels(entry.Page, source, texelsToLocal * localToPixels, tint);
         }
+    }
+
+    /// <summary>
+    /// Each sprite added to a page hands the whole page to the graphics card again, and under software OpenGL every
+    /// such copy lies in the game's memory until the frame is done. So the first sprite new to the atlas, where that
+    /// is allowed, sends the rest of the pass nowhere: it only fills the atlas, for the frame to be drawn again.
+    /// </summary>
+    private AtlasEntry Find(Sprite sprite, float scale)
+    {
+        var entry = atlas.Get(sprite, scale, out bool isNew);
+        if (isNew && holdsBackNewSprites && canvas == target)
+        {
+            batch.Clear();
+            target.RestoreToCount(targetSaves);
+            canvas = nowhere;
+        }
+
+        return entry;
     }
 
     private void DrawTexels(AtlasPage page, SKRect source, in Matrix3x2 m, Color tint)

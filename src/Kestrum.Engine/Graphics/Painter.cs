@@ -11,7 +11,11 @@ internal sealed partial class Painter : IDisposable
     private readonly SpriteBatch batch = new();
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Stack<Rect> outerClips = new();
+    private readonly SKNoDrawCanvas nowhere = new(1, 1);
+    private SKCanvas target = null!;
     private SKCanvas canvas = null!;
+    private int targetSaves;
+    private bool holdsBackNewSprites;
     private Matrix3x2 worldToPixels;
     private Matrix3x2 localToPixels;
     private Rect clip;
@@ -23,15 +27,29 @@ internal sealed partial class Painter : IDisposable
     /// <summary>The part of the local space that can be seen.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(localToPixels, out var inverse) ? clip.Transformed(inverse) : default;
 
-    public void Begin(SKCanvas target, Color background)
+    /// <summary>Call between frames: it may let the atlas go.</summary>
+    public void TrimAtlas() => atlas.Trim();
+
+    /// <param name="holdBackNewSprites">
+    /// Whether a sprite that the atlas does not hold yet stops the drawing: the rest of the pass only fills the atlas,
+    /// and <see cref="End"/> says that the picture is unfinished.
+    /// </param>
+    public void Begin(SKCanvas picture, Color background, bool holdBackNewSprites)
     {
-        canvas = target;
+        canvas = target = picture;
+        targetSaves = picture.SaveCount;
+        holdsBackNewSprites = holdBackNewSprites;
+        nowhere.RestoreToCount(1);
         clip = new Rect(Vector2.Zero, Display.Size);
-        atlas.Trim();
         canvas.Clear(ToSkia(background));
     }
 
-    public void End() => Use(Matrix3x2.Identity);
+    /// <returns>Whether the picture was drawn in full.</returns>
+    public bool End()
+    {
+        Use(Matrix3x2.Identity);
+        return canvas == target;
+    }
 
     /// <summary>Says how the world positions of the nodes that follow become screen points.</summary>
     public void LookThrough(in Matrix3x2 worldToScreen) =>
@@ -64,6 +82,7 @@ internal sealed partial class Painter : IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        nowhere.Dispose();
         paint.Dispose();
         foreach (var gradient in gradients.Values)
             gradient.Dispose();

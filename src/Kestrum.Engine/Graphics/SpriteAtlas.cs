@@ -27,13 +27,15 @@ internal sealed class SpriteAtlas : IDisposable
     private bool wasJustCleared;
 
     /// <param name="scale">The screen pixels that one SVG pixel will cover.</param>
-    public AtlasEntry Get(Sprite sprite, float scale)
+    /// <param name="isNew">Whether it was rasterised just now, which changed its page.</param>
+    public AtlasEntry Get(Sprite sprite, float scale, out bool isNew)
     {
         scale = Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
         int step = Math.Max(SmallestStep, (int)MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.01f));
-        if (!entries.TryGetValue((sprite, step), out var entry))
+        isNew = !entries.TryGetValue((sprite, step), out var entry);
+        if (isNew)
             entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
-        return entry;
+        return entry!;
     }
 
     /// <summary>Call between frames. Over budget, it forgets everything; what is still in view comes back by itself.</summary>

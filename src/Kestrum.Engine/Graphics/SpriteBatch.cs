@@ -29,6 +29,12 @@ internal sealed class SpriteBatch
             canvas.DrawAtlas(Page!.Image, chunk.Sources, chunk.Placements, chunk.Tints, SKBlendMode.Modulate, Painter.Smooth);
         }
 
+        Clear();
+    }
+
+    /// <summary>Forgets the sprites gathered, undrawn.</summary>
+    public void Clear()
+    {
         sprites.Clear();
         Page = null;
     }

@@ -40,6 +40,9 @@ public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
             set.AllowActivation = true;
         yield return Wait.Until(() => sets.All(set => set.IsDone));
 
+        // Loading leaves tens of megabytes of garbage behind, the save's text and the content's documents among it.
+        // Collected while the loading screen still shows, its memory goes back to the system before the world is drawn.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         bootSet?.Destroy();
         Node.Destroy();
     }

@@ -1,0 +1,24 @@
+namespace Kestrum.Tests.Engine.Graphics;
+
+public sealed class FrameRendererTests
+{
+    [Fact]
+    public void A_frame_that_meets_sprites_new_to_the_atlas_looks_as_the_frames_after_it()
+    {
+        using var game = Sandbox.Start().Resize(270, 480);
+        Sandbox.Show(new Image(300, Sprite.Named("icons/info")) { Anchor = Anchor.Top });
+        game.Play(1).Screenshot().Dispose();
+
+        // Drawn after a known sprite, inside a clip: the sprites new to the atlas must neither go missing nor leave
+        // the clip behind for the rest of the frame.
+        var clipped = new Image(600, Sprite.Named("characters/engineer")) { Anchor = Anchor.Centre };
+        Sandbox.Show(
+            new Widget { Clips = true, Width = 300, Height = 300, Anchor = Anchor.Centre, Children = [clipped] },
+            new Image(300, Sprite.Named("icons/quest")) { Anchor = Anchor.Bottom });
+        using var first = game.Step().Screenshot();
+        using var next = game.Step().Screenshot();
+
+        Assert.Equal(next.Bytes, first.Bytes);
+        Assert.Contains(first.Pixels, pixel => pixel.Alpha > 0 && pixel != first.GetPixel(0, 0));
+    }
+}
