@@ -55,7 +55,8 @@ public static class OfflineIncomeCalculatorAsync
             ? ForceGameTicksForTesting * GameManager.TickIntervalSeconds
             : (float)Clamp(offlineTime).TotalSeconds;
         int ticks = (int)MathF.Floor(seconds / university.TickDurationSeconds);
-        double earned = Math.Min(university.CurrentIncome * ticks, space);
+        // Above the cap (after a reward that ignored it) nothing is earned, and nothing taken away either.
+        double earned = Math.Clamp(university.CurrentIncome * ticks, 0, Math.Max(0, space));
 
         result.RPCapped = space > 0 && space <= earned;
         (result.ResearchPointsEarned, result.RPLifeTimeEarningsDelta) = (earned, earned);

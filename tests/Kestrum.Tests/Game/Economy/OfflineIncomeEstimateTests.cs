@@ -77,15 +77,18 @@ public sealed class OfflineIncomeEstimateTests : IDisposable
         Assert.Equal(0, result.GameTicksTotal);
     }
 
-    [Fact]
-    public void Research_points_stop_at_their_cap()
+    [Theory]
+    [InlineData(100, 100)]
+    [InlineData(-100, 0)]
+    public void Research_points_stop_at_their_cap_and_never_earn_less_than_nothing(double spaceLeft, double earned)
     {
         var points = UniversityManagerSO.Instance.ResearchPointsCurrency;
-        points.SetAmount(points.Cap - 100);
+        points.SetAmount(points.Cap - spaceLeft);
 
         var result = OfflineIncomeCalculatorAsync.CalculateRPIncomeInstant(TimeSpan.FromDays(1), 1);
 
-        Assert.Equal((100, true), (result.ResearchPointsEarned, result.RPCapped));
+        Assert.Equal(earned, result.ResearchPointsEarned);
+        Assert.Equal(earned, result.RPLifeTimeEarningsDelta);
     }
 
     [Fact]
