@@ -5,7 +5,8 @@ public static class BootSet
 {
     public const string Name = "Boot";
 
-    private const float MinimumLoadingSeconds = 1;
+    // Long enough that the loading screen never just flickers; the loads themselves take most of a second.
+    private const float MinimumLoadingSeconds = 0.5f;
 
     public static Node Build()
     {

@@ -6,17 +6,17 @@ namespace Kestrum.Tests.Game;
 public sealed class StartUpTests
 {
     [Fact]
-    public void The_loading_screen_stays_its_real_second_and_then_leaves_only_the_game()
+    public void The_loading_screen_stays_its_real_half_second_and_then_leaves_only_the_game()
     {
         using var game = new HeadlessGame();
         Time.Scale = 0;
-        game.Play(0.9);
+        game.Play(0.4);
         Assert.True(game.Player.Sees("Warming up the turbines…"));
         Assert.Null(BvkSaveManager.Instance);
 
         game.FinishLoading();
 
-        Assert.InRange(Time.Real, 1, 1.2);
+        Assert.InRange(Time.Real, 0.5, 0.7);
         Assert.Equal(["Kept", "World", "Interface"], Scene.Root.Children.Select(set => set.Name));
         Assert.Equal("World", Scene.ActiveSet.Name);
         Assert.Single(Scene.Root.FindAll<Camera>());
