@@ -1,10 +1,5 @@
 namespace Brenvik;
 
-public sealed class ResearchPointsCapResearchSO : EconomyResearchSO<ResearchPointsCapLevel>
-{
-    public double BaseCap { get => ValueBeforeResearch; init => ValueBeforeResearch = value; }
-}
-
 public sealed class ResearchPointsIncomeResearchSO : EconomyResearchSO<ResearchPointsIncomeLevel>
 {
     public double BaseIncome { get => ValueBeforeResearch; init => ValueBeforeResearch = value; }
@@ -29,19 +24,4 @@ public sealed class ResearchPointsIncomeResearchSO : EconomyResearchSO<ResearchP
         if (CurrentLevel == 0)
             UniversityWorld.Instance?.FocusOnUniversity();
     }
-}
-
-public sealed class ResearchResearchPointsCostReductionResearchSO : EconomyResearchSO<ResearchResearchPointsCostReductionLevel>
-{
-    public double CostReductionPercentage => Value;
-}
-
-public sealed class ResearchBuildingTimeReductionResearchSO : EconomyResearchSO<ResearchBuildingReduceTimeLevel>
-{
-    public double TimeReductionPercentage => Value;
-}
-
-public sealed class ResearchEconomyTimeReductionResearchSO : EconomyResearchSO<ResearchEconomyReduceTimeLevel>
-{
-    public double TimeReductionPercentage => Value;
 }
