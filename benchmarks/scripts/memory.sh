@@ -4,10 +4,9 @@
 # Usage: SAVE=DATA_FOLDER benchmarks/scripts/memory.sh [RUNS]
 source "$(dirname "$0")/desktop.sh"
 
-status_mb() { awk -v key="$1:" '$1 == key { printf "%.0f", $2 / 1024 }' "/proc/$pid/status"; }
-
-# The resident kilobytes of what smaps_rollup names, such as Rss, Anonymous or Shared_Clean, in MB.
-rollup_mb() { awk -v key="$1:" '$1 == key { printf "%.0f", $2 / 1024 }' "/proc/$pid/smaps_rollup"; }
+# The kilobytes that one of the game's files in /proc gives for a key, such as status's VmHWM or smaps_rollup's
+# Anonymous, in MB.
+proc_mb() { awk -v key="$2:" '$1 == key { printf "%.0f", $2 / 1024 }' "/proc/$pid/$1"; }
 
 # The resident MB of the mappings whose paths hold WORDS.
 mapped_mb() {
@@ -20,18 +19,18 @@ for run in $(seq "${1:-3}"); do
   launch
   await_window
   until log_has 'First playable frame'; do sleep 0.02; done
-  at_first=$(status_mb VmHWM)
+  at_first=$(proc_mb status VmHWM)
   highest=$at_first
   for _ in $(seq 150); do
     sleep 0.02
-    now=$(status_mb VmHWM)
+    now=$(proc_mb status VmHWM)
     ((now > highest)) && highest=$now
   done
-  with_welcome=$(status_mb VmRSS)
+  with_welcome=$(resident_mb)
   xdotool key --window "$window" Escape
   sleep 8
   printf 'Run %d: highest %s MB by the first playable frame, %s MB in the next 3 s; %s MB with the welcome back up, %s MB on the island (%s MB anonymous, %s MB shared libraries, %s MB of them LLVM)\n' \
-    "$run" "$at_first" "$highest" "$with_welcome" "$(status_mb VmRSS)" "$(rollup_mb Anonymous)" \
+    "$run" "$at_first" "$highest" "$with_welcome" "$(resident_mb)" "$(proc_mb smaps_rollup Anonymous)" \
     "$(mapped_mb .so)" "$(mapped_mb libLLVM)"
   close_game
 done

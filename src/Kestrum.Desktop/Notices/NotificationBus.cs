@@ -67,6 +67,3 @@ internal sealed class NotificationBus(DBusConnection connection) : IDisposable
         return writer.CreateMessage();
     }
 }
-
-/// <summary>A square picture of <see cref="Side"/> pixels a side, four bytes a pixel.</summary>
-internal readonly record struct NoticeImage(int Side, byte[] Rgba);

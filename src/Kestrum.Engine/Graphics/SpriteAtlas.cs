@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Kestrum.Engine.Graphics;
 
-/// <summary>A sprite rasterised at <paramref name="Scale"/> texels per SVG pixel.</summary>
-internal sealed record AtlasEntry(AtlasPage Page, SKRectI Area, float Scale);
-
 /// <summary>Rasterises each sprite once for every size it is needed at, so that it is sharp at any zoom.</summary>
 internal sealed class SpriteAtlas : IDisposable
 {

@@ -1,11 +1,5 @@
 namespace Kestrum.Headless;
 
-public sealed record LoggedEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters)
-{
-    /// <summary>The value of the parameter of that name; none when it has no such parameter.</summary>
-    public object? this[string name] => Parameters.FirstOrDefault(parameter => parameter.Name == name).Value;
-}
-
 /// <summary>Keeps the events of a run, while collecting, for a test to look at.</summary>
 public sealed class RecordingAnalytics : IAnalytics
 {

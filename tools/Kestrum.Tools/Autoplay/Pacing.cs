@@ -1,30 +1,5 @@
 namespace Kestrum.Tools.Autoplay;
 
-/// <summary>The moments of the campaign whose timing the pacing asks for.</summary>
-internal enum Moment
-{
-    FirstTurbine,
-    TutorialOver,
-    FirstGenerator,
-    OfflineEarnings,
-    FirstChapter,
-    SecondIsland,
-    LastChapter,
-}
-
-/// <summary>When a moment came.</summary>
-/// <param name="Played">Time with the game open, from the first start.</param>
-/// <param name="At">The clock's time.</param>
-internal sealed record Reached(Moment Moment, TimeSpan Played, int Day, int Sitting, DateTime At);
-
-/// <summary>A chapter claimed, with how the player stood then.</summary>
-internal sealed record ChapterClaim(int Number, int Day, DateTime At, double IncomePerSecond, int Buildings, int Islands);
-
-/// <summary>What the campaign got to: the moments reached, the chapters claimed, and the last day played.</summary>
-/// <param name="OpenChapter">The chapter being played when the campaign ended, if any.</param>
-/// <param name="End">The clock's time when the campaign ended.</param>
-internal sealed record Timeline(IReadOnlyList<Reached> Moments, IReadOnlyList<ChapterClaim> Claims, int? OpenChapter, int LastDay, DateTime End);
-
 /// <summary>Holds a campaign to the pacing that the game is made for.</summary>
 internal static class Pacing
 {

@@ -1,13 +1,5 @@
 namespace Kestrum.Tools.Autoplay;
 
-/// <summary>A time when the player has the game open.</summary>
-/// <param name="Day">Counted from 1, the day of the first start.</param>
-/// <param name="Index">Counted from 0 over the whole campaign.</param>
-internal sealed record Sitting(int Day, int Index, DateTime Start, TimeSpan Length)
-{
-    public DateTime End => Start + Length;
-}
-
 /// <summary>
 /// When a player who buys nothing plays: a first sitting of 20 minutes at 09:00, then sittings of 8 minutes, around
 /// 12:30, 16:00, 19:30 and 22:00 on the first day and also around 07:30 on every later one. All times are UTC.

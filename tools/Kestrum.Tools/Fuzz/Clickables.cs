@@ -9,24 +9,24 @@ internal static class Clickables
     public static IEnumerable<Button> All() => Scene.Root.FindAll<Button>().Where(IsUp).Where(button => Reaches(button, button.ScreenRect.Centre));
 
     /// <summary>
-    /// The frontmost button that leaves the screen it is on, and a point of it that a finger reaches, however much of it
+    /// A point that a finger reaches of the frontmost button that leaves the screen it is on, however much of that button
     /// lies under what is in front; none when no such button can be reached.
     /// </summary>
-    public static (Button Button, Vector2 Point)? WayBack()
+    public static Vector2? WayBack()
     {
         foreach (var button in Scene.Root.FindAll<Button>().Where(button => button.LeadsBack && IsUp(button)).Reverse())
         {
             if (ReachablePoint(button) is { } point)
-                return (button, point);
+                return point;
         }
 
         return null;
     }
 
-    public static string Describe(Button button, Vector2 point)
+    public static string Describe(Button button)
     {
         var label = button.FindAll<Label>().Select(label => label.PlainText.Trim()).FirstOrDefault(text => text.Length > 0);
-        return $"{button}{(label is null ? "" : $" \"{label}\"")} at {point}";
+        return $"{button}{(label is null ? "" : $" \"{label}\"")} at {button.ScreenRect.Centre}";
     }
 
     private static Vector2? ReachablePoint(Button button)

@@ -78,7 +78,7 @@ internal sealed class Fuzzer(int seed, StartingPoint start)
                 Remember(player.Play());
                 if (host.QuitRequested)
                 {
-                    Remember(new(InputKind.Restart, "the game quit, and was started again"));
+                    Remember(new("the game quit, and was started again", Restarts: true));
                     game.Restart();
                 }
 

@@ -60,7 +60,7 @@ internal sealed class Invariants(HeadlessGame game)
 
             if (!TutorialManger.IsDone && step % 4 == 3)
                 player.FollowTheOpening();
-            else if (step % 2 == 1 && Clickables.WayBack() is var (_, point))
+            else if (step % 2 == 1 && Clickables.WayBack() is { } point)
                 game.Player.Tap(point);
             else
                 game.Player.PressKey(Key.Back);

@@ -40,22 +40,22 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
         var input = TutorialManger.IsDone || random.Next(followTheOpeningEvery) != 0
             ? roll switch
             {
-                < 3_000 => new PlayedInput(InputKind.Tap, TapAnywhere()),
-                < 5_600 => TapAButton(),
-                < 6_600 => new(InputKind.Drag, Drag()),
-                < 6_800 => new(InputKind.Pinch, Pinch()),
-                < 7_400 => new(InputKind.Key, PressKey()),
-                < 7_800 => new(InputKind.Wheel, TurnWheel()),
-                < 9_550 => new(InputKind.Wait, Wait()),
-                < 9_680 => new(InputKind.Resize, Resize()),
-                < 9_790 => new(InputKind.Minimise, Minimise()),
-                < 9_900 => new(InputKind.FocusLoss, LoseFocus()),
-                < 9_950 => new(InputKind.Sleep, Sleep()),
-                < 9_990 => new(InputKind.FastForward, FastForward()),
-                < 9_996 => new(InputKind.Restart, Restart()),
-                _ => new(InputKind.Kill, Kill()),
+                < 3_000 => new PlayedInput(TapAnywhere()),
+                < 5_600 => new(TapAButton()),
+                < 6_600 => new(Drag()),
+                < 6_800 => new(Pinch()),
+                < 7_400 => new(PressKey()),
+                < 7_800 => new(TurnWheel()),
+                < 9_550 => new(Wait()),
+                < 9_680 => new(Resize()),
+                < 9_790 => new(Minimise()),
+                < 9_900 => new(LoseFocus()),
+                < 9_950 => new(Sleep()),
+                < 9_990 => new(FastForward()),
+                < 9_996 => new(Restart(), Restarts: true),
+                _ => new(Kill(), Restarts: true),
             }
-            : new(InputKind.FollowTheOpening, FollowTheOpening());
+            : new(FollowTheOpening());
 
         game.Step(random.Next(4));
         return input;
@@ -90,15 +90,15 @@ internal sealed class RandomPlayer(HeadlessGame game, Random random)
     }
 
     /// <summary>Random points seldom hit a small button, and a button leads somewhere new.</summary>
-    private PlayedInput TapAButton()
+    private string TapAButton()
     {
         var buttons = Clickables.All().ToList();
         if (buttons.Count == 0)
-            return new(InputKind.Tap, TapAnywhere());
+            return TapAnywhere();
 
         var button = buttons[random.Next(buttons.Count)];
         Tap(ToHost(button.ScreenRect.Centre), twice: random.Next(10) == 0);
-        return new(InputKind.Click, $"click on {Clickables.Describe(button, button.ScreenRect.Centre)}");
+        return $"click on {Clickables.Describe(button)}";
     }
 
     private void Tap(Vector2 point, bool twice)

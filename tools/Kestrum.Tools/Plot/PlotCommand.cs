@@ -101,9 +101,3 @@ internal static class PlotCommand
         return text.ToString();
     }
 }
-
-/// <summary>How the player stood at a moment of a campaign.</summary>
-/// <param name="Day">Days since the midnight before the first start.</param>
-internal sealed record Sample(double Day, double IncomePerSecond, int Chapters);
-
-internal sealed record PlottedRun(int Seed, IReadOnlyList<Sample> Samples, IReadOnlyList<ChapterClaim> Claims);

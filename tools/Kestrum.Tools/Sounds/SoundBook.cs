@@ -5,8 +5,6 @@ using Kestrum.Tools.Sounds.Synthesis;
 
 namespace Kestrum.Tools.Sounds;
 
-internal sealed record Sound(string Name, Func<AudioClip> Render);
-
 /// <summary>Every sound of the game, by file name. Whatever has a pitch is in F major, so any two may sound together.</summary>
 internal static class SoundBook
 {

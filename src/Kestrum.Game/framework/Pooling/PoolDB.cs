@@ -13,18 +13,3 @@ public sealed class PoolDB : BvkScriptableSingleton<PoolDB>
 
     public required CurrencyChangeTextPool CurrencyChangeTextPool { get; init; }
 }
-
-[AssetPath(nameof(BuildFXPool))]
-public sealed class BuildFXPool : Pool<BuildFX>;
-
-[AssetPath(nameof(DemolishFXPool))]
-public sealed class DemolishFXPool : Pool<DemolishFX>;
-
-[AssetPath(nameof(EarnFXPool))]
-public sealed class EarnFXPool : Pool<EarnFX>;
-
-[AssetPath(nameof(NotEnoughFXPool))]
-public sealed class NotEnoughFXPool : Pool<NotEnoughFX>;
-
-[AssetPath(nameof(CurrencyChangeTextPool))]
-public sealed class CurrencyChangeTextPool : Pool<CurrencyChangeText>;

@@ -57,10 +57,3 @@ public sealed class SfxEntry
     private static string Describe(bool isRandom, Vector2 range, float value) =>
         isRandom ? Invariant($"{range.X:F1}-{range.Y:F1}") : Invariant($"{value:F1}");
 }
-
-public sealed class WeightedClip
-{
-    public AudioClip? Clip { get; init; }
-
-    public float Weight { get; init; } = 1;
-}

@@ -123,6 +123,3 @@ public sealed class LightRewardManagerSO : BvkScriptableSingleton<LightRewardMan
         fx.Play(reward);
     }
 }
-
-/// <summary>The light reward popups, reused once they have gone.</summary>
-public sealed class LightRewardFXPool : Pool<LightRewardFX>;

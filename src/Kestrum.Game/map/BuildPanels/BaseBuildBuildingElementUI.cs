@@ -136,11 +136,3 @@ public partial class BaseBuildBuildingElementUI : Component
         }
     }
 }
-
-public sealed class CoolerBuildBuildingElementUI : BaseBuildBuildingElementUI;
-
-public sealed class GeneratorBuildBuildingElementUI : BaseBuildBuildingElementUI;
-
-public sealed class HeatProducerBuildBuildingElementUI : BaseBuildBuildingElementUI;
-
-public sealed class WindTurbineBuildBuildingElementUI : BaseBuildBuildingElementUI;

@@ -27,22 +27,3 @@ public abstract class ResourceBuildingVisual(BuildingVisuals buildingVisuals) : 
 
     private void ApplyCurrentState() => ApplyStateVisuals(Node.FindAbove<ResourceBuilding>()!.CurrentState);
 }
-
-public sealed class HeatProducerBuildingVisual(BuildingVisuals buildingVisuals) : ResourceBuildingVisual(buildingVisuals)
-{
-    protected override Sprite IconOf(ResourceBuildingState state) => HeatProducerStatusHelpers.GetHeatProducerStatusSprite(state);
-}
-
-public sealed class CoolerBuildingVisual(BuildingVisuals buildingVisuals) : ResourceBuildingVisual(buildingVisuals)
-{
-    /// <summary>Raised with the waste heat that it removed in a tick.</summary>
-    public event Action<double>? OnCoolingApplied;
-
-    public void OnCoolingAppliedEffect(CoolerBuilding cooler)
-    {
-        if (cooler.LastCooledWasteHeat > 0)
-            OnCoolingApplied?.Invoke(cooler.LastCooledWasteHeat);
-    }
-
-    protected override Sprite IconOf(ResourceBuildingState state) => CoolerStatusHelpers.GetCoolerStatusSprite(state);
-}

@@ -21,7 +21,7 @@ public sealed class MapHudButtonUI : HudButtonUI
     }
 
     /// <summary>Out to the whole map, or from there back down to the island last looked at.</summary>
-    public void Click()
+    protected override void OnClicked()
     {
         if (BVKCam.Instance is not { } cam || CameraViewManager.Instance is not { } view)
             return;
@@ -31,6 +31,4 @@ public sealed class MapHudButtonUI : HudButtonUI
         else
             cam.FocusOn(view.MapModeTarget, force: false, OverviewCameraSize, xOffset01: 0.5f, yOffset01: 0.6f);
     }
-
-    protected override void OnClicked() => Click();
 }

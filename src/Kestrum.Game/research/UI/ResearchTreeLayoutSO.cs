@@ -17,15 +17,3 @@ public sealed class ResearchTreeLayoutSO : Asset
             yield return Problem("cards", $"{twice.First().Research} and {twice.Last().Research} share a cell");
     }
 }
-
-/// <summary>One card: counted from the top left, with the research that must be begun before this one can be.</summary>
-public sealed class ResearchTreeCell
-{
-    public required ResearchSO Research { get; init; }
-
-    public required int Row { get; init; }
-
-    public required int Column { get; init; }
-
-    public ResearchSO? Prerequisite { get; init; }
-}

@@ -1,8 +1,5 @@
 namespace Kestrum.Tools.Sounds.Synthesis;
 
-/// <summary>A level or a frequency that changes over the life of a sound.</summary>
-internal delegate double Curve(double seconds);
-
 internal static class Curves
 {
     /// <summary>Eases from point to point, and holds the first and last value beyond them.</summary>

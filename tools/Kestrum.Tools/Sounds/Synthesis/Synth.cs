@@ -1,8 +1,5 @@
 namespace Kestrum.Tools.Sounds.Synthesis;
 
-/// <summary>One of the ways a struck body vibrates: its frequency and its ring, both as multiples of the fundamental's.</summary>
-internal readonly record struct Mode(double Ratio, double Level, double Ring);
-
 /// <summary>The oscillators that every instrument is made of, and the one source of chance for a sound.</summary>
 internal sealed class Synth(int sampleRate, int seed)
 {

@@ -45,9 +45,6 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
 
     public static View Create() => new OfflineIncomePopupUI().mainView;
 
-    /// <summary>0 without a cap.</summary>
-    public static double Fill01(double amount, double cap) => cap <= 0 ? 0 : Math.Clamp((float)(amount / cap), 0f, 1f);
-
     public void Show(TimeSpan offlineTime, double multiplier)
     {
         (currentResult, this.multiplier, OfflineTime) = (null, multiplier, offlineTime);
@@ -139,7 +136,7 @@ public sealed partial class OfflineIncomePopupUI : LatestComponent<OfflineIncome
             earned * multiplier,
             space,
             initial.Amount,
-            Fill01(initial.Amount, initial.Cap),
+            CapFill.Of(initial.Amount, initial.Cap),
             atCap,
             currency.FontTag,
             currency.IsInteger,

@@ -16,21 +16,3 @@ public abstract class PowerSourceBuildingSO : BuildingSO<PowerSourceResearchSO>,
     protected override InfoRow OutputRow =>
         InfoRow.Amount(LocalizedTerms.Buildings_EnergyOutput, SpriteFont.Energy, EnergyPerTick);
 }
-
-public sealed class GeneratorBuildingSO : PowerSourceBuildingSO
-{
-    public int DisplayIndex { get; init; } = 1;
-
-    public override string DisplayName => Numbered(DisplayIndex);
-
-    public override Color BuildingTypeColor => ColorsDB.Instance.GeneratorColor;
-
-    public override Building CreateBuilding() => BuildingTemplates.Generator(this);
-}
-
-public sealed class WindTurbineBuildingSO : PowerSourceBuildingSO
-{
-    public override Color BuildingTypeColor => ColorsDB.Instance.WindTurbineColor;
-
-    public override Building CreateBuilding() => BuildingTemplates.WindTurbine(this);
-}

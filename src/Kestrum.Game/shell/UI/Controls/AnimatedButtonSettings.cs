@@ -18,16 +18,3 @@ public sealed class AnimatedButtonSettings : Asset
     public IReadOnlyList<ButtonColorSettings> ButtonColorSettings { get; init; } =
         [.. Enum.GetValues<ButtonColor>().Select(color => new ButtonColorSettings { Color = color })];
 }
-
-public sealed class ButtonColorSettings
-{
-    public AnimatedButtonSettings.ButtonColor Color { get; init; }
-
-    public Sprite? NormalSprite { get; init; }
-
-    public Sprite? PressedSprite { get; init; }
-
-    public Color TextColor { get; init; }
-
-    public Color SubPanelColor { get; init; }
-}

@@ -1,11 +1,5 @@
 namespace Brenvik;
 
-/// <summary>What a level needs to know of its research to describe itself.</summary>
-internal interface IEconomyResearch
-{
-    double ValueBeforeResearch { get; }
-}
-
 /// <summary>A research that sets one number.</summary>
 public abstract class EconomyResearchSO<TLevel> : ResearchSO<TLevel>, IEconomyResearch
     where TLevel : EconomyResearchLevel

@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+[AssetPath(nameof(BuildFXPool))]
+public sealed class BuildFXPool : Pool<BuildFX>;

@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+[AssetPath(nameof(CurrencyChangeTextPool))]
+public sealed class CurrencyChangeTextPool : Pool<CurrencyChangeText>;

@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+[AssetPath(nameof(DemolishFXPool))]
+public sealed class DemolishFXPool : Pool<DemolishFX>;

@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+[AssetPath(nameof(EarnFXPool))]
+public sealed class EarnFXPool : Pool<EarnFX>;

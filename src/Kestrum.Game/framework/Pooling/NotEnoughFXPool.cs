@@ -1,0 +1,4 @@
+namespace Brenvik;
+
+[AssetPath(nameof(NotEnoughFXPool))]
+public sealed class NotEnoughFXPool : Pool<NotEnoughFX>;

@@ -1,0 +1,3 @@
+namespace Brenvik;
+
+public sealed class WindTurbineBuildBuildingElementUI : BaseBuildBuildingElementUI;

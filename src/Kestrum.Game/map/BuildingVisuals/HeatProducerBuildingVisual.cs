@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class HeatProducerBuildingVisual(BuildingVisuals buildingVisuals) : ResourceBuildingVisual(buildingVisuals)
+{
+    protected override Sprite IconOf(ResourceBuildingState state) => HeatProducerStatusHelpers.GetHeatProducerStatusSprite(state);
+}

@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class BuildingPriceReductionResearchSO : EconomyResearchSO<BuildingPriceReductionResearchLevel>
+{
+    public double BuildingPriceReductionPercentage => Value;
+}

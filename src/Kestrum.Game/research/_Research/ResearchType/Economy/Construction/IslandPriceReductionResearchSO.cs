@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class IslandPriceReductionResearchSO : EconomyResearchSO<IslandPriceReductionResearchLevel>
+{
+    public double IslandPriceReductionPercentage => Value;
+}

@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ContractMainRewardResearchSO : EconomyResearchSO<ContractMainRewardLevel>
+{
+    public double MainRewardBonusPercentage => Value;
+}

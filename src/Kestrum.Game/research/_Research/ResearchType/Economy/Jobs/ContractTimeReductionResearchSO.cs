@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ContractTimeReductionResearchSO : EconomyResearchSO<ContractTimeReductionLevel>
+{
+    public double TimeReductionPercentage => Value;
+}

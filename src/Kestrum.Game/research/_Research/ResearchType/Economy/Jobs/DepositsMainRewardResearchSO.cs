@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class DepositsMainRewardResearchSO : EconomyResearchSO<DepositsMainRewardLevel>
+{
+    public double MainRewardBonusPercentage => Value;
+}

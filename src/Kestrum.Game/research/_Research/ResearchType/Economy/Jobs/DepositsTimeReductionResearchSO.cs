@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class DepositsTimeReductionResearchSO : EconomyResearchSO<DepositsTimeReductionResearchLevel>
+{
+    public double TimeReductionPercentage => Value;
+}

@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class CityDemandPriceResearchSO : EconomyResearchSO<CityDemandPriceResearchLevel>
+{
+    public double DemandPriceBonusPercentage => Value;
+}

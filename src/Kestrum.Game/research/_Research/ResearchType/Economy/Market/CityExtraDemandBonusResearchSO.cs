@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class CityExtraDemandBonusResearchSO : EconomyResearchSO<CityExtraDemandBonusResearchLevel>
+{
+    public double ExtraDemandBonus => Value;
+}

@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class CitySurplusPriceResearchSO : EconomyResearchSO<CitySurplusPriceResearchLevel>
+{
+    public double SurplusPriceBonusPercentage => Value;
+}

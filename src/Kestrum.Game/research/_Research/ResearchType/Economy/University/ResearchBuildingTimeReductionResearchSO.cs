@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ResearchBuildingTimeReductionResearchSO : EconomyResearchSO<ResearchBuildingReduceTimeLevel>
+{
+    public double TimeReductionPercentage => Value;
+}

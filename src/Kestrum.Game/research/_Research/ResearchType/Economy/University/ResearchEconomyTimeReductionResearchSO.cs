@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ResearchEconomyTimeReductionResearchSO : EconomyResearchSO<ResearchEconomyReduceTimeLevel>
+{
+    public double TimeReductionPercentage => Value;
+}

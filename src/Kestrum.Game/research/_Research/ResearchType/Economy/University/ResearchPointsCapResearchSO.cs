@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ResearchPointsCapResearchSO : EconomyResearchSO<ResearchPointsCapLevel>
+{
+    public double BaseCap { get => ValueBeforeResearch; init => ValueBeforeResearch = value; }
+}

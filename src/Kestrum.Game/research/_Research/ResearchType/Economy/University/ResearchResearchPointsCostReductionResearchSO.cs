@@ -1,0 +1,6 @@
+namespace Brenvik;
+
+public sealed class ResearchResearchPointsCostReductionResearchSO : EconomyResearchSO<ResearchResearchPointsCostReductionLevel>
+{
+    public double CostReductionPercentage => Value;
+}
