@@ -26,6 +26,7 @@ internal static class SoundBook
         Effect("build-3", synth => WorldSounds.Build(synth, "F5", "A5")),
         Effect("cool-by-hand", WorldSounds.CoolByHand),
         Effect("city-level-up", WorldSounds.CityLevelUp),
+        Effect("island-unlocked", WorldSounds.IslandUnlocked),
         Effect("demolish", WorldSounds.Demolish),
         Effect("tile-tap-1", synth => WorldSounds.TileTap(synth, "F4")),
         Effect("tile-tap-2", synth => WorldSounds.TileTap(synth, "G4")),

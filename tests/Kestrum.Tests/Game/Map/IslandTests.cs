@@ -75,7 +75,7 @@ public sealed class IslandTests
 
         Assert.True(dunes.IsUnlocked);
         Assert.Equal(1, raised);
-        Assert.Contains(game.Host.Audio.Played, sound => sound.Clip.Name == "reward-big");
+        Assert.Contains(game.Host.Audio.Played, sound => sound.Clip.Name == "island-unlocked");
         var logged = game.Host.Analytics.Named("area_unlocked").Single();
         Assert.Equal(("DunesIsland", dunes.UnlockCost.Amount, "Cash"), (logged["area_id"], logged["unlock_cost_amount"], logged["unlock_cost_currency"]));
         Assert.Equal(5, Stage.Cash.Amount, 1e-9);

@@ -45,6 +45,16 @@ internal static class WorldSounds
         .At(1.35, synth.Bell("A6", ring: 0.9) * 0.16)
         .InRoom(ring: 1.1, level: 0.25);
 
+    /// <summary>The fog lifts off a new island: a warm chord swells, a call rises across the water, and a bell answers.</summary>
+    public static Mix IslandUnlocked(Synth synth) => synth.Mono()
+        .At(0, (synth.Pad("F3", 1.3) + synth.Pad("C4", 1.3) + synth.Pad("A4", 1.3)) * 0.22)
+        .At(0.3, synth.Ukulele("C5") * 0.45)
+        .At(0.42, synth.Ukulele("F5") * 0.45)
+        .At(0.54, synth.Ukulele("A5") * 0.45)
+        .At(0.7, synth.HandDrum("F3") * 0.35 + synth.Kalimba("C6", ring: 1.2) * 0.4)
+        .At(0.95, synth.Bell("F6", ring: 1.4) * 0.16)
+        .InRoom(ring: 1.3, level: 0.25);
+
     /// <summary>Toy bricks tumbling into the sand.</summary>
     public static Mix Demolish(Synth synth) => synth.Mono()
         .At(0, synth.HandDrum("C3", ring: 0.4) * 0.8 + synth.Thump(600, ring: 0.7) * 0.9)

@@ -10,8 +10,9 @@ public sealed class CoolerBuildingSO : BuildingSO<CoolerResearchSO>, ICoolerStat
 
     public override Color BuildingTypeColor => ColorsDB.Instance.CoolerColor;
 
-    protected override InfoRow OutputRow =>
-        InfoRow.Amount(LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, CoolingPerSec);
+    // A type not yet researched shows what its first level will cool, not the nothing it cools today.
+    protected override InfoRow OutputRow => InfoRow.Amount(
+        LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, (Research.GetCurrent() ?? Research.GetLevel(0))?.CoolingPerSec ?? 0);
 
     public override Building CreateBuilding() => BuildingTemplates.Cooler(this);
 }
