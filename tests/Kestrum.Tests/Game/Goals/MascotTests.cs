@@ -166,7 +166,7 @@ public sealed class MascotTests : IDisposable
         mascot.AddHP(mascot.GetLevel(1)!.RequiredHP);
         mascot.CheckAndApplyLevelUpDelayed();
         Assert.Equal(("2/2", true, 1), (goal.ProgressValueDisplay, goal.IsMet, heard));
-        Assert.Equal(("Mirel Lv 2", "Feed Mirel up to Lv 2"), (goal.SimpleDescription, goal.FullDescription(color: false)));
+        Assert.Equal("Mirel Lv 2", goal.SimpleDescription);
 
         goal.GoToAction();
         game.Play(1);

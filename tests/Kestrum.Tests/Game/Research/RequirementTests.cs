@@ -34,8 +34,8 @@ public sealed class RequirementTests
 
         Assert.Equal((120, 300, 0.4), (price.CurrentValue, price.RequiredAmount, price.Progress));
         Assert.Equal("120/300", price.ProgressValueDisplay);
-        Assert.Equal($"Save up 300 {"Cash".WrapWithColor(SpriteFont.FontColor.Yellow)}", price.FullDescription(color: true));
-        Assert.Equal("Save up 300 Cash", price.FullDescription(color: false));
+        Assert.Equal($"{"Cash".WrapWithColor(SpriteFont.FontColor.Yellow)} 300", price.FullDescription(color: true));
+        Assert.Equal("Cash 300", price.FullDescription(color: false));
 
         double cap = Cash.Cap;
         Assert.False(price.CloneWithAmount(cap).HasGoToAction);

@@ -27,9 +27,7 @@ public sealed class CostRequirement : ConsumableRequirement
 
     private CurrencySO Currency => Cost.Currency;
 
-    // A task only asks for the amount to be held; claiming it spends nothing.
-    public override string FullDescription(bool color) =>
-        new Term("Requirement_SaveUp").Format(TargetValueDisplay, Highlighted(Currency.Name, color));
+    public override string FullDescription(bool color) => $"{Highlighted(Currency.Name, color)} {TargetValueDisplay}";
 
     /// <summary>Whether it would be met at another amount, as the copy that <see cref="CloneWithAmount"/> makes is.</summary>
     public bool IsMetAt(double amount) => CurrentValue >= amount;

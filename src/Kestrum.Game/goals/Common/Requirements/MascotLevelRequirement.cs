@@ -15,8 +15,7 @@ public sealed class MascotLevelRequirement : LevelRequirement
 
     protected override int CurrentLevel => Mascot.CurrentLevel;
 
-    public override string FullDescription(bool color) =>
-        new Term("Requirement_FeedMascot").Format(Highlighted(Mascot.Name, color), LevelText);
+    public override string FullDescription(bool color) => $"{Highlighted(Mascot.Name, color)} {LevelText}";
 
     /// <summary>Which level does not matter: the requirement is read again.</summary>
     public void OnLevelUp(int level) => NotifyValueChanged();
