@@ -95,21 +95,6 @@ public sealed class BuildingTests(Workshop workshop) : IClassFixture<Workshop>
     }
 
     [Fact]
-    public void A_type_not_yet_researched_offers_what_its_first_level_will_do_and_nothing_before()
-    {
-        using var game = workshop.Start();
-        string[] types = ["Generator1", "SolarPanel", "HeatSink1"];
-        foreach (var type in types)
-            Stage.Research(type, -1);
-
-        Assert.All(types, type => Assert.False(Stage.Type(type).IsUnlocked));
-        Assert.Equal(
-            ["<sprite=12>6.00", "<sprite=7>10.0", "<sprite=10>6.00"],
-            types.Select(type => Stage.Type(type).SimpleBuildInfo[1].Value));
-        Assert.Equal(0, ((CoolerBuildingSO)Stage.Type("HeatSink1")).CoolingPerSec);
-    }
-
-    [Fact]
     public void A_building_joins_the_neighbour_lists_around_it_in_their_order_and_leaves_them_as_they_were()
     {
         using var game = workshop.Start();

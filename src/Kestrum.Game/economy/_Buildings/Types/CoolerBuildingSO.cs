@@ -10,9 +10,8 @@ public sealed class CoolerBuildingSO : BuildingSO<CoolerResearchSO>, ICoolerStat
 
     public override Color BuildingTypeColor => ColorsDB.Instance.CoolerColor;
 
-    // A type not yet researched shows what its first level will cool, not the nothing it cools today.
-    protected override InfoRow OutputRow => InfoRow.Amount(
-        LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, (Research.GetCurrent() ?? Research.GetLevel(0))?.CoolingPerSec ?? 0);
+    protected override InfoRow OutputRow =>
+        InfoRow.Amount(LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, CoolingPerSec);
 
     public override Building CreateBuilding() => BuildingTemplates.Cooler(this);
 }

@@ -13,7 +13,6 @@ public abstract class PowerSourceBuildingSO : BuildingSO<PowerSourceResearchSO>,
     public override IReadOnlyList<InfoRow> DetailedBuildInfo =>
         [.. SimpleBuildInfo, InfoRow.Amount(LocalizedTerms.Buildings_OverheatThreshold, SpriteFont.WasteHeat, OverheatThreshold)];
 
-    // A type not yet researched shows what its first level will make, not the nothing it makes today.
-    protected override InfoRow OutputRow => InfoRow.Amount(
-        LocalizedTerms.Buildings_EnergyOutput, SpriteFont.Energy, (Research.GetCurrent() ?? Research.GetLevel(0))?.EnergyPerTick ?? 0);
+    protected override InfoRow OutputRow =>
+        InfoRow.Amount(LocalizedTerms.Buildings_EnergyOutput, SpriteFont.Energy, EnergyPerTick);
 }
