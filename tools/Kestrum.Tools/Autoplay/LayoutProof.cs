@@ -8,7 +8,9 @@ namespace Kestrum.Tools.Autoplay;
 /// <param name="Fresh">The same for the player's plan for those buildings laid afresh on those cells.</param>
 /// <param name="Randoms">Cash and energy a second for each random arrangement.</param>
 /// <param name="Kinds">How many of each type stand there, and at which level, most first.</param>
-internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms)
+/// <param name="OneWay">Whether the buildings can stand on those cells in only one way, as where each kind fits only its own ground.</param>
+internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms,
+    bool OneWay = false)
 {
     /// <summary>The thoughtful layout's, which the claim is about.</summary>
     public double Ratio => RatioOf(Fresh.Cash, each => each.Cash);
@@ -41,7 +43,7 @@ internal static class LayoutProof
 {
     public const double Needed = 1.5;
 
-    public const int Draws = 5;
+    public const int Draws = 15;
 
     /// <summary>
     /// At least this long for heat to build up; longer where a power source takes longer to overheat without cooling,
@@ -65,7 +67,8 @@ internal static class LayoutProof
         + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
         + $"when the fresh plan earns at least {Needed} times the median of the random ones (the player's own layout, "
         + $"which may be a patchwork of older plans, is shown beside it); an island whose buildings earn nothing in any of "
-        + $"these arrangements, such as one with nothing to cool its power sources yet, has no layout to judge";
+        + $"these arrangements, such as one with nothing to cool its power sources yet, or whose buildings can stand on those "
+        + $"cells in only one way, has no layout to judge";
 
     public static List<LayoutMeasure> Measure(Snapshot snapshot, int seed) => snapshot.Replay(seed, game =>
     {
@@ -95,7 +98,8 @@ internal static class LayoutProof
 
             string kinds = string.Join(", ", layout.GroupBy(each => $"{each.Type.DisplayName} Lv {each.Type.Level}")
                 .OrderByDescending(group => group.Count()).Select(group => $"{group.Count()} {group.Key}"));
-            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, fresh, randoms));
+            bool oneWay = ProofSums.OnlyOneWay([.. layout.Select(each => each.Type)], Fits);
+            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, fresh, randoms, oneWay));
         }
 
         return measures;
