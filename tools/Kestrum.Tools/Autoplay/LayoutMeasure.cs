@@ -5,7 +5,9 @@ namespace Kestrum.Tools.Autoplay;
 /// <param name="Fresh">The same for the player's plan for those buildings laid afresh on those cells.</param>
 /// <param name="Randoms">Cash and energy a second for each random arrangement.</param>
 /// <param name="Kinds">How many of each type stand there, and at which level, most first.</param>
-internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms)
+/// <param name="OneWay">Whether the buildings can stand on those cells in only one way, as where each kind fits only its own ground.</param>
+internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms,
+    bool OneWay = false)
 {
     /// <summary>The thoughtful layout's, which the claim is about.</summary>
     public double Ratio => RatioOf(Fresh.Cash, each => each.Cash);

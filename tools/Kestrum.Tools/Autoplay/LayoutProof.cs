@@ -13,7 +13,7 @@ internal static class LayoutProof
 {
     public const double Needed = 1.5;
 
-    public const int Draws = 5;
+    public const int Draws = 15;
 
     /// <summary>
     /// At least this long for heat to build up; longer where a power source takes longer to overheat without cooling,
@@ -37,7 +37,8 @@ internal static class LayoutProof
         + $"{Measuring.TotalMinutes:0} minute after at the city's prices, as though the city got nothing else; it holds "
         + $"when the fresh plan earns at least {Needed} times the median of the random ones (the player's own layout, "
         + $"which may be a patchwork of older plans, is shown beside it); an island whose buildings earn nothing in any of "
-        + $"these arrangements, such as one with nothing to cool its power sources yet, has no layout to judge";
+        + $"these arrangements, such as one with nothing to cool its power sources yet, or whose buildings can stand on those "
+        + $"cells in only one way, has no layout to judge";
 
     public static List<LayoutMeasure> Measure(Snapshot snapshot, int seed) => snapshot.Replay(seed, game =>
     {
@@ -67,7 +68,8 @@ internal static class LayoutProof
 
             string kinds = string.Join(", ", layout.GroupBy(each => $"{each.Type.DisplayName} Lv {each.Type.Level}")
                 .OrderByDescending(group => group.Count()).Select(group => $"{group.Count()} {group.Key}"));
-            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, fresh, randoms));
+            bool oneWay = ProofSums.OnlyOneWay([.. layout.Select(each => each.Type)], Fits);
+            measures.Add(new LayoutMeasure(snapshot.Chapter, island.AreaName.Text, layout.Count, kinds, own, fresh, randoms, oneWay));
         }
 
         return measures;

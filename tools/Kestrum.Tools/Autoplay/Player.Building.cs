@@ -131,7 +131,7 @@ internal sealed partial class Player
         var role = plan.RoleOf(standing.TilePosition);
         var choices = Choices(role, types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
         return choices.Where(wanted.Contains).Concat(choices)
-            .Where(type => type != standing.BuildingSo && IsBetter(type, standing.BuildingSo, role, types) && !IsSavingFor(type))
+            .Where(type => type != standing.BuildingSo && IsBetter(type, standing.BuildingSo, role, types, wanted) && !IsSavingFor(type))
             .FirstOrDefault(type => CanPayFor(type, standing));
     }
 
@@ -215,9 +215,13 @@ internal sealed partial class Player
         return own.Where(type => paired || role == Role.Cool || wanted.Contains(type)).Concat(winds);
     }
 
-    private static bool IsBetter(BuildingSO type, BuildingSO than, Role role, IReadOnlyList<BuildingSO> types)
+    /// <summary>
+    /// Whether a type serves its cell better than what stands there, in the order that the open tasks give: a tier that
+    /// a task asks for is kept, even where the best heat source cannot keep it going.
+    /// </summary>
+    private static bool IsBetter(BuildingSO type, BuildingSO than, Role role, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted)
     {
-        var order = Choices(role, types, []).ToList();
+        var order = Choices(role, types, wanted).ToList();
         int standing = order.IndexOf(than);
         return standing < 0 || order.IndexOf(type) < standing;
     }

@@ -58,6 +58,49 @@ internal static class ProofSums
     }
 
     /// <summary>
+    /// Whether the items can stand on their cells in no other way: whether no round of moves, each item to a cell it
+    /// fits whose item moves on in turn, brings some cell an item of another kind.
+    /// </summary>
+    /// <param name="laid">The item on each cell.</param>
+    /// <param name="fits">Whether an item may stand on the cell of that index.</param>
+    public static bool OnlyOneWay<T>(IReadOnlyList<T> laid, Func<T, int, bool> fits)
+        where T : notnull
+    {
+        int count = laid.Count;
+        var moves = Enumerable.Range(0, count)
+            .Select(from => Enumerable.Range(0, count).Where(to => to != from && fits(laid[from], to)).ToArray()).ToArray();
+        for (int from = 0; from < count; from++)
+        {
+            foreach (int to in moves[from])
+            {
+                if (!laid[from].Equals(laid[to]) && Reaches(moves, to, from))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Reaches(int[][] moves, int from, int to)
+    {
+        var seen = new bool[moves.Length];
+        var next = new Stack<int>([from]);
+        seen[from] = true;
+        while (next.TryPop(out int cell))
+        {
+            if (cell == to)
+                return true;
+            foreach (int onward in moves[cell].Where(onward => !seen[onward]))
+            {
+                seen[onward] = true;
+                next.Push(onward);
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// Deals every item to a cell of its own, at random, where it fits: the items that fit the fewest cells first,
     /// each to one of the free cells it fits.
     /// </summary>

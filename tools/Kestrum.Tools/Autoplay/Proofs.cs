@@ -30,6 +30,8 @@ internal static class Proofs
                     + $"(of energy {measure.EnergyRatio:0.00}; own layout {measure.OwnRatio:0.00})");
                 if (measure.EarnsNothing)
                     output.WriteLine($"  {measure.Island} earns nothing however its buildings are laid out, so it has no layout to judge");
+                else if (measure.OneWay)
+                    output.WriteLine($"  {measure.Island}'s buildings can stand on their cells in only one way, so it has no layout to judge");
                 else if (measure.Ratio < LayoutProof.Needed - 1e-9)
                 {
                     failures.Add($"a thoughtful layout earns {LayoutProof.Needed} times a random one: at chapter {measure.Chapter} on "

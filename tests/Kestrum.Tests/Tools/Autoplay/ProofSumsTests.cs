@@ -61,6 +61,20 @@ public sealed class ProofSumsTests
         Assert.Null(ProofSums.Deal(["a", "b", "c"], 2, (_, _) => true, new Random(1)));
     }
 
+    /// <param name="laid">The kind on each cell, by letter.</param>
+    /// <param name="fits">For each kind, the cells it may stand on.</param>
+    [Theory]
+    [InlineData("aab", "a:01 b:012", true)] // two turbines take the land; the sink has only the sea left
+    [InlineData("aaa", "a:012", true)] // moving alike buildings about changes nothing
+    [InlineData("aba", "a:012 b:1", true)] // the one that fits a single cell pins the rest
+    [InlineData("ab", "a:01 b:01", false)]
+    [InlineData("abc", "a:01 b:12 c:02", false)] // no two can swap, but the three can move round
+    public void Buildings_that_fit_their_cells_only_one_way_have_no_other_arrangement(string laid, string fits, bool oneWay)
+    {
+        var cells = fits.Split(' ').ToDictionary(each => each[0], each => each[2..].Select(cell => cell - '0').ToHashSet());
+        Assert.Equal(oneWay, ProofSums.OnlyOneWay([.. laid], (kind, cell) => cells[kind].Contains(cell)));
+    }
+
     [Fact]
     public void The_recent_mean_forgets_the_oldest_samples()
     {
