@@ -67,7 +67,8 @@ logged_at() {
   date -d "${stamp/ /T}Z" +%s.%N
 }
 
-find_window() { xdotool search --onlyvisible --name '^Kestrum 2$' 2>/dev/null | head -1; }
+# Fails until the window is on the screen, so that waiting for it waits.
+find_window() { xdotool search --onlyvisible --name '^Kestrum 2$' 2>/dev/null | head -1 | grep .; }
 
 await_window() {
   eventually 'the window' find_window >/dev/null
