@@ -11,5 +11,5 @@ for run in $(seq "${1:-5}"); do
   inside=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
   printf 'Run %d: %.2f s from the command to the first playable frame (%s s by the process itself), %s MB resident\n' \
     "$run" "$(echo "$seen - $launched" | bc)" "$inside" "$(resident_mb)"
-  close_game; cp "$data/kestrum.log" /tmp/perf-last.log
+  close_game
 done
