@@ -3,7 +3,7 @@
 #
 # Settings, from the environment:
 #   SAVE     the data folder to copy and play (default: a fresh game)
-#   DISPLAY_NUMBER  the X display to start (default 61)
+#   DISPLAY_NUMBER  the X display to start (default: the first free one)
 #   PROGRAM  the program to start (default: that of the release build)
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/../.." || exit 1
@@ -35,9 +35,13 @@ eventually() {
 start_desktop() {
   unset WAYLAND_DISPLAY DBUS_SESSION_BUS_ADDRESS "${!SDL_@}"
   export XDG_RUNTIME_DIR=$scratch XDG_CONFIG_HOME=$scratch XDG_CACHE_HOME=$scratch
-  export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy DISPLAY=:${DISPLAY_NUMBER:-61}
-  Xvfb "$DISPLAY" -screen 0 1200x1100x24 -nolisten tcp >/dev/null 2>&1 &
+  export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy
+  # The server writes the number it took, so that a display already in use is never shared.
+  Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 1200x1100x24 -nolisten tcp 3>"$scratch/display" \
+    >/dev/null 2>&1 &
   jobs_started+=($!)
+  eventually 'the X server' test -s "$scratch/display"
+  export DISPLAY=":$(<"$scratch/display")"
   eventually 'the X server' xdpyinfo >/dev/null 2>&1
   openbox --sm-disable --startup "touch $scratch/openbox-is-up" >/dev/null 2>&1 &
   jobs_started+=($!)
@@ -91,5 +95,5 @@ percent_of_core() {
   before=$(processor_ticks)
   sleep "$1"
   after=$(processor_ticks)
-  echo "scale=2; ($after - $before) / $1" | bc
+  awk -v ticks=$((after - before)) -v seconds="$1" 'BEGIN { printf "%.2f", ticks / seconds }'
 }
