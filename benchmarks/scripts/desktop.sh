@@ -14,9 +14,10 @@ save=${SAVE:-}
 scratch=$(mktemp -d)
 jobs_started=()
 
+# Ends the jobs last started first, so that no window outlives the X server and complains of it.
 finish() {
-  local job
-  for job in "${jobs_started[@]}"; do kill "$job" 2>/dev/null; done
+  local index
+  for ((index = ${#jobs_started[@]} - 1; index >= 0; index--)); do kill "${jobs_started[index]}" 2>/dev/null; done
   wait 2>/dev/null
   rm -rf "$scratch"
 }
