@@ -49,7 +49,7 @@ live_and_be_killed() {
       # The game makes no save in its first seconds.
       play_for "$(random_seconds 6000 9000)"
       minimise_until_it_saves
-      kill_once_the_draft_is_there
+      perhaps_wait_a_few_milliseconds
       ;;
     *)
       ending='a kill while autosaving'
@@ -99,8 +99,11 @@ saved_more_than() { (($(this_life | grep -c 'Saved, played') > $1)); }
 # that an earlier kill left is older than the file "before-the-save".
 kill_once_the_draft_is_there() {
   draft_within "$PATIENCE_SECONDS" || fail 'Gave up waiting for the save to be written.'
-  ((RANDOM % 2)) || sleep "$(random_seconds 0 3)"
+  perhaps_wait_a_few_milliseconds
 }
+
+# Half the kills come as soon as the draft is seen, the others up to 3 ms later.
+perhaps_wait_a_few_milliseconds() { ((RANDOM % 2)) || sleep "$(random_seconds 0 3)"; }
 
 # Minimises the game until it starts a save, restoring it between tries. The game saves nothing in its first seconds
 # of its own time, and under a heavy load a long frame counts for a third of a second at most, so those seconds can
