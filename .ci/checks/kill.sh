@@ -48,16 +48,15 @@ live_and_be_killed() {
       start_life
       # The game makes no save in its first seconds.
       play_for "$(random_seconds 6000 9000)"
-      touch before-the-save
-      xdotool windowminimize "$window"
-      kill_once_the_draft_is_there
+      minimise_until_it_saves
+      perhaps_wait_a_few_milliseconds
       ;;
     *)
       ending='a kill while autosaving'
       start_life
       # A save on minimising first, which the kill must leave.
       play_for "$(random_seconds 6000 8000)"
-      xdotool windowminimize "$window"
+      minimise_until_it_saves
       eventually 'a save on minimising' saved_more_than 0
       xdotool windowactivate "$window"
       eventually 'an autosave' saved_more_than 1
@@ -99,11 +98,35 @@ saved_more_than() { (($(this_life | grep -c 'Saved, played') > $1)); }
 # The save is written under a temporary name and then renamed; this kills within the writing or just after it. One
 # that an earlier kill left is older than the file "before-the-save".
 kill_once_the_draft_is_there() {
+  draft_within "$PATIENCE_SECONDS" || fail 'Gave up waiting for the save to be written.'
+  perhaps_wait_a_few_milliseconds
+}
+
+# Half the kills come as soon as the draft is seen, the others up to 3 ms later.
+perhaps_wait_a_few_milliseconds() { ((RANDOM % 2)) || sleep "$(random_seconds 0 3)"; }
+
+# Minimises the game until it starts a save, restoring it between tries. The game saves nothing in its first seconds
+# of its own time, and under a heavy load a long frame counts for a third of a second at most, so those seconds can
+# outlast the play on the wall's clock.
+minimise_until_it_saves() {
   local deadline=$((SECONDS + PATIENCE_SECONDS))
-  until [[ data/preferences.dat.tmp -nt before-the-save ]]; do
-    ((SECONDS < deadline)) || fail 'Gave up waiting for the save to be written.'
+  until
+    touch before-the-save
+    xdotool windowminimize "$window"
+    draft_within 3
+  do
+    ((SECONDS < deadline)) || fail 'Gave up waiting for a save on minimising.'
+    xdotool windowactivate "$window"
+    sleep 1
   done
-  ((RANDOM % 2)) || sleep "$(random_seconds 0 3)"
+}
+
+# draft_within SECONDS: watches, without sleeping, for a draft of the save newer than the file "before-the-save".
+draft_within() {
+  local deadline=$((SECONDS + $1))
+  until [[ data/preferences.dat.tmp -nt before-the-save ]]; do
+    ((SECONDS < deadline)) || return 1
+  done
 }
 
 # Clicks and drags in the middle of the map, away from the bars and so from the settings that could delete the save.

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# What the running game costs: the share of a core over SECONDS focused and without focus, and the memory
-# resident at the end of each. (.ci/window holds a minimised game to 1 % of a core.) Xvfb has no vertical sync, so the focused figure shows whether the pacer holds the rate.
+# What the running game costs: the share of a core over SECONDS focused, without focus and minimised, and the memory
+# resident at the end of each. Xvfb has no vertical sync, so the focused figure shows whether the pacer holds the rate.
 # Usage: SAVE=DATA_FOLDER benchmarks/scripts/cost.sh [SECONDS]
 source "$(dirname "$0")/desktop.sh"
 seconds=${1:-60}
@@ -26,4 +26,7 @@ xdotool windowactivate "$(xdotool search --onlyvisible --name "^Other$" | head -
 await_log 'Info *Lost focus$'
 report 'Without focus'
 grep 'Frames:' "$data/kestrum.log" | tail -2
+xdotool windowminimize "$window"
+await_log 'Info *Paused$'
+report 'Minimised'
 close_game

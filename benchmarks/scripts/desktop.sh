@@ -3,7 +3,7 @@
 #
 # Settings, from the environment:
 #   SAVE     the data folder to copy and play (default: a fresh game)
-#   DISPLAY_NUMBER  the X display to start (default 61)
+#   DISPLAY_NUMBER  the X display to start (default: the first free one)
 #   PROGRAM  the program to start (default: that of the release build)
 set -u
 cd "$(dirname "${BASH_SOURCE[0]}")/../.." || exit 1
@@ -14,9 +14,10 @@ save=${SAVE:-}
 scratch=$(mktemp -d)
 jobs_started=()
 
+# Ends the jobs last started first, so that no window outlives the X server and complains of it.
 finish() {
-  local job
-  for job in "${jobs_started[@]}"; do kill "$job" 2>/dev/null; done
+  local index
+  for ((index = ${#jobs_started[@]} - 1; index >= 0; index--)); do kill "${jobs_started[index]}" 2>/dev/null; done
   wait 2>/dev/null
   rm -rf "$scratch"
 }
@@ -35,9 +36,13 @@ eventually() {
 start_desktop() {
   unset WAYLAND_DISPLAY DBUS_SESSION_BUS_ADDRESS "${!SDL_@}"
   export XDG_RUNTIME_DIR=$scratch XDG_CONFIG_HOME=$scratch XDG_CACHE_HOME=$scratch
-  export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy DISPLAY=:${DISPLAY_NUMBER:-61}
-  Xvfb "$DISPLAY" -screen 0 1200x1100x24 -nolisten tcp >/dev/null 2>&1 &
+  export LIBGL_ALWAYS_SOFTWARE=1 SDL_AUDIO_DRIVER=dummy
+  # The server writes the number it took, so that a display already in use is never shared.
+  Xvfb ${DISPLAY_NUMBER:+":$DISPLAY_NUMBER"} -displayfd 3 -screen 0 1200x1100x24 -nolisten tcp 3>"$scratch/display" \
+    >/dev/null 2>&1 &
   jobs_started+=($!)
+  eventually 'the X server' test -s "$scratch/display"
+  export DISPLAY=":$(<"$scratch/display")"
   eventually 'the X server' xdpyinfo >/dev/null 2>&1
   openbox --sm-disable --startup "touch $scratch/openbox-is-up" >/dev/null 2>&1 &
   jobs_started+=($!)
@@ -67,7 +72,8 @@ logged_at() {
   date -d "${stamp/ /T}Z" +%s.%N
 }
 
-find_window() { xdotool search --onlyvisible --name '^Kestrum 2$' 2>/dev/null | head -1; }
+# Fails until the window is on the screen, so that waiting for it waits.
+find_window() { xdotool search --onlyvisible --name '^Kestrum 2$' 2>/dev/null | head -1 | grep .; }
 
 await_window() {
   eventually 'the window' find_window >/dev/null
@@ -90,5 +96,5 @@ percent_of_core() {
   before=$(processor_ticks)
   sleep "$1"
   after=$(processor_ticks)
-  echo "scale=2; ($after - $before) / $1" | bc
+  awk -v ticks=$((after - before)) -v seconds="$1" 'BEGIN { printf "%.2f", ticks / seconds }'
 }

@@ -10,6 +10,6 @@ for run in $(seq "${1:-5}"); do
   seen=$(logged_at 'First playable frame')
   inside=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
   printf 'Run %d: %.2f s from the command to the first playable frame (%s s by the process itself), %s MB resident\n' \
-    "$run" "$(echo "$seen - $launched" | bc)" "$inside" "$(resident_mb)"
-  close_game; cp "$data/kestrum.log" /tmp/perf-last.log
+    "$run" "$(awk -v seen="$seen" -v launched="$launched" 'BEGIN { print seen - launched }')" "$inside" "$(resident_mb)"
+  close_game
 done
