@@ -18,6 +18,8 @@ public static class LateGame
         string folder = Environment.GetEnvironmentVariable(Variable)
             ?? throw new InvalidOperationException($"Set {Variable} to the data folder of a late game.");
         string copy = Directory.CreateTempSubdirectory("kestrum-late-").FullName;
+        // The game writes to it until the end, and every benchmark runs in a process of its own.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(copy, recursive: true);
         File.Copy(Path.Combine(folder, "preferences.dat"), Path.Combine(copy, "preferences.dat"));
 
         var log = new RecordingLog();
