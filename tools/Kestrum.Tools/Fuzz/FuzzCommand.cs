@@ -96,6 +96,6 @@ internal static class FuzzCommand
         output.WriteLine($"FAILED  {played}; after input {failure.Input}, {failure.Fault}");
         output.WriteLine("        The last inputs: " + string.Join("; ", fuzzer.LastInputs));
         output.WriteLine("        Again: fuzz --seed " + fuzzer.Seed + " --inputs " + (failure.Input + 1)
-            + string.Concat(folders.Select(folder => $" --save {folder}")));
+            + string.Concat(folders.Select(folder => $" --save {ShellWord.Quote(folder)}")));
     }
 }

@@ -87,4 +87,12 @@ public sealed class FuzzerTests
         Assert.Contains("a fault of the game", invariants.Broken());
         Assert.Null(invariants.Broken());
     }
+
+    [Theory]
+    [InlineData("/tmp/saves/chapter-11", "/tmp/saves/chapter-11")]
+    [InlineData("/tmp/my saves/chapter-11", "'/tmp/my saves/chapter-11'")]
+    [InlineData("/tmp/it's $HOME", "'/tmp/it'\\''s $HOME'")]
+    [InlineData("", "''")]
+    public void A_save_folder_in_the_replay_command_pastes_as_one_word(string folder, string printed) =>
+        Assert.Equal(printed, ShellWord.Quote(folder));
 }
