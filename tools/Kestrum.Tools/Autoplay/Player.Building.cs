@@ -128,10 +128,13 @@ internal sealed partial class Player
     /// </summary>
     private static BuildingSO? Upgrade(Building standing, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan)
     {
-        var role = plan.RoleOf(standing.TilePosition);
-        var choices = Choices(role, types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        // Best first, in the order that the open tasks give: a tier that a task asks for is kept, even where the best
+        // heat source cannot keep it going.
+        var order = Choices(plan.RoleOf(standing.TilePosition), types, wanted).ToList();
+        int held = order.IndexOf(standing.BuildingSo);
+        var choices = order.Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
         return choices.Where(wanted.Contains).Concat(choices)
-            .Where(type => type != standing.BuildingSo && IsBetter(type, standing.BuildingSo, role, types, wanted) && !IsSavingFor(type))
+            .Where(type => (held < 0 || order.IndexOf(type) < held) && !IsSavingFor(type))
             .FirstOrDefault(type => CanPayFor(type, standing));
     }
 
@@ -213,17 +216,6 @@ internal sealed partial class Player
             _ => best.OfType<CoolerBuildingSO>(),
         };
         return own.Where(type => paired || role == Role.Cool || wanted.Contains(type)).Concat(winds);
-    }
-
-    /// <summary>
-    /// Whether a type serves its cell better than what stands there, in the order that the open tasks give: a tier that
-    /// a task asks for is kept, even where the best heat source cannot keep it going.
-    /// </summary>
-    private static bool IsBetter(BuildingSO type, BuildingSO than, Role role, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted)
-    {
-        var order = Choices(role, types, wanted).ToList();
-        int standing = order.IndexOf(than);
-        return standing < 0 || order.IndexOf(type) < standing;
     }
 
     /// <summary>A replacement waits while the next island is to be had and costs many times as much.</summary>
