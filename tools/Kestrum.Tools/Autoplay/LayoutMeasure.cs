@@ -7,7 +7,7 @@ namespace Kestrum.Tools.Autoplay;
 /// <param name="Kinds">How many of each type stand there, and at which level, most first.</param>
 /// <param name="OneWay">Whether the buildings can stand on those cells in only one way, as where each kind fits only its own ground.</param>
 internal sealed record LayoutMeasure(int Chapter, string Island, int Buildings, string Kinds, Output Own, Output Fresh, IReadOnlyList<Output> Randoms,
-    bool OneWay = false)
+    bool OneWay)
 {
     /// <summary>The thoughtful layout's, which the claim is about.</summary>
     public double Ratio => RatioOf(Fresh.Cash, each => each.Cash);
