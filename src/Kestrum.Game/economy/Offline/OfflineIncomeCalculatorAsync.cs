@@ -56,7 +56,7 @@ public static class OfflineIncomeCalculatorAsync
             : (float)Clamp(offlineTime).TotalSeconds;
         int ticks = (int)MathF.Floor(seconds / university.TickDurationSeconds);
         // Above the cap (after a reward that ignored it) nothing is earned, and nothing taken away either.
-        double earned = Math.Clamp(university.CurrentIncome * ticks, 0, Math.Max(0, space));
+        double earned = Math.Clamp(university.CurrentIncome * ticks, 0, points.SpaceAvailable);
 
         result.RPCapped = space > 0 && space <= earned;
         (result.ResearchPointsEarned, result.RPLifeTimeEarningsDelta) = (earned, earned);
