@@ -88,7 +88,11 @@ close_game() {
 # Processor time of the game so far, in clock ticks (hundredths of a second), user and system together.
 processor_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 
-resident_mb() { awk '/VmRSS/ { printf "%.0f", $2 / 1024 }' "/proc/$pid/status"; }
+# The kilobytes that one of the game's files in /proc gives for a key, such as status's VmHWM or smaps_rollup's
+# Anonymous, in MB.
+proc_mb() { awk -v key="$2:" '$1 == key { printf "%.0f", $2 / 1024 }' "/proc/$pid/$1"; }
+
+resident_mb() { proc_mb status VmRSS; }
 
 # percent_of_core SECONDS: the share of one core that the game takes over that long.
 percent_of_core() {

@@ -4,10 +4,6 @@
 # Usage: SAVE=DATA_FOLDER benchmarks/scripts/memory.sh [RUNS]
 source "$(dirname "$0")/desktop.sh"
 
-# The kilobytes that one of the game's files in /proc gives for a key, such as status's VmHWM or smaps_rollup's
-# Anonymous, in MB.
-proc_mb() { awk -v key="$2:" '$1 == key { printf "%.0f", $2 / 1024 }' "/proc/$pid/$1"; }
-
 # The resident MB of the mappings whose paths hold WORDS.
 mapped_mb() {
   awk -v words="$1" '/^[0-9a-f]+-/ { keep = index($0, words) > 0 } keep && $1 == "Rss:" { kb += $2 }
