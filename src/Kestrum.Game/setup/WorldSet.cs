@@ -10,6 +10,12 @@ public static class WorldSet
 
     public const float StartSize = 5;
 
+    /// <summary>
+    /// The ground's seven passes are drawn anew two a frame, so its picture changes 15 times a second: the waves move
+    /// by less than a pixel from one to the next at the usual zoom, and the surf swells by a tenth of one.
+    /// </summary>
+    private const int GroundPassesPerFrame = 2;
+
     public static readonly Vector2 HomeIsland = new(0.25f, 0);
 
     /// <param name="tutorial">Whether a new game is led through its opening, or counts it as done.</param>
@@ -90,8 +96,9 @@ public static class WorldSet
     private static TileLayer Ground(TileMap map)
     {
         var layer = map.CreateLayer("ground");
-        SeaPasses.AddTo(layer);
-        layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true });
+        var picture = layer.Attach(new KeptPicture(GroundPassesPerFrame));
+        SeaPasses.AddTo(layer, picture);
+        layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true, Kept = picture });
         return layer;
     }
 

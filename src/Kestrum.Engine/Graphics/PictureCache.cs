@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>A surface as large as the screen, and what it was drawn for, once it is drawn in full.</summary>
+internal sealed class PictureCache : IDisposable
+{
+    private SKSurface? surface;
+    private SKImage? image;
+    private Vector2 size;
+
+    /// <summary>The world as seen when it was begun, and what was in it then, as <see cref="KeptPicture"/> tells them.</summary>
+    public (Matrix3x2 View, int Content) DrawnFor { get; private set; }
+
+    /// <summary>Whether it was drawn in full.</summary>
+    public bool IsDrawn => image != null;
+
+    /// <summary>Whether it is being drawn, or has been.</summary>
+    public bool IsBegun { get; private set; }
+
+    /// <summary>A clear canvas; on the graphics card, when the screen is.</summary>
+    public SKCanvas Begin(SKCanvas screenCanvas, Vector2 screen, (Matrix3x2, int) drawnFor)
+    {
+        Forget();
+        if (surface == null || size != screen)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo((int)MathF.Ceiling(screen.X), (int)MathF.Ceiling(screen.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = (screenCanvas.Context is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+            size = screen;
+        }
+
+        (DrawnFor, IsBegun) = (drawnFor, true);
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface.Canvas;
+    }
+
+    /// <summary>The canvas that <see cref="Begin"/> gave, to go on with.</summary>
+    public SKCanvas Canvas => surface!.Canvas;
+
+    public void End() => image = surface!.Snapshot();
+
+    public void Forget()
+    {
+        image?.Dispose();
+        image = null;
+        IsBegun = false;
+    }
+
+    /// <returns>The pixels covered.</returns>
+    public double DrawOn(SKCanvas canvas)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image!, 0, 0, Painter.Smooth);
+        return (double)image!.Width * image.Height;
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface?.Dispose();
+    }
+}
