@@ -4,10 +4,12 @@
 # in turn, ROUNDS times, so that both meet the same load of the machine; each is measured over SECONDS focused: the
 # frame's time from the step to the picture handed over (the median and the 95th percentile of each 300 frames,
 # averaged), the cores used, the time from the process's start to its first frame, and the resident memory at the end.
-# Usage: SAVE=DATA_FOLDER benchmarks/scripts/floor.sh [ROUNDS [SECONDS]]
-# FLOOR_SPRITES and FLOOR_PICTURES set the floor's sprites a frame and the pictures' worth of pixels that they cover;
-# the defaults are what the game drew on the island of autoplay's last chapter (seed 1) before its sea was cached:
-# 660 sprites over 11.9 pictures, most of them the six passes of the sea, each over the whole picture.
+# Usage: SAVE=DATA_FOLDER [BEFORE=PROGRAM] benchmarks/scripts/floor.sh [ROUNDS [SECONDS]]
+# FLOOR_SPRITES and FLOOR_PICTURES set the floor's sprites a frame and how many pictures' worth of pixels they cover.
+# The defaults: the 660 sprites that the game drew on the island of autoplay's last chapter (seed 1), over four
+# pictures, as a frame with as many layers (the sea, the land, what stands on it and the interface) would cover each
+# pixel once a layer. The game itself covered 11.9 then, some ten of them the passes of the ground; its lines say how many
+# it covers now.
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-5}
 seconds=${2:-20}
@@ -15,6 +17,10 @@ floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 [[ -x $floor ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
 sprites=${FLOOR_SPRITES:-660}
 pictures=${FLOOR_PICTURES:-4}
+# With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
+declare -A programs=([game]=$program)
+games=(game)
+[[ -n ${BEFORE:-} ]] && programs[before]=$BEFORE && games=(before game)
 
 # measure OUTPUT: over $seconds, the median and 95th percentile of the frame lines that OUTPUT gained, the cores that
 # the process took, and its resident memory at the end.
@@ -50,23 +56,26 @@ for round in $(seq "$rounds"); do
   report floor "$first" "$figures"
   close_game
 
-  launch
-  await_window
-  await_log 'First playable frame'
-  first=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
-  sleep 5
-  # Closes the welcome-back window, and leaves the island to be looked at with the focus.
-  xdotool key --window "$window" Escape
-  xdotool windowactivate --sync "$window"
-  sleep 2
-  figures=$(measure "$data/kestrum.log")
-  report game "$first" "$figures"
-  grep 'Frames:' "$data/kestrum.log" | tail -1 | sed 's/.*over 300; \([^;]*\);.*/       (the game drew \1)/'
-  close_game
+  for who in "${games[@]}"; do
+    program=${programs[$who]}
+    launch
+    await_window
+    await_log 'First playable frame'
+    first=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
+    sleep 5
+    # Closes the welcome-back window, and leaves the island to be looked at with the focus.
+    xdotool key --window "$window" Escape
+    xdotool windowactivate --sync "$window"
+    sleep 2
+    figures=$(measure "$data/kestrum.log")
+    report "$who" "$first" "$figures"
+    grep 'Frames:' "$data/kestrum.log" | tail -1 | sed 's/.*over 300; \([^;]*\);.*/       (it drew \1)/'
+    close_game
+  done
 done
 echo "Load after: $(uptime | sed 's/.*load average: //')"
 
-# The medians over the rounds, and the game's over the floor's.
+# The medians over the rounds, and each game's over the floor's.
 awk '
   { for (i = 2; i <= 6; i++) values[$1, i, ++count[$1, i]] = $i }
   function median(who, column,   n, i, j, t, list) {
@@ -77,9 +86,15 @@ awk '
   }
   END {
     split("frame median (ms)|frame 95th percentile (ms)|cores|first frame (s)|resident (MB)", names, "|")
-    printf "%-28s %8s %8s %6s\n", "median of the rounds", "floor", "game", "ratio"
+    before = count["before", 2] > 0
+    printf "%-28s %8s", "median of the rounds", "floor"
+    if (before) printf " %8s %6s", "before", "ratio"
+    printf " %8s %6s\n", "game", "ratio"
     for (i = 2; i <= 6; i++) {
-      base = median("floor", i); game = median("game", i)
-      printf "%-28s %8.2f %8.2f %6.2f\n", names[i - 1], base, game, (base > 0 ? game / base : 0)
+      base = median("floor", i)
+      printf "%-28s %8.2f", names[i - 1], base
+      if (before) { old = median("before", i); printf " %8.2f %6.2f", old, (base > 0 ? old / base : 0) }
+      game = median("game", i)
+      printf " %8.2f %6.2f\n", game, (base > 0 ? game / base : 0)
     }
   }' "$scratch/figures"

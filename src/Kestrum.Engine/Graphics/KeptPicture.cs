@@ -3,15 +3,15 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// Renderers that come one after another in the drawing order and make one picture together, such as the passes of
 /// the ground. While the view holds still, their picture goes on the screen as one image, and is drawn anew behind it,
-/// <see cref="RenderersPerFrame"/> of them a frame, to take its place once done: so what moves in it moves at a fraction
-/// of the frame rate, and a frame pays for a few of them and the one image. Under software OpenGL that is what counts,
-/// each renderer of the ground covering the screen once or more. When the view changes, or what they show, they are
-/// drawn as themselves until a picture drawn for the new one is done.
+/// a few of them a frame, to take its place once done, <see cref="TimesPerSecond"/> times a second: so what moves in it
+/// moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is what
+/// counts, each renderer of the ground covering the screen once or more. When the view changes, or what they show, they
+/// are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as seldom.
 /// </summary>
 /// <remarks>Attach it to a node that lives as long as its renderers; it gives back its surfaces when switched off.</remarks>
-public sealed class KeptPicture(int renderersPerFrame) : Component
+public sealed class KeptPicture(float timesPerSecond) : Component
 {
-    public int RenderersPerFrame => renderersPerFrame;
+    public float TimesPerSecond => timesPerSecond;
 
     /// <summary>What is on the screen.</summary>
     internal PictureCache Front { get; private set; } = new();
@@ -26,6 +26,16 @@ public sealed class KeptPicture(int renderersPerFrame) : Component
 
     /// <summary>In how many runs of the drawing order its renderers lie this frame; one, to be drawn as a picture.</summary>
     internal int Runs { get; set; }
+
+    /// <summary>How many of <paramref name="count"/> renderers this frame draws behind the picture, for it to be done in time.</summary>
+    internal int RenderersThisFrame(int count) =>
+        Math.Clamp((int)MathF.Ceiling(count * timesPerSecond * Time.UnscaledDelta), 1, count);
+
+    internal void Forget()
+    {
+        Front.Forget();
+        Back.Forget();
+    }
 
     internal void Swap()
     {

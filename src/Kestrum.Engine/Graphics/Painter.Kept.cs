@@ -15,6 +15,14 @@ internal sealed partial class Painter
         var drawnFor = (worldToPixels, ContentOf(items, start, end));
         bool holdsStill = Near(kept.LastView, worldToPixels);
         kept.LastView = worldToPixels;
+        int step = kept.RenderersThisFrame(end - start);
+        if (step == end - start)
+        {
+            // Frames so far apart draw it all anyway; a picture kept from now would be late once they come faster.
+            kept.Forget();
+            DrawEach(items, start, end);
+            return;
+        }
         if (canvas == target && kept.Front.IsDrawn && Fits(kept.Front.DrawnFor, drawnFor))
         {
             Flush();
@@ -27,10 +35,11 @@ internal sealed partial class Painter
 
         // A picture for a view that is still moving would be late before it was done.
         if (canvas == target && holdsStill)
-            DrawBehind(kept, items, start, end, drawnFor);
+            DrawBehind(kept, items, start, end, drawnFor, step);
     }
 
-    private void DrawBehind(KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor)
+    private void DrawBehind(
+        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor, int step)
     {
         var back = kept.Back;
         if (back.IsBegun && !Fits(back.DrawnFor, drawnFor))
@@ -43,7 +52,7 @@ internal sealed partial class Painter
         canvas = back.IsBegun ? back.Canvas : back.Begin(target, Display.Size, drawnFor);
         clip = new Rect(Vector2.Zero, Display.Size);
         metNewSprite = false;
-        int upTo = Math.Min(end - start, kept.Drawn + kept.RenderersPerFrame);
+        int upTo = Math.Min(end - start, kept.Drawn + step);
         DrawEach(items, start + kept.Drawn, start + upTo);
         Flush();
         (canvas, clip) = (target, onScreen);

@@ -6,22 +6,37 @@ namespace Kestrum.Engine.Graphics;
 internal sealed class PictureCache : IDisposable
 {
     private SKSurface? surface;
+    private SKNoDrawCanvas? nowhere;
     private SKImage? image;
     private Vector2 size;
+    private double pixels;
 
     /// <summary>The world as seen when it was begun, and what was in it then, as <see cref="KeptPicture"/> tells them.</summary>
     public (Matrix3x2 View, int Content) DrawnFor { get; private set; }
 
     /// <summary>Whether it was drawn in full.</summary>
-    public bool IsDrawn => image != null;
+    public bool IsDrawn { get; private set; }
 
     /// <summary>Whether it is being drawn, or has been.</summary>
     public bool IsBegun { get; private set; }
 
-    /// <summary>A clear canvas; on the graphics card, when the screen is.</summary>
+    /// <summary>The canvas that <see cref="Begin"/> gave, to go on with.</summary>
+    public SKCanvas Canvas => nowhere ?? surface!.Canvas;
+
+    /// <summary>
+    /// A clear canvas: on the graphics card when the screen is, and one that draws nothing when the screen's does not,
+    /// as a benchmark's, which so measures what the game does for its picture.
+    /// </summary>
     public SKCanvas Begin(SKCanvas screenCanvas, Vector2 screen, (Matrix3x2, int) drawnFor)
     {
         Forget();
+        (DrawnFor, IsBegun) = (drawnFor, true);
+        pixels = (double)screen.X * screen.Y;
+        if (screenCanvas is SKNoDrawCanvas)
+            return nowhere ??= new SKNoDrawCanvas((int)screen.X, (int)screen.Y);
+
+        nowhere?.Dispose();
+        nowhere = null;
         if (surface == null || size != screen)
         {
             surface?.Dispose();
@@ -30,34 +45,36 @@ internal sealed class PictureCache : IDisposable
             size = screen;
         }
 
-        (DrawnFor, IsBegun) = (drawnFor, true);
         surface.Canvas.Clear(SKColors.Transparent);
         return surface.Canvas;
     }
 
-    /// <summary>The canvas that <see cref="Begin"/> gave, to go on with.</summary>
-    public SKCanvas Canvas => surface!.Canvas;
-
-    public void End() => image = surface!.Snapshot();
+    public void End()
+    {
+        image = nowhere == null ? surface!.Snapshot() : null;
+        IsDrawn = true;
+    }
 
     public void Forget()
     {
         image?.Dispose();
         image = null;
-        IsBegun = false;
+        IsDrawn = IsBegun = false;
     }
 
     /// <returns>The pixels covered.</returns>
     public double DrawOn(SKCanvas canvas)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(image!, 0, 0, Painter.Smooth);
-        return (double)image!.Width * image.Height;
+        if (image != null)
+            canvas.DrawImage(image, 0, 0, Painter.Smooth);
+        return pixels;
     }
 
     public void Dispose()
     {
         image?.Dispose();
         surface?.Dispose();
+        nowhere?.Dispose();
     }
 }

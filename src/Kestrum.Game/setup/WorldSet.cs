@@ -11,10 +11,10 @@ public static class WorldSet
     public const float StartSize = 5;
 
     /// <summary>
-    /// The ground's seven passes are drawn anew two a frame, so its picture changes 15 times a second: the waves move
-    /// by less than a pixel from one to the next at the usual zoom, and the surf swells by a tenth of one.
+    /// How often the picture of the ground's seven passes changes: two passes a frame at 60 frames a second. The waves
+    /// move by less than a pixel from one picture to the next at the usual zoom, and the surf swells by a tenth of one.
     /// </summary>
-    private const int GroundPassesPerFrame = 2;
+    private const float GroundPicturesPerSecond = 15;
 
     public static readonly Vector2 HomeIsland = new(0.25f, 0);
 
@@ -96,7 +96,7 @@ public static class WorldSet
     private static TileLayer Ground(TileMap map)
     {
         var layer = map.CreateLayer("ground");
-        var picture = layer.Attach(new KeptPicture(GroundPassesPerFrame));
+        var picture = layer.Attach(new KeptPicture(GroundPicturesPerSecond));
         SeaPasses.AddTo(layer, picture);
         layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true, Kept = picture });
         return layer;

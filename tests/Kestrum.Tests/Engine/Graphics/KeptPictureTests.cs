@@ -98,7 +98,7 @@ public sealed class KeptPictureTests
                 layer[new Cell(x, y)] = Asset.Require<MapRuleTile>(Math.Abs(x) + Math.Abs(y) < 5 ? "SandTile" : "ShallowsTile");
         }
 
-        var picture = keep ? layer.Attach(new KeptPicture(renderersPerFrame: 2)) : null;
+        var picture = keep ? layer.Attach(new KeptPicture(timesPerSecond: 15)) : null;
         var renderers = Passes.Select(pass => layer.Add(new TileRenderer(layer, pass) { Kept = picture })).ToArray();
         return (layer, renderers);
     }
