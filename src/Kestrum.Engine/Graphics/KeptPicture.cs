@@ -11,6 +11,8 @@ namespace Kestrum.Engine.Graphics;
 /// <remarks>Attach it to a node that lives as long as its renderers; it gives back its surfaces when switched off.</remarks>
 public sealed class KeptPicture(float timesPerSecond) : Component
 {
+    private float frameSeconds;
+
     public float TimesPerSecond => timesPerSecond;
 
     /// <summary>What is on the screen.</summary>
@@ -27,9 +29,18 @@ public sealed class KeptPicture(float timesPerSecond) : Component
     /// <summary>In how many runs of the drawing order its renderers lie this frame; one, to be drawn as a picture.</summary>
     internal int Runs { get; set; }
 
-    /// <summary>How many of <paramref name="count"/> renderers this frame draws behind the picture, for it to be done in time.</summary>
-    internal int RenderersThisFrame(int count) =>
-        Math.Clamp((int)MathF.Ceiling(count * timesPerSecond * Time.UnscaledDelta), 1, count);
+    /// <summary>
+    /// How many of <paramref name="count"/> renderers this frame draws behind the picture, for it to be done in time;
+    /// all of them where frames come as seldom as the picture changes. Slow frames draw more, but never more than half
+    /// while they come faster than that: a picture is then late, not a frame slower still.
+    /// </summary>
+    internal int RenderersThisFrame(int count)
+    {
+        // Smoothed, so that one slow frame does not let the picture go.
+        frameSeconds = frameSeconds > 0 ? frameSeconds + (Time.UnscaledDelta - frameSeconds) * 0.1f : Time.UnscaledDelta;
+        float share = timesPerSecond * frameSeconds;
+        return share >= 1 ? count : Math.Clamp((int)MathF.Ceiling(count * share), 1, (count + 1) / 2);
+    }
 
     internal void Forget()
     {

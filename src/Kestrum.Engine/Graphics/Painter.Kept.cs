@@ -82,10 +82,14 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>What the renderers show, other than where they stand: a picture kept of them holds while this does.</summary>
+    /// <summary>
+    /// What the renderers show, other than where they stand, and on how large a screen: a picture kept of them holds
+    /// while this does.
+    /// </summary>
     private static int ContentOf(IReadOnlyList<DrawList.Item> items, int start, int end)
     {
         var content = new HashCode();
+        content.Add(Display.Size);
         for (int i = start; i < end; i++)
         {
             var (renderer, _, part) = items[i];

@@ -33,24 +33,31 @@ public sealed class KeptPictureTests
             Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
     }
 
-    [Fact]
-    public void A_pass_that_moves_while_the_view_holds_still_is_shown_where_it_went_once_the_passes_are_drawn_anew()
+    /// <param name="timesPerSecond">At 50 frames a second, 15 draws two passes of six a frame, and 60 all of them.</param>
+    [Theory]
+    [InlineData(15, 1, 3)]
+    [InlineData(60, 0, 0)]
+    public void A_pass_that_moves_while_the_view_holds_still_is_shown_where_it_went_once_the_passes_are_drawn_anew(
+        float timesPerSecond, int earliestFrame, int latestFrame)
     {
         byte[] expected = Frames(keep: false, Change.None, land => land.Position = new Vector2(0.1f, 0))[0];
         using var game = Sandbox.Start().Resize(160, 120);
-        var (_, renderers) = Ground(keep: true);
+        var (_, renderers) = Ground(keep: true, timesPerSecond);
         Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f), Background = new Color(0.1f, 0.4f, 0.7f) });
         for (int frame = 0; frame < 8; frame++)
             game.Step().Screenshot().Dispose();
 
         renderers[^1].Position = new Vector2(0.1f, 0);
-        using var stale = game.Step().Screenshot();
-        for (int frame = 0; frame < Passes.Length / 2; frame++)
-            game.Step().Screenshot().Dispose();
-        using var moved = game.Step().Screenshot();
+        int[] differences = [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            using var picture = game.Step().Screenshot();
+            return Difference(expected, picture.Bytes);
+        })];
+        int shown = Array.FindIndex(differences, difference => difference <= Rounding);
 
-        Assert.InRange(Difference(expected, stale.Bytes), 50, 255);
-        Assert.InRange(Difference(expected, moved.Bytes), 0, Rounding);
+        Assert.InRange(shown, earliestFrame, latestFrame);
+        Assert.All(differences[..shown], difference => Assert.InRange(difference, 50, 255));
+        Assert.All(differences[shown..], difference => Assert.InRange(difference, 0, Rounding));
     }
 
     /// <summary>Pictures of a patch of sand in a sea, from before a change through the frames after it.</summary>
@@ -89,7 +96,7 @@ public sealed class KeptPictureTests
     /// <summary>The largest difference in any channel of any pixel.</summary>
     private static int Difference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max();
 
-    private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep)
+    private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep, float timesPerSecond = 15)
     {
         var layer = Scene.Add(new TileLayer("ground", Grid));
         for (int x = -6; x <= 6; x++)
@@ -98,7 +105,7 @@ public sealed class KeptPictureTests
                 layer[new Cell(x, y)] = Asset.Require<MapRuleTile>(Math.Abs(x) + Math.Abs(y) < 5 ? "SandTile" : "ShallowsTile");
         }
 
-        var picture = keep ? layer.Attach(new KeptPicture(timesPerSecond: 15)) : null;
+        var picture = keep ? layer.Attach(new KeptPicture(timesPerSecond)) : null;
         var renderers = Passes.Select(pass => layer.Add(new TileRenderer(layer, pass) { Kept = picture })).ToArray();
         return (layer, renderers);
     }
