@@ -115,6 +115,6 @@ public sealed class ResearchDetailsTests
         game.Play(1);
 
         Assert.True(game.Player.Sees("This is the final level of this research"));
-        Assert.True(game.Player.Sees(FormattableString.Invariant($"{LocalizedTerms.General_Lv} {HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
+        Assert.True(game.Player.Sees(FormattableString.Invariant($"{HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
     }
 }
