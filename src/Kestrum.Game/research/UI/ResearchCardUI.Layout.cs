@@ -18,6 +18,10 @@ public sealed partial class ResearchCardUI
     private const float IndicatorBorder = 6;
     private const float GlowReach = 70;
 
+    /// <summary>Narrow at the sides, so that a long one-word title keeps a size that can be read.</summary>
+    private const float SidePadding = 8;
+    private const float EndPadding = (Theme.CardPadding / 2) + 4;
+
     private readonly ResearchSO? research;
     private readonly ResearchSO? lockIfNotUnlocked;
     private readonly ResearchLevelIconUI levelIcon;
@@ -75,7 +79,7 @@ public sealed partial class ResearchCardUI
         {
             Width = CardWidth,
             Height = CardHeight,
-            Padding = Theme.CardPadding / 2 + 4,
+            Padding = new Insets(SidePadding, EndPadding, SidePadding, EndPadding),
             Anchor = new Anchor(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0.5f)),
             Children = [canAffordIndicator, levelPill],
         };
