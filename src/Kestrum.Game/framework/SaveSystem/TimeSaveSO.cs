@@ -33,6 +33,7 @@ public sealed class TimeSaveSO : SaveableAsset
     public void LoadTime(List<SaveStruct> entries)
     {
         Restore(entries);
+        TimePlayed = SavedBounds.Seconds(TimePlayed, $"'{SaveName}_{nameof(TimePlayed)}'");
         SaveBootId = StoredBootId;
 
         // The stamps only mean something together: one left at its default would put the clock centuries off.

@@ -233,7 +233,12 @@ public sealed partial class QuestChapterSO : SaveableAsset
         foreach (var save in saves)
         {
             if (Tasks.FirstOrDefault(task => task.TaskId == save.TaskId) is { } task)
-                (task.State, task.StartValue, task.StartValueInitialized) = (save.State, save.StartValue, save.StartValueInitialized);
+            {
+                string what = $"The task {save.TaskId} of '{SaveName}_{nameof(TaskSaves)}'";
+                task.State = SavedBounds.Known(save.State, QuestTaskState.Available, what + "'s state");
+                task.StartValue = SavedBounds.Within(save.StartValue, -SavedBounds.LargestAmount, SavedBounds.LargestAmount, what + "'s start");
+                task.StartValueInitialized = save.StartValueInitialized;
+            }
         }
 
         ApplyStartValuesToRequirements();

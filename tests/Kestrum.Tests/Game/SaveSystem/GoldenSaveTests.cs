@@ -10,7 +10,7 @@ namespace Kestrum.Tests.Game.SaveSystem;
 /// </summary>
 public sealed class GoldenSaveTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Game", "SaveSystem", "Golden");
+    internal static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Game", "SaveSystem", "Golden");
 
     [Theory]
     [InlineData("chapter-2")]
@@ -28,11 +28,16 @@ public sealed class GoldenSaveTests
     /// <summary>Through the real store, on a device whose clock reads the save's own time, so that none has passed.</summary>
     internal static HeadlessGame Load(string name)
     {
-        string file = Path.Combine(Folder, name + ".dat");
         using var scratch = new ScratchFolder();
-        File.Copy(file, scratch["preferences.dat"]);
+        File.Copy(Path.Combine(Folder, name + ".dat"), scratch["preferences.dat"]);
+        return LoadFile(scratch["preferences.dat"]);
+    }
+
+    /// <inheritdoc cref="Load"/>
+    internal static HeadlessGame LoadFile(string file)
+    {
         var preferences = new MemoryPreferenceStore();
-        using (var stored = new FilePreferenceStore(scratch["preferences.dat"], new RecordingLog()))
+        using (var stored = new FilePreferenceStore(file, new RecordingLog()))
             stored.CopyTo(preferences);
 
         var host = new HeadlessHost { Preferences = preferences };
