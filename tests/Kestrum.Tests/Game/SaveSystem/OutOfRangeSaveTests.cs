@@ -32,7 +32,7 @@ public sealed class OutOfRangeSaveTests
             game =>
             {
                 Assert.InRange(Asset.Require<TimeAwaySO>("TimeAway").UnpaidSeconds, SavedBounds.LongestSeconds, SavedBounds.LongestSeconds + 60);
-                Assert.True(game.Player.Sees(new Term("OfflineIncome_Title")));
+                Assert.True(game.Player.Sees(new Term("OfflineIncome_Title").Text));
             },
             "TimeAway_UnpaidSeconds"),
         ["research levels past the last and below locked"] = new(
