@@ -54,6 +54,9 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
             // day's jobs again once the date came round a second time.
             Log.Warning(FormattableString.Invariant(
                 $"[BVKTime] The device's clock is {TimeSpan.FromSeconds(-away):g} behind the last save, so no time has passed."));
+
+            // The next absence is measured from here, or that clock would take back the time played meanwhile.
+            Stamps.SetCurrentTime(saved);
             away = 0;
         }
 

@@ -63,7 +63,14 @@ public static class SavedBounds
     /// </summary>
     public static (DateTime Start, DateTime End, double Cut) Timer(DateTime start, DateTime end, double cut, string what)
     {
-        start = NotAfter(start, BVKTime.Now, what + "'s start");
+        // One that starts ahead of the clock is moved back whole, so that it keeps its length.
+        var length = end > start ? end - start : TimeSpan.Zero;
+        if (start > BVKTime.Now)
+        {
+            start = NotAfter(start, BVKTime.Now, what + "'s start");
+            end = length.TotalSeconds < LongestSeconds ? start + length : end;
+        }
+
         var latest = start.AddSeconds(Math.Min(LongestSeconds, (DateTime.MaxValue - start).TotalSeconds - 1));
         return (start, Within(end, start, latest, what + "'s end"), Seconds(cut, what + "'s speedups"));
     }

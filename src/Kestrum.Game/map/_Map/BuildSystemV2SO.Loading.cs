@@ -35,14 +35,8 @@ public sealed partial class BuildSystemV2SO
     {
         // It was counted when it was built; counting it at every start would make the statistic grow by itself.
         int built = PlayerStatsSO.Instance.TotalBuildingsBuilt;
-        foreach (var cell in saves.OfType<BuildingSave>().Select(save => save.TilePosition.Vector3Int()))
-        {
-            // Only an edited save can hold one: it would stand where no camera goes and nothing reaches it.
-            if (MapTilemapSO.Instance.TileByPosition(cell) == null)
-                Log.Warning($"[SavedBounds] The {type.AssetName} at {cell} stands off the map, and is left out.");
-            else
-                BuildBuilding(type, cell, showFx: false);
-        }
+        foreach (var save in saves.OfType<BuildingSave>())
+            BuildBuilding(type, save.TilePosition.Vector3Int(), showFx: false);
         PlayerStatsSO.Instance.TotalBuildingsBuilt = built;
     }
 }

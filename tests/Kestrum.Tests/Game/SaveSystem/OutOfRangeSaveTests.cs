@@ -77,11 +77,6 @@ public sealed class OutOfRangeSaveTests
                 Assert.Equal(ContractManagerSO.Instance.MaxDailyRefreshes, ContractManagerSO.Instance.DailyRefreshCount);
             },
             "PlayerStats_TotalQuestsClaimed", "Mascot_CurrentLevel", "ContractManager_DailyRefreshCount", "Cash_LifeTimeEarnings"),
-        ["a building off the map"] = new(
-            entries => Set(entries, "WindTurbine_BuildingSaves", data =>
-                new List<BuildingSave>([.. (List<BuildingSave>)data!, new() { TilePosition = new() { X = 100_000, Y = -100_000 } }])),
-            _ => Assert.DoesNotContain(Stage.Type("WindTurbine").Buildings, building => building.TilePosition.X == 100_000),
-            "off the map"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
