@@ -53,7 +53,7 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
             // A clock that had to be trusted is behind the save: going back would stretch every timer and draw the
             // day's jobs again once the date came round a second time.
             Log.Warning(FormattableString.Invariant(
-                $"[BVKTime] The device's clock is {TimeSpan.FromSeconds(-away):g} behind the last save, so no time has passed."));
+                $"[BVKTime] The device's clock is {TimeSpan.FromSeconds(-away):d'd 'hh'h 'mm'm'} behind the last save, so no time has passed."));
 
             // The next absence is measured from here, or that clock would take back the time played meanwhile.
             Stamps.SetCurrentTime(saved);

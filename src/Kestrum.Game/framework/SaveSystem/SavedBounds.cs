@@ -89,6 +89,7 @@ public static class SavedBounds
     private static string Shown(object value) => value switch
     {
         DateTime time => time.ToString("u", CultureInfo.InvariantCulture),
+        Enum named when Enum.IsDefined(named.GetType(), named) => named.ToString(),
         Enum named => Convert.ToInt64(named, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => value.ToString() ?? "",

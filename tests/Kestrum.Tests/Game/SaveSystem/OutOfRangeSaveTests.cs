@@ -25,7 +25,8 @@ public sealed class OutOfRangeSaveTests
         ["a task in state 99"] = new(
             entries => Set(entries, "_TaskSaves", data =>
                 ((List<QuestChapterSO.QuestTaskSave>)data!).ConvertAll(task => task with { State = (QuestTaskState)99 })),
-            _ => Assert.All(Loaded<QuestChapterSO>().SelectMany(chapter => chapter.Tasks), task => Assert.True(Enum.IsDefined(task.State))),
+            _ => Assert.All(Loaded<QuestChapterSO>(), chapter => Assert.All(chapter.Tasks, task =>
+                Assert.Equal(chapter.IsChapterClaimed, task.State == QuestTaskState.Claimed))),
             "QuestChapter07_TaskSaves"),
         ["a hundred million years away"] = new(
             entries => Set(entries, "TimeAway_UnpaidSeconds", _ => 1e15),
