@@ -7,7 +7,6 @@ internal sealed class PictureCache : IDisposable
 {
     private SKSurface? surface;
     private SKNoDrawCanvas? nowhere;
-    private SKImage? image;
     private Vector2 size;
     private double pixels;
 
@@ -49,31 +48,22 @@ internal sealed class PictureCache : IDisposable
         return surface.Canvas;
     }
 
-    public void End()
-    {
-        image = nowhere == null ? surface!.Snapshot() : null;
-        IsDrawn = true;
-    }
+    public void End() => IsDrawn = true;
 
-    public void Forget()
-    {
-        image?.Dispose();
-        image = null;
-        IsDrawn = IsBegun = false;
-    }
+    public void Forget() => IsDrawn = IsBegun = false;
 
     /// <returns>The pixels covered.</returns>
     public double DrawOn(SKCanvas canvas)
     {
+        // Straight from the surface: a snapshot of it would be an object made with every picture.
         canvas.ResetMatrix();
-        if (image != null)
-            canvas.DrawImage(image, 0, 0, Painter.Smooth);
+        if (nowhere == null)
+            surface!.Draw(canvas, 0, 0, Painter.Smooth, null);
         return pixels;
     }
 
     public void Dispose()
     {
-        image?.Dispose();
         surface?.Dispose();
         nowhere?.Dispose();
     }
