@@ -20,8 +20,6 @@ public abstract partial class TimedJobRowUI<TSlot> : Component
             claimButton.Button.Width = SpeedupWidth + Theme.Gap * 2;
     }
 
-    public TSlot? Slot => _slot;
-
     protected ITimedJobBoard<TSlot> Board { get; }
 
     /// <summary>Follows the slot, binds the speedup button to it and draws it.</summary>
