@@ -5,8 +5,8 @@ namespace Brenvik;
 /// <summary>
 /// The operations that the game's own tools and components keep for whoever makes the game, and that no screen calls:
 /// faking the clock, paying an absence, opening islands, moving quests and the mascot along, stocking snacks and
-/// speedups, the city's rise, the masks of the research level icons, the shop's products, the hand pointer, the sounds,
-/// and the counts of the jobs. Each is found afresh when run, so that it acts on what is there then.
+/// speedups, the city's rise, the masks of the research level icons, the shop's products, the hand pointer, the popup
+/// tryouts, the sounds, and the counts of the jobs. Each is found afresh when run, so that it acts on what is there then.
 /// </summary>
 public static class AuthoringActions
 {
@@ -27,6 +27,10 @@ public static class AuthoringActions
         .. ShopEntries,
         new("Interface", "Hand pointer", "Draws a hand in place of the pointer, for recordings, or the pointer again.",
             CustomCursor.Switch),
+        new("Interface", "Try the popups", "Pops the elements of each popup tryout in turn, a short delay apart.",
+            () => InScene<AnimElementsPopup_Test>(tryout => tryout.TestAnimation())),
+        new("Interface", "Reset the popups", "Puts the elements of each popup tryout back as they began.",
+            () => InScene<AnimElementsPopup_Test>(tryout => tryout.RestoreAnimationInitialValues())),
         .. SfxSystemSO.Instance.SfxEntries.Where(sound => sound.Key.Length > 0).Select(SoundEntry),
     ];
 
