@@ -46,7 +46,7 @@ public abstract partial class TimedJobRowUI<TSlot> : Component
         iconTile.Style = Theme.Panels.IconTile(slot.RarityColor);
         iconImage.Sprite = slot.Icon;
         rarityMarks?.Show(slot.Rarity);
-        rewardText.Active = Reward(slot) is { } reward;
+        rewardText.Active = Reward(slot) is not null;
         rewardText.Text = Reward(slot)?.ToRewardString() ?? "";
         progressSlider.Value = (float)slot.ProgressPercent;
         remainingTimeText.Text = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(slot.RemainingTimeSeconds));
