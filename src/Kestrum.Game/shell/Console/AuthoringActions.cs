@@ -86,6 +86,8 @@ public static class AuthoringActions
             QuestManagerSO.Instance.EditorCompleteCurrentTask),
         new("Quests", "Claim the task", "Claims the current task and pays its reward.",
             QuestManagerSO.Instance.EditorClaimCurrentTask),
+        new("Quests", "New task id", "Gives the current task a fresh id, as a new task gets; its saved progress keeps the old.",
+            () => QuestManagerSO.Instance.CurrentTask?.GenerateNewId()),
     ];
 
     private static IEnumerable<ConsoleEntry> MascotEntries =>
