@@ -86,8 +86,12 @@ public static class AuthoringActions
             QuestManagerSO.Instance.EditorCompleteCurrentTask),
         new("Quests", "Claim the task", "Claims the current task and pays its reward.",
             QuestManagerSO.Instance.EditorClaimCurrentTask),
-        new("Quests", "New task id", "Gives the current task a fresh id, as a new task gets; its saved progress keeps the old.",
-            () => QuestManagerSO.Instance.CurrentTask?.GenerateNewId()),
+        new("Quests", "New task id", "Gives the current task a fresh id, as a new task gets; its progress so far is lost.",
+            () => QuestManagerSO.Instance.CurrentTask?.GenerateNewId())
+        {
+            // The progress saved so far stays under the old id, which no task bears any more.
+            IsDestructive = true,
+        },
     ];
 
     private static IEnumerable<ConsoleEntry> MascotEntries =>
