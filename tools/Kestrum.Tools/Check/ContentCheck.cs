@@ -9,10 +9,21 @@ internal static class ContentCheck
 {
     public static List<ContentProblem> Run(string folder)
     {
+        try
+        {
+            return Run(new ContentFolder(folder));
+        }
+        catch (ContentException error)
+        {
+            return [.. error.Problems.Distinct()];
+        }
+    }
+
+    public static List<ContentProblem> Run(ContentFolder content)
+    {
         var problems = new List<ContentProblem>();
         try
         {
-            var content = new ContentFolder(folder);
             problems.AddRange(content.ReadEverything());
 
             using var game = new HeadlessGame(content: content);
