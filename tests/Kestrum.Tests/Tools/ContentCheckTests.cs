@@ -59,6 +59,12 @@ public sealed class ContentCheckTests
         "\"saveName\": \"Generator1Research\"",
         "saveName",
         "'Generator1Research' is the save name of assets/research/buildings/Generator1Research.json too")]
+    [InlineData(
+        "assets/research/buildings/Generator2Research.json",
+        "\"saveName\": \"Generator2Research\",",
+        "",
+        "saveName",
+        "this field is required")]
     public void What_the_rules_cannot_bear_is_refused_in_words_for_the_author(
         string file, string old, string replacement, string field, string words)
     {
