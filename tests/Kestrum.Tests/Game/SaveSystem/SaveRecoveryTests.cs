@@ -116,6 +116,46 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Empty(disk.Log.TakeErrors());
     }
 
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder removed")]
+    public void A_write_that_fails_is_told_at_once_and_again_and_leaves_the_file_before_it(string kind)
+    {
+        disk.SaveGoodGame();
+        using var store = disk.Open();
+        using var game = new HeadlessGame(new HeadlessHost { Preferences = store }).FinishLoading().Play(16);
+        disk.DiskTime.Pass(seconds: 1);
+        var before = File.ReadAllBytes(disk.Main);
+        string draft = disk.Main + ".tmp";
+        if (kind == "a full disk")
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Directory.Delete(disk.Folder.FullPath, recursive: true);
+
+        Assert.False(game.Play(16).Player.Sees(LocalizedTerms.Save_FailedTitle));
+        disk.DiskTime.Pass(seconds: 1);
+        Assert.True(game.Play(0.5).Player.Sees(LocalizedTerms.Save_FailedTitle));
+        Assert.False(game.Play(5).Player.Sees(LocalizedTerms.Save_FailedTitle));
+        disk.DiskTime.Pass(seconds: 10);
+        Assert.True(game.Play(10).Player.Sees(LocalizedTerms.Save_FailedTitle));
+        Assert.NotEmpty(game.Host.Log.TakeErrors().Concat(disk.Log.TakeErrors()));
+
+        if (kind == "a full disk")
+        {
+            Assert.Equal(before, File.ReadAllBytes(disk.Main));
+            File.Delete(draft);
+        }
+        else
+        {
+            Directory.CreateDirectory(disk.Folder.FullPath);
+        }
+
+        disk.DiskTime.Pass(seconds: 10);
+        Assert.True(game.Play(0.5).Player.Sees(LocalizedTerms.Save_SavedAgain));
+        Assert.Null(store.WriteFailure);
+        Assert.True(disk.HoldsTheGoodGame(disk.Main));
+    }
+
     private static string Told(string message, params object[] values) =>
         string.Format(CultureInfo.CurrentCulture, message, values);
 
