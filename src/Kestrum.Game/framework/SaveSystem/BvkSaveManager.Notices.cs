@@ -74,7 +74,7 @@ public sealed partial class BvkSaveManager
         else if (failureToldAt is not { } told || Time.Real - told >= FailureReminder)
         {
             string message = LocalizedTerms.Save_Failed;
-            toast.Show(LocalizedTerms.Save_FailedTitle, string.Format(CultureInfo.CurrentCulture, message, Device.DataFolder.FullPath));
+            toast.ShowFailure(LocalizedTerms.Save_FailedTitle, string.Format(CultureInfo.CurrentCulture, message, Device.DataFolder.FullPath));
             failureToldAt = Time.Real;
         }
     }
