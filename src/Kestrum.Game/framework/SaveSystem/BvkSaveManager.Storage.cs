@@ -76,17 +76,23 @@ public sealed partial class BvkSaveManager
         if (refusals == 0 || toKeep is not null)
             return;
 
-        Log.Warning($"[BvkSaveManager] {refusals} entries of the save keep their defaults.");
+        Log.Warning($"[BvkSaveManager] Entries of the save that keep their defaults: {refusals}.");
         toKeep = ("save-as-loaded", StoredText);
         Tell(SaveNotice.PartlyRead);
     }
 
-    private static string? ObjectionTo(string text, out List<SaveStruct> entries)
+    /// <summary>Why a stored save cannot be played; none when it can.</summary>
+    private static string? ObjectionTo(string text, out List<SaveStruct> entries) =>
+        ObjectionTo(() => Convert.FromBase64String(text), out entries)
+        ?? (entries.Count == 0 ? "The save holds no entry." : null);
+
+    /// <summary>Why the bytes are no list of entries; none when they are one.</summary>
+    private static string? ObjectionTo(Func<byte[]> bytes, out List<SaveStruct> entries)
     {
         try
         {
-            entries = SaveCodec.Game.Read(Convert.FromBase64String(text));
-            return entries.Count == 0 ? "The save holds no entry." : null;
+            entries = SaveCodec.Game.Read(bytes());
+            return null;
         }
         catch (Exception error) when (error is FormatException or InvalidDataException)
         {
@@ -97,15 +103,11 @@ public sealed partial class BvkSaveManager
 
     private static List<SaveStruct>? Decode(Func<byte[]> bytes)
     {
-        try
-        {
-            return SaveCodec.Game.Read(bytes());
-        }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
-        {
-            Log.Info(error.Message);
-            return null;
-        }
+        if (ObjectionTo(bytes, out var entries) is not { } objection)
+            return entries;
+
+        Log.Info(objection);
+        return null;
     }
 
     private List<SaveStruct> ReadStoredSave()
