@@ -27,8 +27,11 @@ public interface IPreferenceStore
     /// <summary>Returns once every change is on disk, or the failure to put it there is logged.</summary>
     void Flush();
 
-    /// <summary>What loading had to mend, for the player to be told; none when the values loaded as they were kept.</summary>
-    PreferenceRecovery? Recovery { get; }
+    /// <summary>
+    /// What loading had to mend, for the player to be told, and so given once; none when the values loaded as they were
+    /// kept, or when it was taken already.
+    /// </summary>
+    PreferenceRecovery? TakeRecovery();
 
     /// <summary>Why the newest changes have not reached the disk, which is tried again and again; none once they have.</summary>
     Exception? WriteFailure { get; }

@@ -24,7 +24,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
         writer = new PreferenceWriter(file, log, time);
     }
 
-    public override PreferenceRecovery? Recovery => file.Recovery;
+    public override PreferenceRecovery? TakeRecovery() => file.TakeRecovery();
 
     /// <inheritdoc cref="PreferenceWriter.Failure"/>
     public override Exception? WriteFailure => writer.Failure;

@@ -60,7 +60,7 @@ public class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
-    public virtual PreferenceRecovery? Recovery => null;
+    public virtual PreferenceRecovery? TakeRecovery() => null;
 
     public virtual Exception? WriteFailure => null;
 

@@ -9,7 +9,7 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
     /// <summary>The bytes of the file that the values came from, until a copy of them is kept.</summary>
     private byte[]? loadedBytes;
 
-    public PreferenceRecovery? Recovery { get; private set; }
+    private PreferenceRecovery? recovery;
 
     public Dictionary<string, PreferenceValue> Load()
     {
@@ -36,7 +36,7 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
         {
             loadedBytes = file.Bytes;
             if (fromLastGoodCopy || setAside.Count > 0)
-                Recovery = new(fromLastGoodCopy, setAside);
+                recovery = new(fromLastGoodCopy, setAside);
 
             return file.Values;
         }
@@ -57,6 +57,14 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
         // The very first save has no predecessor to fall back on.
         if (!File.Exists(backupPath))
             File.Move(Files.WriteDraft(path, bytes), backupPath);
+    }
+
+    /// <inheritdoc cref="IPreferenceStore.TakeRecovery"/>
+    public PreferenceRecovery? TakeRecovery()
+    {
+        var taken = recovery;
+        recovery = null;
+        return taken;
     }
 
     /// <inheritdoc cref="IPreferenceStore.KeepAsLoaded"/>

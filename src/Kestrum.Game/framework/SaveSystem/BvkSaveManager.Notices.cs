@@ -9,9 +9,6 @@ public sealed partial class BvkSaveManager
     /// <summary>How often a save that still fails is told again, in real seconds.</summary>
     private const double FailureReminder = 15;
 
-    /// <summary>What the store mended is told once, though a store may outlast the runs on it, as in tests.</summary>
-    private static PreferenceRecovery? toldRecovery;
-
     private readonly List<string> noticePlaces = [];
     private SaveNotice? notice;
 
@@ -29,10 +26,9 @@ public sealed partial class BvkSaveManager
     /// <summary>Takes in what the preference store mended as it loaded.</summary>
     private void TellRecovery()
     {
-        if (Device.Preferences.Recovery is not { } recovery || ReferenceEquals(recovery, toldRecovery))
+        if (Device.Preferences.TakeRecovery() is not { } recovery)
             return;
 
-        toldRecovery = recovery;
         noticePlaces.AddRange(recovery.SetAside);
         Tell(recovery.FromLastGoodCopy ? SaveNotice.Restored : SaveNotice.NewGame);
     }
