@@ -41,7 +41,7 @@ internal static class Launcher
         string version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
         log.Write(LogLevel.Info, $"{KestrumGame.Title} {version} is starting on {RuntimeInformation.OSDescription}.");
 
-        using var preferences = folder.OpenPreferences(log, KestrumGame.PreferenceCheck);
+        using var preferences = folder.OpenPreferences(log, KestrumGame.PreferenceCheck, KestrumGame.HoldsSave);
         using var analytics = new AnalyticsFile(folder.OpenServiceFile("analytics"));
         using var crashReports = new CrashReportFile(folder.OpenServiceFile("crash-reports"));
         using var documents = new DocumentFile(folder.OpenServiceFile("documents"));

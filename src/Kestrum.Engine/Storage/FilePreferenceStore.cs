@@ -12,9 +12,11 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore, IDisposable
     /// </summary>
     /// <param name="check">Finds files that are whole but of no use all the same.</param>
     /// <param name="time">Paces the background writes; the system's timers by default.</param>
+    /// <param name="holdsPlay">Whether a file holds what the player made, which a file without it never pushes out.</param>
     /// <exception cref="DataFolderException">A file is there but cannot be read.</exception>
-    public FilePreferenceStore(string path, ILogSink log, PreferenceCheck? check = null, TimeProvider? time = null)
-        : this(new PreferenceFile(path, log, check), log, time ?? TimeProvider.System)
+    public FilePreferenceStore(
+        string path, ILogSink log, PreferenceCheck? check = null, TimeProvider? time = null, Func<IPreferenceStore, bool>? holdsPlay = null)
+        : this(new PreferenceFile(path, log, check, holdsPlay), log, time ?? TimeProvider.System)
     {
     }
 

@@ -2,7 +2,10 @@ namespace Kestrum.Engine.Storage;
 
 /// <summary>The preferences' file and, beside it, its last good copy.</summary>
 /// <param name="check">Finds values that the format holds but that are still of no use, as in a damaged file.</param>
-internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck? check)
+/// <param name="holdsPlay">
+/// Whether values hold what the player made; a file without it never pushes out a last good copy that has it.
+/// </param>
+internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck? check, Func<IPreferenceStore, bool>? holdsPlay)
 {
     private readonly string backupPath = path + ".bak";
 
@@ -17,7 +20,13 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
         try
         {
             if (ReadOrSetAside(path, check, setAside) is { } values)
-                return Loaded(values, fromLastGoodCopy: false);
+            {
+                // A file that lost what its copy still holds would otherwise rotate that copy out with the next save.
+                if (!HoldsLessThanItsCopy(values.Values))
+                    return Loaded(values, fromLastGoodCopy: false);
+
+                SetAside(path, "holds no game where its last good copy does", setAside);
+            }
 
             if (ReadOrSetAside(backupPath, check, setAside) is not { } backup)
                 return Loaded(([], null), fromLastGoodCopy: false);
@@ -94,10 +103,24 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
         if (complaint is null)
             return (values!, bytes);
 
+        SetAside(file, complaint, setAside);
+        return null;
+    }
+
+    private bool HoldsLessThanItsCopy(Dictionary<string, PreferenceValue> values)
+    {
+        if (holdsPlay is null || holdsPlay(new MemoryPreferenceStore(values)))
+            return false;
+
+        var copy = Files.ReadIfPresent(backupPath) is { } bytes ? PreferenceFormat.Decode(bytes) : null;
+        return copy is not null && check?.Invoke(new MemoryPreferenceStore(copy)) is null && holdsPlay(new MemoryPreferenceStore(copy));
+    }
+
+    private void SetAside(string file, string complaint, List<string> setAside)
+    {
         var aside = Files.NumberedNames(file, ".damaged").First(name => !Path.Exists(name));
         File.Move(file, aside);
         setAside.Add(aside);
         log.Write(LogLevel.Warning, $"{file} {complaint} and was set aside as {aside}.");
-        return null;
     }
 }

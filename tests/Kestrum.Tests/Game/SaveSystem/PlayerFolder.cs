@@ -58,7 +58,7 @@ internal sealed class PlayerFolder : IDisposable
 
     /// <summary>The real store, as the program opens it, its writes paced by <see cref="DiskTime"/>.</summary>
     public FilePreferenceStore Open(bool check = true) =>
-        new(Main, Log, check ? KestrumGame.PreferenceCheck : null, DiskTime);
+        new(Main, Log, check ? KestrumGame.PreferenceCheck : null, DiskTime, check ? KestrumGame.HoldsSave : null);
 
     public static bool HoldsTheGoodGame() =>
         Stage.Cash.Amount == Cash

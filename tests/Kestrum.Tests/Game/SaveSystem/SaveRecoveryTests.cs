@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Brenvik;
+using Kestrum.Engine.Storage;
 using static Brenvik.BvkSaveManager;
 using static Kestrum.Tests.Game.SaveSystem.PlayerFolder;
 
@@ -60,6 +61,18 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         disk.SaveGoodGame();
         File.WriteAllBytes(disk.Main, Sealed(Lie(kind)));
+
+        AssertTheGoodCopyPlays(File.ReadAllBytes(disk.Main));
+    }
+
+    [Fact]
+    public void A_file_that_lost_its_save_where_its_copy_holds_one_is_set_aside_and_the_copy_plays()
+    {
+        disk.SaveGoodGame();
+        string settingsOnly = disk.Folder["settings-only.dat"];
+        using (var store = new FilePreferenceStore(settingsOnly, disk.Log))
+            store.SetInt("a setting", 1);
+        File.Copy(settingsOnly, disk.Main, overwrite: true);
 
         AssertTheGoodCopyPlays(File.ReadAllBytes(disk.Main));
     }
