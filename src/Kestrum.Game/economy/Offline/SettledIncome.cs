@@ -1,16 +1,16 @@
 namespace Brenvik;
 
 /// <summary>
-/// Follows the sample of an estimate cycle by cycle and tells what a cycle earns once the network has settled. A network
-/// starts cold after a load: its sources boot up and their waste heat rises until the cooling holds it, or until it
-/// stops a source that nothing cools. Such a start is paid once, as sampled; only what comes after it is stretched over
-/// the rest of the time away.
+/// Follows the sample of an estimate cycle by cycle and tells what the cycles after it earn, once the network has
+/// settled. A network starts cold after a load: its sources boot up and their waste heat rises until the cooling holds
+/// it, or until it stops a source that nothing cools. Such a start is paid once, as sampled; only what comes after it
+/// is stretched over the rest of the time away.
 /// </summary>
 /// <remarks>
-/// A network's work depends on nothing but the state its sources carry from one cycle into the next, so once that state
-/// comes round again the cycles in between repeat for ever. The state is looked for at cycles 1, 2, 4, 8 and so on, and
-/// compared with every later one until the next such cycle: this finds any repeat of up to a few hundred cycles
-/// within the sample, with one copy of the state held.
+/// At the prices of the estimate, a network's work depends on nothing but the state its sources carry from one cycle
+/// into the next, so once that state comes round again the cycles in between repeat for ever. The state is kept at
+/// cycles 1, 2, 4, 8 and so on, and compared with every later one until the next such cycle: this finds any repeat of
+/// up to a few hundred cycles within the sample, with one copy of the state held.
 /// </remarks>
 internal sealed class SettledIncome(int cycles)
 {
