@@ -51,7 +51,8 @@ public sealed partial class AreaUnlockUI : Component
             return;
 
         islandNameText.Text = area.AreaName.Text;
-        unlockCostText.Text = area.Price.ToString();
+        // Red while it is more than is held, so that a price above the cap never looks within reach.
+        unlockCostText.Text = area.Price.ToString(color: true);
         if (_previousAreaSO is { } previous)
             lockedIcon.Sprite = previous.IsUnlocked ? SpritesDB.Instance.LockUnlockedIcon : SpritesDB.Instance.LockLockedIcon;
         buyButton.Setup(area.CanUnlock());
@@ -117,7 +118,7 @@ public sealed partial class AreaUnlockUI : Component
         WorldPlates.Fade(canvas);
     }
 
-    private void OnCurrencyChanged(double change, CurrencyChangeType type) => buyButton.Setup(_areaSO?.CanUnlock() ?? false);
+    private void OnCurrencyChanged(double change, CurrencyChangeType type) => UpdateUI();
 
     private void RemoveListeners()
     {
