@@ -67,5 +67,7 @@ public sealed class NewcomerHintTests(Workshop workshop) : IClassFixture<Worksho
         Assert.Equal(sink.CoolingPerSec, sink.LastCooledWasteHeat, 9);
         Assert.True(game.Player.Sees("Your Heat Sink is at full capacity and a neighbour overheated. Tap the cooler to upgrade it."));
         Assert.True(PlayerStatsSO.Instance.FirstCoolerUpgradeHintShown);
+        game.Play(8.1);
+        Assert.False(TutorialMessageWorld.Instance!.Node.Active);
     }
 }
