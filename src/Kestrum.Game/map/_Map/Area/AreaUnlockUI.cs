@@ -1,3 +1,5 @@
+using static Brenvik.AnimatedButtonSettings;
+
 namespace Brenvik;
 
 /// <summary>The sign over an island that is for sale: its name, its price and the button that buys it.</summary>
@@ -51,11 +53,13 @@ public sealed partial class AreaUnlockUI : Component
             return;
 
         islandNameText.Text = area.AreaName.Text;
-        // Red while it is more than is held, so that a price above the cap never looks within reach.
+        // Red on dark while it is more than is held, so that a price above the cap never looks within reach; the click
+        // still says what is missing and offers it for coins.
         unlockCostText.Text = area.Price.ToString(color: true);
         if (_previousAreaSO is { } previous)
             lockedIcon.Sprite = previous.IsUnlocked ? SpritesDB.Instance.LockUnlockedIcon : SpritesDB.Instance.LockLockedIcon;
         buyButton.Setup(area.CanUnlock());
+        buyButton.SetButtonColor(area.Price.CanAfford() ? ButtonColor.Green : ButtonColor.Navy);
     }
 
     /// <summary>Pays when there is enough; otherwise says what is lacking.</summary>
