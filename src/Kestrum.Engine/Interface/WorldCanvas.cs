@@ -19,6 +19,18 @@ public sealed class WorldCanvas : Renderer
         }
     }
 
+    /// <summary>Over the rectangle of any of its widgets that is up, whether it takes a finger or lets it through.</summary>
+    internal override bool Covers(Vector2 worldPoint)
+    {
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true, WorldAlpha: > 0 } widget && widget.Rect.Contains(widget.ToLocal(worldPoint)))
+                return true;
+        }
+
+        return false;
+    }
+
     private protected override void OnActiveInSceneChanged()
     {
         base.OnActiveInSceneChanged();

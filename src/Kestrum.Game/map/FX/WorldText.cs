@@ -5,12 +5,15 @@ internal static class WorldText
     /// <summary>The space kept between a text and the edge of the screen, in pixels of the screen.</summary>
     private const float ScreenMargin = 12;
 
-    /// <summary>Builds an outlined text that stands over everything on the map, with a component to drive it.</summary>
+    /// <summary>
+    /// Builds an outlined text that stands over everything on the map, with a component to drive it. A finger goes through
+    /// it to what it passes over.
+    /// </summary>
     public static T Create<T>(Func<Label, T> driver, Color? color = null)
         where T : Component
     {
         var text = new Label(Theme.Title) { Align = Align.Centre, Color = color ?? Color.White }.Outlined();
-        return new WorldCanvas { Layer = Sorting.Texts, Children = [text] }.Attach(driver(text));
+        return new WorldCanvas { Layer = Sorting.Texts, LetsFingersThrough = true, Children = [text] }.Attach(driver(text));
     }
 
     /// <summary>

@@ -37,8 +37,18 @@ public sealed class TouchManager : Component
     /// <summary>No frames run while minimised, so the timeout would never come.</summary>
     protected override void OnPause() => Device.Screen.StaysAwake = false;
 
-    private static Vector2? MapPointOf(Finger finger) =>
-        finger.StartedOverInterface || finger.IsOverInterface || Camera.Main == null ? null : finger.WorldPoint(Camera.Main);
+    /// <summary>
+    /// Where on the map a finger is, if it is not on the interface. A building stands taller than its cell, so a finger on
+    /// its roof, its badge or its gauge is taken to the building's own cell instead of the one behind.
+    /// </summary>
+    private static Vector2? MapPointOf(Finger finger)
+    {
+        if (finger.StartedOverInterface || finger.IsOverInterface || Camera.Main == null)
+            return null;
+
+        var point = finger.WorldPoint(Camera.Main);
+        return WorldHits.Frontmost<Building>(point) is { } building ? GridHelper.CellToWorld(building.TilePosition) : point;
+    }
 
     private void NoteInput()
     {

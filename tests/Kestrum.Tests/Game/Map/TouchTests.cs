@@ -8,10 +8,11 @@ public sealed class TouchTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Start().WithoutHints();
     private readonly Vector2 turbine;
+    private readonly Building building;
 
     public TouchTests()
     {
-        Stage.Build("WindTurbine", 0, 0);
+        building = Stage.Build("WindTurbine", 0, 0);
         turbine = Camera.Main!.WorldToScreen(GridHelper.CellToWorld(new Cell(0, 0)));
         game.Step();
     }
@@ -31,6 +32,23 @@ public sealed class TouchTests : IDisposable
 
         Assert.Equal(expected, LongTouches);
         Assert.Equal(expected, game.Host.Haptics.Played.Count(played => played == HapticPreset.MediumImpact));
+    }
+
+    /// <summary>A turbine stands taller than its cell: its rotor is drawn over the cell behind.</summary>
+    [Theory]
+    [InlineData(0, -0.2f, true, true)]
+    [InlineData(0, 0.48f, false, true)]
+    [InlineData(0.45f, 0.48f, false, false)]
+    [InlineData(0.45f, -0.3f, true, true)]
+    public void A_click_on_what_is_drawn_of_a_building_goes_to_that_building(float x, float y, bool overItsCell, bool onTurbine)
+    {
+        var point = building.WorldPosition + new Vector2(x, y);
+        Assert.Equal(overItsCell, GridHelper.WorldToCell(point) == new Cell(0, 0));
+        PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
+
+        game.Player.TapWorld(point);
+
+        Assert.Equal(onTurbine ? building : null, ActiveBuilding.Data);
     }
 
     [Fact]
