@@ -3,6 +3,8 @@ namespace Brenvik;
 /// <summary>While it is open, a tap on a building sells it.</summary>
 public sealed class SellPanelUI : Component
 {
+    public const string NodeName = "Sell";
+
     public static View Create()
     {
         var close = Buttons.Close();
