@@ -15,7 +15,7 @@ public sealed class WorldCanvas : Renderer
         for (int i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget widget)
-                Widget.DrawTree(widget, painter);
+                Widget.DrawCanvas(widget, painter);
         }
     }
 
