@@ -38,15 +38,16 @@ public sealed class TouchManager : Component
     protected override void OnPause() => Device.Screen.StaysAwake = false;
 
     /// <summary>
-    /// Where on the map a finger is, if it is not on the interface. A building stands taller than its cell, so a finger on
-    /// its roof, its badge or its gauge is taken to the building's own cell instead of the one behind.
+    /// What on the map a finger was aimed at, if it is not on the interface: the point that was under it as it went down,
+    /// though the camera may have flown on since. A building stands taller than its cell, so a finger on its roof, its
+    /// badge or its gauge is taken to the building's own cell instead of the one behind.
     /// </summary>
     private static Vector2? MapPointOf(Finger finger)
     {
         if (finger.StartedOverInterface || finger.IsOverInterface || Camera.Main == null)
             return null;
 
-        var point = finger.WorldPoint(Camera.Main);
+        var point = finger.StartWorldPoint ?? finger.WorldPoint(Camera.Main);
         return WorldHits.Frontmost<Building>(point) is { } building ? GridHelper.CellToWorld(building.TilePosition) : point;
     }
 

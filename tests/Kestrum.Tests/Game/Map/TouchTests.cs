@@ -52,6 +52,22 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_click_made_while_the_camera_flies_lands_on_what_it_was_aimed_at()
+    {
+        PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
+        BVKCam.Instance!.FocusOn(building.WorldPosition + new Vector2(4, 0), force: true);
+        game.Play(0.2);
+        var aim = Camera.Main!.WorldToScreen(building.WorldPosition);
+
+        game.Player.Press(aim);
+        game.Play(0.3);
+        Assert.NotEqual(new Cell(0, 0), GridHelper.WorldToCell(Camera.Main.ScreenToWorld(aim)));
+        game.Player.Release(aim);
+
+        Assert.Equal(building, ActiveBuilding.Data);
+    }
+
+    [Fact]
     public void A_finger_that_wandered_is_no_long_touch_even_once_it_holds_still()
     {
         game.Player.Press(turbine).MoveTo(turbine + new Vector2(40, 0)).MoveTo(turbine);
