@@ -39,8 +39,8 @@ public sealed class TouchManager : Component
 
     /// <summary>
     /// What on the map a finger was aimed at, if it is not on the interface: the point that was under it as it went down,
-    /// though the camera may have flown on since. A building stands taller than its cell, so a finger on its roof, its
-    /// badge or its gauge is taken to the building's own cell instead of the one behind.
+    /// though the camera may have flown on since. A building or a tree stands taller than its cell, so a finger on a roof,
+    /// a badge, a gauge or a crown is taken to that cell instead of the one behind.
     /// </summary>
     private static Vector2? MapPointOf(Finger finger)
     {
@@ -48,7 +48,7 @@ public sealed class TouchManager : Component
             return null;
 
         var point = finger.StartWorldPoint ?? finger.WorldPoint(Camera.Main);
-        return WorldHits.Frontmost<Building>(point) is { } building ? GridHelper.CellToWorld(building.TilePosition) : point;
+        return StandingHits.CellAt(point) is { } cell ? GridHelper.CellToWorld(cell) : point;
     }
 
     private void NoteInput()

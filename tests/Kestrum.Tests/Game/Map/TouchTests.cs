@@ -52,6 +52,19 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_crown_of_a_tree_over_the_cell_behind_opens_the_trees_panel()
+    {
+        var trees = new Cell(0, 4);
+        var crown = GridHelper.CellToWorld(trees) + new Vector2(0, 0.4f);
+        Assert.NotEqual(trees, GridHelper.WorldToCell(crown));
+        game.LookAt(crown, size: 3);
+
+        game.Player.TapWorld(crown);
+
+        Assert.Equal(trees, ActiveObstacle.Data?.TilePosition);
+    }
+
+    [Fact]
     public void A_click_made_while_the_camera_flies_lands_on_what_it_was_aimed_at()
     {
         PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
