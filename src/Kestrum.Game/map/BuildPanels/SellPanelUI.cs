@@ -17,6 +17,7 @@ public sealed class SellPanelUI : Component
             new Column { Padding = Theme.Margin, Children = [hint] });
         var view = Views.Sliding(sheet);
         view.Attach(new SellPanelUI());
+        view.Attach(new CoversMapBelow(sheet));
         return view;
     }
 
