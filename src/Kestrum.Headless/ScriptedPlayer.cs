@@ -16,9 +16,6 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     /// <summary>Whether a text is up somewhere on the screen.</summary>
     public bool Sees(string text) => Shown(text).Any(widget => widget.ScreenRect.Overlaps(WindowOnto(widget)));
 
-    /// <summary>Whether a term's text, in the current language, is up somewhere on the screen.</summary>
-    public bool Sees(Term term) => Sees(term.Text);
-
     /// <summary>Clicks the button that bears a term's text in the current language, so that a script reads the same in any.</summary>
     /// <exception cref="InvalidOperationException">There is no such button that a person could click.</exception>
     public ScriptedPlayer Click(Term term) => Click(term.Text);

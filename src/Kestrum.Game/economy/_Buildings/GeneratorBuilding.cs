@@ -10,9 +10,6 @@ public sealed class GeneratorBuilding(GeneratorBuildingSO type, PowerSourceBuild
 
     public double LastHeatPulled => Core.LastHeatPulled;
 
-    /// <summary>How much more it would take in this tick.</summary>
-    public double HeatNeeded => Core.HeatNeeded;
-
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
         [InfoRow.Share(LocalizedTerms.Buildings_HeatInput, SpriteFont.Heat, LastHeatPulled, HeatPerTick), .. base.BuildingUIInfo];
 

@@ -14,8 +14,6 @@ public sealed class CurrentWorkItemUI : Component
 
     public OngoingObstacleRemovalData? RemovalData { get; private set; }
 
-    public string TimeText => timerText.Text;
-
     public Widget GoToButton => goToButton.Button;
 
     [Template]

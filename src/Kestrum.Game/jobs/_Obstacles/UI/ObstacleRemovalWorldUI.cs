@@ -36,8 +36,6 @@ public sealed class ObstacleRemovalWorldUI : Component
 
     public OngoingObstacleRemovalData? RemovalData => _removalData;
 
-    public string TimeText => progressText.Text;
-
     [Template]
     public static ObstacleRemovalWorldUI Create()
     {

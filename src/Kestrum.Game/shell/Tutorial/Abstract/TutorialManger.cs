@@ -25,8 +25,6 @@ public sealed partial class TutorialManger : LatestComponent<TutorialManger>
 
     public IReadOnlyList<TutorialStepBase> Steps => steps;
 
-    public TutorialStepBase? CurrentStep => _currentStep;
-
     public string ActiveStepName { get; private set; } = "None";
 
     public bool TutorialCompleted => IsTutorialComplete;
