@@ -85,6 +85,8 @@ public sealed class ContentCheckTests
     [InlineData("locales/de.json", "\"Hint_Heat_First\": \"Diese Wärme kann nirgendwohin.\",", "", "Hint_Heat_First", "Deutsch lacks this term")]
     [InlineData("locales/en.json", "\"OfflineIncome_Cash_Note\":", "\"OfflineIncome_Cash_Notes\":", "OfflineIncome_Cash_Note", "the code uses this term")]
     [InlineData("locales/en.json", "\"Status_Online_Desc_Cooler\":", "\"Status_Online_Cooler\":", "Status_Online_Desc_Cooler", "the code uses this term")]
+    [InlineData("locales/en.json", "\"General_Island\":", "\"General_Isle\":", "General_Island", "the code uses this term")]
+    [InlineData("locales/es.json", "\"Requirement_UseSpeedup\": \"Usa un acelerador\",", "", "Requirement_UseSpeedup", "Español lacks this term")]
     [InlineData("locales/en.json", "\"Hud_Map\": \"Map\",", "\"Hud_Map\": \"Map\", \"Hud_Atlas\": \"Atlas\",", "Hud_Atlas", "nothing uses this term")]
     [InlineData("locales/es.json", "\"Hud_Map\": \"Mapa\",", "\"Hud_Map\": \"Mapa\", \"Hud_Mapa\": \"Mapa\",", "Hud_Mapa", "English has no such term")]
     [InlineData("locales/de.json", "\"noch {0}\"", "\"noch {1}\"", "General_XLeft", "lacks {0} of the English, and has {1} that")]

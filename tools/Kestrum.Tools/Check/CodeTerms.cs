@@ -6,7 +6,7 @@ namespace Kestrum.Tools.Check;
 
 /// <summary>
 /// The terms as the game's code names them, read from its compiled methods: every text written in the code, the texts
-/// handed straight to a new <see cref="Term"/>, the properties of <see cref="LocalizedTerms"/> that are read, and the
+/// handed straight to a new <see cref="Term"/>, the terms of <see cref="LocalizedTerms"/> and those of them that are read, and the
 /// terms that <see cref="ComposedTermsAttribute"/> methods list for the keys that are put together at run time.
 /// </summary>
 internal sealed class CodeTerms
@@ -28,7 +28,9 @@ internal sealed class CodeTerms
 
     public CodeTerms(params Assembly[] assemblies)
     {
-        // A property of the table names its term whether or not anything reads it; only a read counts.
+        // The table is the game's list of the terms that code puts together, so each of its terms is kept, read or not;
+        // a read of one also counts it among the texts.
+        Table.UnionWith(tableKeys.Values);
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type != typeof(LocalizedTerms)))
         {
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
@@ -47,6 +49,9 @@ internal sealed class CodeTerms
     public HashSet<string> Terms { get; } = [];
 
     public HashSet<string> Composed { get; } = [];
+
+    /// <summary>The terms of <see cref="LocalizedTerms"/>.</summary>
+    public HashSet<string> Table { get; } = [];
 
     private static List<string> TextsOf(MethodBase method) =>
         [.. Instructions(method).Where(step => step.Op == OpCodes.Ldstr).Select(step => method.Module.ResolveString(step.Token))];

@@ -17,11 +17,11 @@ internal static partial class TermCheck
         var english = content.Languages.Get(Localizer.DefaultCode);
         var languages = content.Languages.Names.Select(content.Languages.Get).ToList();
         var named = TermsNamedInAssets(content);
-        HashSet<string> used = [.. code.Texts, .. code.Composed, .. named];
+        HashSet<string> used = [.. code.Texts, .. code.Composed, .. code.Table, .. named];
         ContentProblem Problem(Language language, string key, string message) =>
             new(content.Languages.PathOf(language.Code), $"terms.{key}", message);
 
-        foreach (string key in code.Terms.Concat(code.Composed).Distinct().Where(key => !english.Terms.ContainsKey(key)))
+        foreach (string key in code.Terms.Concat(code.Composed).Concat(code.Table).Distinct().Where(key => !english.Terms.ContainsKey(key)))
             yield return Problem(english, key, "the code uses this term");
 
         foreach (var language in languages)

@@ -20,6 +20,13 @@ public sealed class TimeAwaySO : SaveableAsset
 
     public void MarkPaid(TimeSpan paid) => UnpaidSeconds = Math.Max(0, UnpaidSeconds - paid.TotalSeconds);
 
+    /// <summary>More than a lifetime away cannot be shown, nor added to a date.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        UnpaidSeconds = SavedBounds.Seconds(UnpaidSeconds, $"'{SaveName}_{nameof(UnpaidSeconds)}'");
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

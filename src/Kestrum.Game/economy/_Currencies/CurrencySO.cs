@@ -107,6 +107,8 @@ public sealed class CurrencySO : SaveableAsset
 
     protected override void SaveLoaded()
     {
+        Amount = SavedBounds.Within(Amount, -SavedBounds.LargestAmount, SavedBounds.LargestAmount, $"'{SaveName}_{nameof(Amount)}'");
+        LifeTimeEarnings = SavedBounds.Amount(LifeTimeEarnings, $"'{SaveName}_{nameof(LifeTimeEarnings)}'");
         OnCurrencyChanged?.Invoke(0, CurrencyChangeType.SilentlyChanged);
         base.SaveLoaded();
     }

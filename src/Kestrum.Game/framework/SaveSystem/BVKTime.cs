@@ -43,10 +43,23 @@ public sealed partial class BVKTime(TimeSaveSO timeSaveSo) : SoleComponent<BVKTi
             : byUptime;
     }
 
+    /// <summary>The game time now: the last save's, and the time away since, which is never less than none.</summary>
     public static DateTime CalculateTimeByUptime()
     {
         var saved = Stamps.SaveBVKTime;
         double away = GetTimeDifference();
+        if (away < 0)
+        {
+            // A clock that had to be trusted is behind the save: going back would stretch every timer and draw the
+            // day's jobs again once the date came round a second time.
+            Log.Warning(FormattableString.Invariant(
+                $"[BVKTime] The device's clock is {TimeSpan.FromSeconds(-away):d'd 'hh'h 'mm'm'} behind the last save, so no time has passed."));
+
+            // The next absence is measured from here, or that clock would take back the time played meanwhile.
+            Stamps.SetCurrentTime(saved);
+            away = 0;
+        }
+
         if (away >= (DateTime.MinValue - saved).TotalSeconds + 1 && away <= (LatestTime - saved).TotalSeconds)
             return AddSeconds(saved, away);
 

@@ -33,6 +33,7 @@ public sealed class TimeSaveSO : SaveableAsset
     public void LoadTime(List<SaveStruct> entries)
     {
         Restore(entries);
+        TimePlayed = SavedBounds.Seconds(TimePlayed, $"'{SaveName}_{nameof(TimePlayed)}'");
         SaveBootId = StoredBootId;
 
         // The stamps only mean something together: one left at its default would put the clock centuries off.
@@ -42,9 +43,12 @@ public sealed class TimeSaveSO : SaveableAsset
     }
 
     /// <param name="clear">Starts the game time afresh from the device's clock.</param>
-    public void SetCurrentTime(bool clear)
+    public void SetCurrentTime(bool clear) => SetCurrentTime(clear ? Device.UtcNow : BVKTime.Now);
+
+    /// <summary>The device's clocks as they read now, beside the given game time.</summary>
+    public void SetCurrentTime(DateTime gameTime)
     {
-        SaveBVKTime = clear ? Device.UtcNow : BVKTime.Now;
+        SaveBVKTime = gameTime;
         SaveRealTime = Device.UtcNow;
         SaveUptime = BVKTime.GetAndroidElapsedRealtime();
         SaveBootId = Device.BootId;

@@ -107,6 +107,13 @@ public sealed class PlayerStatsSO : BvkScriptableSingleton<PlayerStatsSO>
         OnChaptersClaimedChanged?.Invoke();
     }
 
+    /// <summary>Every statistic is a count or a sum of something done.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        SavedBounds.NoneNegative(this);
+    }
+
     protected override void StartupSetup()
     {
         TotalSpeedupsUsed = TotalBuildingsBuilt = TotalBuildingsDestroyed = TotalBuildingsCooledByHand = 0;

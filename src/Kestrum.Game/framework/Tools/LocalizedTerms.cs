@@ -10,6 +10,7 @@ public static class LocalizedTerms
     public static string General_MaxLevel => Text();
     public static string General_XLeft => Text();
     public static string General_Cost => Text();
+    public static string General_Island => Text();
     public static string General_Description => Text();
     public static string General_Lv => Text();
     public static string General_Effect => Text();
@@ -66,6 +67,7 @@ public static class LocalizedTerms
 
     public static string Requirement_BuildBuilding => Text();
     public static string Requirement_UpgradeTo => Text();
+    public static string Requirement_UseSpeedup => Text();
     public static string Requirement_Use_X_Speedups => Text();
     public static string Requirement_DissipateWasteHeat => Text();
     public static string Requirement_ProduceEnergy => Text();

@@ -154,6 +154,14 @@ public sealed class MascotManagerSO : BvkScriptableSingleton<MascotManagerSO>
 
     public void EditorResetProgress() => (CurrentHP, CurrentLevel, TotalFeedCount) = (0, 0, 0);
 
+    /// <summary>A level that the content has, and HP and feeds that cannot be negative.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        SavedBounds.NoneNegative(this);
+        CurrentLevel = SavedBounds.Within(CurrentLevel, 0, MaxLevel, $"'{SaveName}_{nameof(CurrentLevel)}'");
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

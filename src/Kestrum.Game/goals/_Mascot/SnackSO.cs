@@ -70,6 +70,12 @@ public sealed class SnackSO : SaveableAsset
 
     public void EditorAddTen() => AddOwned(10);
 
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        SavedBounds.NoneNegative(this);
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

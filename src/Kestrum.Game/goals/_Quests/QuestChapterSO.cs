@@ -196,7 +196,12 @@ public sealed partial class QuestChapterSO : SaveableAsset
     protected override void OnSaveLoaded(List<SaveStruct> entries)
     {
         ResetRuntimeState();
+        unknownStates.Clear();
         base.OnSaveLoaded(entries);
+
+        // Every task of a claimed chapter was claimed before it; one opened again would pay a second time.
+        foreach (var task in unknownStates.Where(_ => IsChapterClaimed))
+            task.State = QuestTaskState.Claimed;
         if (IsAvailable)
             return;
 
@@ -216,6 +221,9 @@ public sealed partial class QuestChapterSO : SaveableAsset
         }
     }
 
+    /// <summary>The tasks whose saved state the load did not know, during the load.</summary>
+    private readonly List<QuestTaskData> unknownStates = [];
+
     private IEnumerable<Requirement> Requirements => Tasks.Select(task => task.Requirement).OfType<Requirement>();
 
     private void OnRequirementValueChanged()
@@ -233,7 +241,14 @@ public sealed partial class QuestChapterSO : SaveableAsset
         foreach (var save in saves)
         {
             if (Tasks.FirstOrDefault(task => task.TaskId == save.TaskId) is { } task)
-                (task.State, task.StartValue, task.StartValueInitialized) = (save.State, save.StartValue, save.StartValueInitialized);
+            {
+                string what = $"of task {save.TaskId} in '{SaveName}_{nameof(TaskSaves)}'";
+                task.State = SavedBounds.Known(save.State, QuestTaskState.Available, "The state " + what);
+                if (task.State != save.State)
+                    unknownStates.Add(task);
+                task.StartValue = SavedBounds.Within(save.StartValue, -SavedBounds.LargestAmount, SavedBounds.LargestAmount, "The start " + what);
+                task.StartValueInitialized = save.StartValueInitialized;
+            }
         }
 
         ApplyStartValuesToRequirements();

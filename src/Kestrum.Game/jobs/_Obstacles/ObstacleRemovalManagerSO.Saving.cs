@@ -67,6 +67,7 @@ public sealed partial class ObstacleRemovalManagerSO
     protected override void SaveLoaded()
     {
         base.SaveLoaded();
+        TotalObstaclesRemoved = SavedBounds.Count(TotalObstaclesRemoved, $"'{SaveName}_{nameof(TotalObstaclesRemoved)}'");
         _pendingObstacleRemovalsProcessed = false;
     }
 
@@ -78,14 +79,16 @@ public sealed partial class ObstacleRemovalManagerSO
             if (string.IsNullOrEmpty(entry.ObstacleId) || !byName.TryGetValue(entry.ObstacleId, out var obstacle))
                 continue;
 
+            string what = $"The clearing at {entry.TilePosition.Vector3Int()}";
+            var (start, end, cut) = SavedBounds.Timer(entry.StartTime, entry.EndTime, entry.AppliedSpeedupSeconds, what);
             yield return new OngoingObstacleRemovalData
             {
                 Obstacle = obstacle,
                 TilePosition = entry.TilePosition.Vector3Int(),
-                StartTime = entry.StartTime,
-                EndTime = entry.EndTime,
-                AppliedSpeedupSeconds = entry.AppliedSpeedupSeconds,
-                BaseDurationSeconds = entry.BaseDurationSeconds,
+                StartTime = start,
+                EndTime = end,
+                AppliedSpeedupSeconds = cut,
+                BaseDurationSeconds = SavedBounds.Seconds(entry.BaseDurationSeconds, what + "'s base length"),
             };
         }
     }

@@ -169,6 +169,9 @@ public sealed partial class ObstacleRemovalManagerSO : BvkScriptableSingleton<Ob
                 OngoingRemovals.Remove(removal);
                 FinalizeRemoval(removal.Obstacle, removal.TilePosition);
                 OnRemovalCompleted?.Invoke(removal);
+
+                // Its last word to those who follow its time, such as a speedup panel that closes on it.
+                removal.OnRemainingTimeChanged?.Invoke();
             }
         }
 

@@ -113,6 +113,12 @@ public sealed class TimedSpeedupSO : SpeedupSO
         },
     };
 
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        SavedBounds.NoneNegative(this);
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

@@ -114,6 +114,14 @@ public sealed class VideoAdSpeedupSO : SpeedupSO
         ResetDailyCountIfNeeded();
     }
 
+    /// <summary>A use cannot lie ahead of the game clock, nor more of them have been made in a day than it allows.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        LastUsageDate = SavedBounds.NotAfter(LastUsageDate, BVKTime.Now, $"'{SaveName}_{nameof(LastUsageDate)}'");
+        DailyUsageCount = SavedBounds.Count(DailyUsageCount, $"'{SaveName}_{nameof(DailyUsageCount)}'", Math.Max(0, MaxDailyUsage));
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

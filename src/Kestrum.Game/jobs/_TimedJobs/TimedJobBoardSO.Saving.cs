@@ -22,6 +22,10 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType>
     protected override void SaveLoaded()
     {
         base.SaveLoaded();
+        LastRefreshCountResetDate =
+            SavedBounds.NotAfter(LastRefreshCountResetDate, BVKTime.Now.Date, $"'{SaveName}_{nameof(LastRefreshCountResetDate)}'");
+        DailyRefreshCount = SavedBounds.Count(
+            DailyRefreshCount, $"'{SaveName}_{nameof(DailyRefreshCount)}'", MaxDailyRefreshes < 1 ? int.MaxValue : MaxDailyRefreshes);
         RefreshDailyIfNeeded();
         SyncSlotsWithResearch();
         OnRowLoaded();

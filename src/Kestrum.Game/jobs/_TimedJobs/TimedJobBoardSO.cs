@@ -111,6 +111,9 @@ public abstract partial class TimedJobBoardSO<TSelf, TSlot, TJob, TType> : BvkSc
 
             slot.MarkCompleted();
             SlotCompleted?.Invoke(slot);
+
+            // Its last word to those who follow its time, such as a speedup panel that closes on it.
+            slot.OnRemainingTimeChanged?.Invoke();
         }
 
         RaiseTick();

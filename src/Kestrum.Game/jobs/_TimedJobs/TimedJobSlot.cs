@@ -130,8 +130,13 @@ public abstract class TimedJobSlot<TJob> : ITimedJobSlot
     }
 
     /// <summary>Restores what a saved record says of the timer.</summary>
-    protected void RestoreTimer(TimedJobState phase, DateTime start, DateTime end, double applied) =>
-        (Phase, StartTime, EndTime, AppliedSpeedupSeconds) = (phase, start, end, applied);
+    /// <summary>From a save, bounded to what the row can show.</summary>
+    protected void RestoreTimer(TimedJobState phase, DateTime start, DateTime end, double applied)
+    {
+        string what = $"The {TypeName ?? "empty"} job of slot {SlotIndex}";
+        Phase = SavedBounds.Known(phase, TimedJobState.Available, what + "'s state");
+        (StartTime, EndTime, AppliedSpeedupSeconds) = SavedBounds.Timer(start, end, applied, what);
+    }
 
     protected abstract void Pay(Widget? rewardAnchor);
 

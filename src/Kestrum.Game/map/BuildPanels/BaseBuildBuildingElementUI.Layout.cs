@@ -34,8 +34,10 @@ public partial class BaseBuildBuildingElementUI
             _ => new BaseBuildBuildingElementUI(),
         };
         var card = row.BuildLayout();
+
+        // The button draws the eye: the whole row, as wide as the list, would grow past the panel's edges.
         var pulse = new Feedback(Animations.Pulse);
-        card.Attach(pulse);
+        row.buyButton.Button.Attach(pulse);
         card.Attach(row);
         (row.OnFocus, row.OnUnfocus) = (pulse.Play, pulse.Restore);
         return row;

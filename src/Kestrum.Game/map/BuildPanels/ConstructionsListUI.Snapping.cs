@@ -48,12 +48,18 @@ public sealed partial class ConstructionsListUI
             tween.Then(focusAll);
     }
 
-    /// <summary>The scroll position, 1 at the top, that brings the row's top edge to its place in the view.</summary>
+    /// <summary>
+    /// The scroll position, 1 at the top, that brings the row's top edge to its place in the view. A row that can be seen
+    /// whole with the list at its top is shown there, so that the first buildings stay in view.
+    /// </summary>
     private float TargetOf(BaseBuildBuildingElementUI row, float scrollable)
     {
         var (content, rowRect) = (scrollRect.Content.ScreenRect, ((Widget)row.Node).ScreenRect);
         float scale = scrollRect.Content.Rect.Height > 0 ? content.Height / scrollRect.Content.Rect.Height : 0;
         float distance = scale > 0 ? (content.Max.Y - rowRect.Max.Y) / scale : 0;
+        if (scale > 0 && distance + (rowRect.Height / scale) <= scrollRect.Rect.Height)
+            return 1;
+
         return Math.Clamp(1 - Math.Clamp(distance + ScrollOffset, 0, scrollable) / scrollable, 0, 1);
     }
 

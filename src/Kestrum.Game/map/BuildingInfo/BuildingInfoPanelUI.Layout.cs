@@ -36,8 +36,8 @@ public sealed partial class BuildingInfoPanelUI
             Children =
             [
                 buildingStateBackgroundBorder,
-                new Well(rowsContainer),
-                new Row(Theme.Gap) { Children = [sellButton.Button, upgradeButton.Button, buildButton.Button] },
+                new Well(new Column(Theme.GapSmall) { Children = [buildingName, rowsContainer] }),
+                new Row(Theme.Gap) { Children = [sellButton.Button, upgradeButton.Button, buildButton.Button, demolishButton.Button] },
             ],
         };
     }

@@ -6,6 +6,7 @@ namespace Brenvik;
 public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPanelUI>
 {
     private readonly Image icon = new(Theme.IconMedium);
+    private readonly Label buildingName = new(Theme.Caption) { SmallestScale = 0.7f };
     private readonly Label buildingNameAndLevel = new(Theme.Title) { SmallestScale = 0.7f };
     private readonly Column rowsContainer = new(Theme.GapSmall);
     private readonly RowPool<TextFieldParameterUI> infoFields;
@@ -15,6 +16,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
     private readonly AnimatedButton sellButton;
     private readonly AnimatedButton upgradeButton;
     private readonly AnimatedButton buildButton;
+    private readonly AnimatedButton demolishButton;
     private readonly AnimatedButton statusInfoButton;
     private readonly AnimatedButton closeButton = Buttons.Close();
     private readonly View buildingInfoView;
@@ -27,6 +29,8 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
         sellButton = ActionButton(ButtonColor.Red, "BuildingInfo_Sell", sellRefund);
         upgradeButton = ActionButton(ButtonColor.Blue, "BuildingInfo_Upgrade", upgradeLevel);
         buildButton = ActionButton(ButtonColor.Green, "BuildingInfo_Build", buildPrice);
+        demolishButton = Buttons.Text(ButtonColor.Red, Buttons.Caption(new Term("BuildingInfo_Demolish")), Theme.ButtonLarge);
+        (demolishButton.Button.Width, demolishButton.Button.Grow) = (null, 1);
         statusInfoButton = Buttons.Icon(ButtonColor.Blue, Sprite.Named("icons/info"), Theme.ButtonSmall, Theme.IconSmall);
         statusInfoButton.Button.Name = "Legend";
         contentView = Views.Fading(BuildContent());
@@ -66,6 +70,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
         if (BuildingSo is not { } type)
             return;
 
+        buildingName.Text = type.DisplayName;
         buildingNameAndLevel.Text = FormattableString.Invariant($"{type.DisplayName} {LocalizedTerms.General_Lv} {type.Level}");
         RefreshInfo(forceShow: true);
     }
@@ -145,6 +150,7 @@ public sealed partial class BuildingInfoPanelUI : LatestComponent<BuildingInfoPa
         sellButton.OnClick += Sell;
         upgradeButton.OnClick += Upgrade;
         buildButton.OnClick += Build;
+        demolishButton.OnClick += Demolish;
         statusInfoButton.OnClick += ShowStatusInfo;
         closeButton.OnClick += UIManager.CloseBuildingInfoUI;
     }

@@ -4,26 +4,28 @@ namespace Brenvik;
 
 public sealed partial class ResearchCardUI
 {
-    public const float CardWidth = 232;
-    public const float CardHeight = 384;
+    public const float CardWidth = 222;
+    public const float CardHeight = 396;
 
     private const float LockedAlpha = 0.75f;
-    private const float TileSize = 150;
-    private const float TileRadius = 28;
+    private const float TileSize = 124;
+
+    /// <summary>Room above the tile for most of the level badge, which overlaps only its corner.</summary>
+    private const float AboveTile = 38;
     private const float TitleHeight = 92;
     private const float CaptionSize = 36;
     private const float StatusSize = 52;
-    private const float PillWidth = 96;
-    private const float PillHeight = 52;
     private const float IndicatorBorder = 6;
     private const float GlowReach = 70;
 
-    private static readonly Color TileColor = Color.Hex(0x9C6BF2);
-    private static readonly Color FillColor = Color.Hex(0xFFFFFF, 0.3f);
+    /// <summary>Narrow at the sides, so that a long one-word title keeps a size that can be read.</summary>
+    private const float SidePadding = 8;
+    private const float EndPadding = (Theme.CardPadding / 2) + 4;
 
     private readonly ResearchSO? research;
     private readonly ResearchSO? lockIfNotUnlocked;
     private readonly ResearchLevelIconUI levelIcon;
+    private readonly Box levelPill;
     private readonly Label titleText = new(Theme.Figure) { Align = Align.Centre, Wrap = true, Height = TitleHeight };
     private readonly Label buttonText = Buttons.Caption();
     private readonly Widget cardCanvasGroup;
@@ -45,15 +47,7 @@ public sealed partial class ResearchCardUI
         button = Buttons.Text(ButtonColor.Blue, buttonText, Theme.ButtonSmall);
         (button.Button.Width, button.Button.Name) = (null, research?.AssetName ?? "");
 
-        var icon = new Image { Padding = Theme.GapSmall };
-        var mask = new Box(new BoxStyle(FillColor, TileRadius)) { Floating = true, Solid = false };
-        var status = new Image(StatusSize) { Floating = true, Anchor = Anchor.At(1, 0), Position = new Vector2(8, -8) };
-        var level = new Label(Theme.Small with { Color = Color.White }) { Align = Align.Centre, SmallestScale = 0.85f };
-        levelIcon = new ResearchLevelIconUI(icon, level, status, mask)
-        {
-            Mask0Position = new Vector2(0, -TileSize),
-            Mask100Position = Vector2.Zero,
-        };
+        levelIcon = ResearchLevelIconUI.Create(TileSize, out var tile, out levelPill);
         progressSlot = new Widget
         {
             Floating = true,
@@ -62,25 +56,10 @@ public sealed partial class ResearchCardUI
             Margin = new Insets(Left: Theme.GapSmall, Right: StatusSize, Bottom: Theme.GapSmall),
             Children = [progressBar],
         };
-        var tile = new Box(Theme.Panels.IconTile(TileColor))
-        {
-            Width = TileSize,
-            Height = TileSize,
-            Anchor = Anchor.Top,
-            Children = [new Widget { Clips = true, Children = [mask] }, icon, status, progressSlot],
-        };
-        tile.Attach(levelIcon);
+        (tile.Anchor, tile.Margin) = (Anchor.Top, new Insets(Top: AboveTile));
+        (levelPill.Anchor, levelPill.Position) = (Anchor.TopRight, new Vector2(-Theme.GapSmall, -Theme.GapSmall));
+        tile.Add(progressSlot);
 
-        var pill = new Box(Theme.Panels.Pill)
-        {
-            Floating = true,
-            Solid = false,
-            Anchor = Anchor.TopRight,
-            Width = PillWidth,
-            Height = PillHeight,
-            Position = new Vector2(Theme.GapSmall, Theme.GapSmall),
-            Children = [level],
-        };
         canAffordIndicator = new Box(new BoxStyle(Color.Clear, Theme.Panels.CardRadius) { Border = new(Theme.Gain, IndicatorBorder) })
         {
             Floating = true,
@@ -100,9 +79,9 @@ public sealed partial class ResearchCardUI
         {
             Width = CardWidth,
             Height = CardHeight,
-            Padding = Theme.CardPadding / 2 + 4,
+            Padding = new Insets(SidePadding, EndPadding, SidePadding, EndPadding),
             Anchor = new Anchor(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0.5f)),
-            Children = [canAffordIndicator, pill],
+            Children = [canAffordIndicator, levelPill],
         };
         ChangeObjectName();
         var pulse = new Feedback(Animations.Pulse);
@@ -112,6 +91,9 @@ public sealed partial class ResearchCardUI
     }
 
     public Widget Widget => cardCanvasGroup;
+
+    /// <summary>The pill with the card's level, at its top right.</summary>
+    public Widget LevelBadge => levelPill;
 
     /// <summary>A card placed by the centre of its cell, in units from the tree's top left.</summary>
     public static ResearchCardUI Create(ResearchSO? research, ResearchSO? prerequisite, Vector2 centre)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brenvik;
 
@@ -13,8 +14,55 @@ public sealed class ResearchLevelIconUI : Component
     private readonly Widget maskRect;
     private (int Current, int Max)? shownLevel;
 
+    private const float TileRadius = 28;
+    private const float StatusSize = 52;
+    private const float PillWidth = 140;
+    private const float PillHeight = 52;
+
+    private static readonly Color TileColor = Color.Hex(0x9C6BF2);
+    private static readonly Color FillColor = Color.Hex(0xFFFFFF, 0.3f);
+
     public ResearchLevelIconUI(Image icon, Label levelText, Image statusImage, Widget maskRect) =>
         (this.icon, this.levelText, this.statusImage, this.maskRect) = (icon, levelText, statusImage, maskRect);
+
+    /// <summary>The level's format: the inline level icon, then the levels reached of all.</summary>
+    public const string LevelFormat = "{0} {1}/{2}";
+
+    private static readonly CompositeFormat Level = CompositeFormat.Parse(LevelFormat);
+
+    /// <summary>
+    /// The badge as a card and the detail panel show it: a tile with the picture, its fill and its state mark, and a pill
+    /// with the level, floating, each for its owner to place. The badge is attached to the tile.
+    /// </summary>
+    public static ResearchLevelIconUI Create(float tileSize, out Box tile, out Box pill)
+    {
+        var icon = new Image { Padding = Theme.GapSmall };
+        var mask = new Box(new BoxStyle(FillColor, TileRadius)) { Floating = true, Solid = false };
+        var status = new Image(StatusSize) { Floating = true, Anchor = Anchor.At(1, 0), Position = new Vector2(8, -8) };
+        var level = new Label(Theme.Small with { Color = Color.White }) { Align = Align.Centre, SmallestScale = 0.8f };
+        var badge = new ResearchLevelIconUI(icon, level, status, mask)
+        {
+            Mask0Position = new Vector2(0, -tileSize),
+            Mask100Position = Vector2.Zero,
+        };
+        tile = new Box(Theme.Panels.IconTile(TileColor))
+        {
+            Width = tileSize,
+            Height = tileSize,
+            Children = [new Widget { Clips = true, Children = [mask] }, icon, status],
+        };
+        tile.Attach(badge);
+        pill = new Box(Theme.Panels.Pill)
+        {
+            Floating = true,
+            Solid = false,
+            Width = PillWidth,
+            Height = PillHeight,
+            Padding = new Insets(Left: Theme.GapSmall, Right: Theme.GapSmall),
+            Children = [level],
+        };
+        return badge;
+    }
 
     /// <summary>Where the fill stands at no level: just below the tile.</summary>
     public Vector2 Mask0Position { get; set; }
@@ -32,7 +80,7 @@ public sealed class ResearchLevelIconUI : Component
         // A running card sets its level at every frame; the text is made anew only when the level moves.
         if (shownLevel != (currentLevel, maxLevel))
         {
-            levelText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", currentLevel, maxLevel);
+            levelText.Text = string.Format(CultureInfo.InvariantCulture, Level, SpriteFont.Lvl, currentLevel, maxLevel);
             shownLevel = (currentLevel, maxLevel);
         }
 

@@ -18,8 +18,8 @@ public sealed partial class ResearchMainPanelController
 
     private ResearchMainPanelController(Widget bank, Widget university)
     {
-        var buildingsView = Tree("BuildingsTree", out buildingsResearchScrollUI);
-        var economyView = Tree("EconomyTree", out economyResearchScrollUI);
+        var buildingsView = Tree("BuildingsTree", out buildingsResearchScrollUI, out var buildingsToTop);
+        var economyView = Tree("EconomyTree", out economyResearchScrollUI, out var economyToTop);
         var (bankView, universityView) = (Views.Fading(bank), Views.Fading(university));
         mainToggleController = new ToggleController(
             Tab("ResearchTab_Buildings", buildingsView),
@@ -36,7 +36,9 @@ public sealed partial class ResearchMainPanelController
                 new Widget { Grow = 1, Children = [buildingsView, economyView, bankView, universityView] },
             ],
         };
-        var sheet = new Sheet(SpritesDB.Instance.ResearchIcon, new Label(Theme.Title, new Term("Research_Title")), closeButton, body);
+        // The way back to a tree's top stands in the header, where it covers no card.
+        var title = new Label(Theme.Title, new Term("Research_Title"));
+        var sheet = new Sheet(SpritesDB.Instance.ResearchIcon, title, closeButton, body, buildingsToTop.Button, economyToTop.Button);
         sheet.Height = sheet.MaxHeight;
         closeButton.OnClick += Navigation.Back;
         backdropButton.OnClick += Navigation.Back;
@@ -53,7 +55,7 @@ public sealed partial class ResearchMainPanelController
     private static ToggleController.ToggleData Tab(string term, View view) =>
         new(Buttons.Text(ButtonColor.Blue, Buttons.Caption(new Term(term))), view);
 
-    private static View Tree(string layoutName, out ResearchTreeScrollUI scroll)
+    private static View Tree(string layoutName, out ResearchTreeScrollUI scroll, out AnimatedButton toTop)
     {
         var layout = Asset.Require<ResearchTreeLayoutSO>(layoutName);
         var (connections, grid) = (new Widget { Name = "Connections" }, new Widget { Name = "Cards" });
@@ -65,21 +67,19 @@ public sealed partial class ResearchMainPanelController
 
         float height = Theme.Gap + Theme.Margin * 2 + ResearchCardUI.CardHeight + (layout.Rows - 1) * Pitch.Y;
         var content = new Widget { Name = layoutName, Height = height, Children = [connections, grid] };
-        content.Attach(new ResearchTreeConnectionsDrawer(connections, grid));
+        content.Attach(new ResearchTreeConnectionsDrawer(connections, grid) { RowGap = Pitch.Y - ResearchCardUI.CardHeight });
         var scrollView = new ScrollView(content);
-        var toTop = ToTopButton();
+        toTop = ToTopButton();
         scroll = scrollView.Attach(new ResearchTreeScrollUI(scrollView, content, toTop));
-        var view = Views.Fading(scrollView);
-        view.Add(toTop.Button);
-        return view;
+        return Views.Fading(scrollView);
     }
 
-    /// <summary>An arrow up at the top of a tree scrolled down: it says there is more above, and goes there.</summary>
+    /// <summary>An arrow up while a tree is scrolled down: it says there is more above, and goes there.</summary>
     private static AnimatedButton ToTopButton()
     {
         var arrow = new Image(Theme.IconSmall, Sprite.Named("icons/arrow-right")) { Rotation = 90 };
         var button = Buttons.Icon(ButtonColor.Navy, arrow, Theme.ButtonSmall);
-        (button.Button.Name, button.Button.Anchor, button.Button.Margin) = ("To the top", Anchor.Top, new Insets(Top: Theme.GapSmall));
+        (button.Button.Name, button.Button.Active) = ("To the top", false);
         return button;
     }
 }

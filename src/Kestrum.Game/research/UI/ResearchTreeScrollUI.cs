@@ -90,6 +90,13 @@ public sealed class ResearchTreeScrollUI : Component
             toTop.Button.Active = ScrollRect.VerticalPosition < 0.99f;
     }
 
+    /// <summary>The button may stand outside the tree, so it goes with the tree.</summary>
+    protected override void OnDisable()
+    {
+        if (toTop != null)
+            toTop.Button.Active = false;
+    }
+
     private Tween ScrollTo(float position)
     {
         var view = ScrollRect!;

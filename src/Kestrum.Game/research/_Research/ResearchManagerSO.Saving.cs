@@ -82,10 +82,12 @@ public sealed partial class ResearchManagerSO
             if (string.IsNullOrEmpty(entry.ResearchId) || !byName.TryGetValue(entry.ResearchId, out var research))
                 continue;
 
-            var record = new OngoingResearchData(this, research, entry.StartTime, entry.EndTime)
+            string what = $"The running {research.AssetName}";
+            var (start, end, cut) = SavedBounds.Timer(entry.StartTime, entry.EndTime, entry.AppliedSpeedupSeconds, what);
+            var record = new OngoingResearchData(this, research, start, end)
             {
-                AppliedSpeedupSeconds = entry.AppliedSpeedupSeconds,
-                BaseDurationSeconds = entry.BaseDurationSeconds,
+                AppliedSpeedupSeconds = cut,
+                BaseDurationSeconds = SavedBounds.Seconds(entry.BaseDurationSeconds, what + "'s base length"),
             };
 
             // An old record kept only its start and end: take back what the research of that time had cut off.

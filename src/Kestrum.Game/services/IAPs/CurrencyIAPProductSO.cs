@@ -46,6 +46,12 @@ public sealed class CurrencyIAPProductSO : SaveableAsset
 
     public void EditorResetBoughtCount() => BoughtCount = 0;
 
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        BoughtCount = SavedBounds.Count(BoughtCount, $"'{SaveName}_{nameof(BoughtCount)}'");
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

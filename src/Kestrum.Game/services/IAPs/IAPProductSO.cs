@@ -118,6 +118,14 @@ public sealed class IAPProductSO : SaveableAsset
 
     public void EditorResetBoughtCount() => BoughtCount = 0;
 
+    /// <summary>A window opened later than now, by the device's clock, would never close, or end past the last date.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        OfferActivatedAt = SavedBounds.NotAfter(OfferActivatedAt, Device.UtcNow, $"'{SaveName}_{nameof(OfferActivatedAt)}'");
+        BoughtCount = SavedBounds.Count(BoughtCount, $"'{SaveName}_{nameof(BoughtCount)}'");
+    }
+
     protected override void StartupSetup()
     {
         base.StartupSetup();

@@ -38,8 +38,8 @@ public sealed class ConstructionSiteShowTutorialStep(ConstructionSite constructi
         yield return Run(WaitForUiClosed(true));
         BVKCam.Instance?.FocusOn(constructionSite.Node.WorldPosition, force: true, orthoSize: 3, xOffset01: 0.6f, yOffset01: 0.5f);
         yield return Wait.Seconds(0.1);
-        TutorialMessageUI.Instance?.ShowMessageEngineer(() => PowerUpConstructionSiteLoc.Text);
-        yield return Wait.Seconds(2);
+        // The message stays until it has been read and closed: the next step's would otherwise take its place unread.
+        yield return Run(Engineer(PowerUpConstructionSiteLoc));
         BVKCam.Instance?.UnlockCam();
         if (IsComplete)
             yield break;

@@ -138,17 +138,26 @@ public sealed class MascotFlowTests : IDisposable
                 break;
         }
 
-        // Whatever was cut short, the step and its gift come once, when the panel is next opened at the latest.
+        // Whatever was cut short, the step and its gift come once: with the check that had run, or else with the check
+        // after the next feed. Opening the panel checks nothing.
         game.Play(3);
         if (RewardSequenceManagerSO.Instance.IsDisplaying)
             game.Player.Click("Continue");
         if (!PanelOpen)
             TapMirel();
         game.Play(4);
-        if (RewardSequenceManagerSO.Instance.IsDisplaying)
+        Assert.False(RewardSequenceManagerSO.Instance.IsDisplaying);
+        bool checkRan = interruption is Interruption.CloseBeforeTheGift or Interruption.RestartBeforeTheGift;
+        Assert.Equal((checkRan ? 1 : 0, coins + (checkRan ? FirstGift : 0)), (Mascot.CurrentLevel, Coins.Amount));
+        if (!checkRan)
+        {
+            Biscuit.AddOwned(1);
+            game.Player.Click(Biscuit.Name.Text);
+            game.PlayUntil(() => RewardSequenceManagerSO.Instance.IsDisplaying, seconds: 4).Play(1);
             game.Player.Click("Continue");
-        game.Play(1);
+        }
 
+        game.Play(1);
         Assert.Equal((1, coins + FirstGift), (Mascot.CurrentLevel, Coins.Amount));
         game.Restart();
         TapMirel();

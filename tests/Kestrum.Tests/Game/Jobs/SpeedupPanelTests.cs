@@ -203,6 +203,59 @@ public sealed class SpeedupPanelTests
         Assert.Empty(ShownRows());
     }
 
+    public enum TimerKind
+    {
+        Contract,
+        Deposit,
+        Clearing,
+        Research,
+    }
+
+    /// <summary>A job's owner tells its timer's followers of the end too, though the job no longer runs after it.</summary>
+    [Theory]
+    [InlineData(TimerKind.Contract)]
+    [InlineData(TimerKind.Deposit)]
+    [InlineData(TimerKind.Clearing)]
+    [InlineData(TimerKind.Research)]
+    public void The_panel_of_a_timer_that_runs_out_by_itself_closes(TimerKind kind)
+    {
+        using var game = HeadlessGame.Start().HoldTicks();
+        Stage.Cash.SetAmount(10_000);
+        UniversityManagerSO.Instance.ResearchPointsCurrency.SetAmount(1_000);
+        ISpeedupable timer = Start(kind);
+        UIManager.ShowSpeedupPanelUI(timer);
+        game.Play(1.5);
+        Assert.True(game.Player.Sees(timer.DisplayName));
+        Assert.True(game.Player.Sees(new Term("Speedup_TimeLeft").Text));
+
+        BVKTime.Instance!.StartFakeUTCNow(BVKTime.Now.AddSeconds(timer.RemainingTimeSeconds + 1));
+        game.Play(2);
+        Assert.False(ActiveSpeedupTarget.HasData);
+        Assert.False(game.Player.Sees(new Term("Speedup_TimeLeft").Text));
+    }
+
+    private static ISpeedupable Start(TimerKind kind)
+    {
+        switch (kind)
+        {
+            case TimerKind.Contract:
+                var contract = ContractManagerSO.Instance.ContractSlots[0];
+                Assert.True(ContractManagerSO.Instance.StartContract(contract));
+                return contract;
+            case TimerKind.Deposit:
+                var deposit = DepositManagerSO.Instance.DepositSlots[0];
+                Assert.True(DepositManagerSO.Instance.StartDeposit(deposit));
+                return deposit;
+            case TimerKind.Clearing:
+                Assert.True(ObstacleRemovalManagerSO.Instance.StartRemoval(Stage.Obstacle(Stage.ObstaclesNear(default).First())));
+                return ObstacleRemovalManagerSO.Instance.OngoingRemovals.Single();
+            default:
+                var research = Asset.Require<ResearchSO>("HeatSink1Research");
+                Assert.True(ResearchManagerSO.Instance.StartResearch(research));
+                return ResearchManagerSO.Instance.GetResearchData(research)!;
+        }
+    }
+
     private static IEnumerable<SpeedupElementUI> ShownRows() => Panel.SpeedupElements.Where(row => row.Node.Active);
 
     private static AnimatedButton RowButton(SpeedupSO speedup) =>

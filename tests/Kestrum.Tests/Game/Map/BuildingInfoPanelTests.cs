@@ -20,6 +20,7 @@ public sealed class BuildingInfoPanelTests : IDisposable
         game.Play(0.5);
 
         Assert.True(Player.Sees("Generator #1 Lv 1"));
+        Assert.True(Player.Sees("Generator #1"));
         Assert.True(Player.Sees("Status: Stable"));
         Assert.All(generator.BuildingUIInfo, row => Assert.True(Player.Sees(row.Label) && Player.Sees(Plain(row.Value))));
 
@@ -29,15 +30,17 @@ public sealed class BuildingInfoPanelTests : IDisposable
         Assert.True(Player.Sees(Plain(generator.BuildingUIInfo[0].Value)));
     }
 
-    [Fact]
-    public void Selling_from_it_refunds_and_removes_the_building_and_closes_the_panel()
+    [Theory]
+    [InlineData("Sell")]
+    [InlineData("Demolish")]
+    public void Selling_or_demolishing_from_it_refunds_and_removes_the_building_and_closes_the_panel(string button)
     {
         var (generator, _) = BuildCooledGenerator();
         UIManager.ShowBuildingInfoUI(generator);
         game.Play(0.5);
         double cash = Stage.Cash.Amount;
 
-        Player.Click("Sell");
+        Player.Click(button);
         game.Play(0.5);
 
         Assert.Null(System.GetBuildingAt(generator.TilePosition));

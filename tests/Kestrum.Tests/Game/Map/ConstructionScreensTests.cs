@@ -133,11 +133,19 @@ public sealed class ConstructionScreensTests : IDisposable
     [Fact]
     public void The_list_brings_the_newest_heat_producer_to_its_place_and_a_far_row_into_view_with_attention()
     {
+        // Seen whole with the list at its top, it is shown there, and so are the first buildings.
         Stage.Research("BiomassFurnace", 0);
         Stage.Research("HeatSink2", 0);
         UIManager.ShowContructionsUI(null, snapToLastUnlockedIfNoBuilding: true);
         game.Play(1.5);
-        Assert.Equal(-List.ScrollOffset, DistanceBelowTopOfView(RowOf("BiomassFurnace")), tolerance: 1);
+        Assert.Equal(1, RowOf("WindTurbine").Node.FindAbove<ScrollView>()!.VerticalPosition);
+        Assert.True(Player.Sees("Wind Turbine") && Player.Sees("Biomass Furnace"));
+
+        Player.PressBack();
+        Stage.Research("GasBurner", 0);
+        UIManager.ShowContructionsUI(null, snapToLastUnlockedIfNoBuilding: true);
+        game.Play(1.5);
+        Assert.Equal(-List.ScrollOffset, DistanceBelowTopOfView(RowOf("GasBurner")), tolerance: 1);
         Assert.All(List.Rows, row => Assert.False(row.IsFocused));
 
         UIManager.ShowContructionsUI(Stage.Type("FusionRing"), snapToLastUnlockedIfNoBuilding: false);

@@ -106,6 +106,40 @@ public sealed class ResearchDetailsTests
             new[] { "currency_type", "amount", "sink_type", "item_id", "source", "sink_sub_type", "balance_after" }.Select(name => spent[name]));
     }
 
+    /// <summary>The third level of the Solar Panel gives 5 coins besides the level.</summary>
+    [Fact]
+    public void A_gift_that_a_level_lists_comes_on_the_reward_screen_once_the_level_is_activated()
+    {
+        using var game = HeadlessGame.Start();
+        var (solar, coins) = (Asset.Require<ResearchSO>("SolarPanelResearch"), Asset.Require<CurrencySO>("Coins"));
+        Stage.Research("HeatSink1", 0);
+        Stage.Research("SolarPanel", 1);
+        Points.SilentSetAmount(100);
+        UIManager.ShowResearchDetailsUI(solar, backToResearchTree: false);
+        game.Play(1);
+        Assert.True(game.Player.Sees("Coins") && game.Player.Sees("+5"));
+
+        double before = coins.Amount;
+        game.Player.Click("Start");
+        game.Play((solar.GetLevel(2)!.ResearchTimeMinutes * 60) + 2);
+        Assert.True(Manager.ApplyResearchUpgrade(solar));
+        List<string> seen = [];
+        for (int panel = 0; panel < 3; panel++)
+        {
+            game.Play(1.5);
+            seen.Add(Sequences.CurrentSequence!.Current?.Value ?? "summary");
+
+            // Its own panel and the summary show it; the level's panel shows what the level changes.
+            Assert.Equal(panel != 1, game.Player.Sees("+5"));
+            game.Player.Click("Continue");
+        }
+
+        Assert.Equal(["+5", "Lv 3", "summary"], seen);
+        Assert.Equal(before + 5, coins.Amount);
+    }
+
+    private static RewardSequenceManagerSO Sequences => RewardSequenceManagerSO.Instance;
+
     [Fact]
     public void A_research_at_its_last_level_reads_all_its_levels_on_its_panel()
     {
@@ -115,6 +149,6 @@ public sealed class ResearchDetailsTests
         game.Play(1);
 
         Assert.True(game.Player.Sees("This is the final level of this research"));
-        Assert.True(game.Player.Sees(FormattableString.Invariant($"{LocalizedTerms.General_Lv} {HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
+        Assert.True(game.Player.Sees(FormattableString.Invariant($"{HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
     }
 }

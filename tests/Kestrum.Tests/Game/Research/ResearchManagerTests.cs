@@ -131,7 +131,7 @@ public sealed class ResearchManagerTests
         var reduction = Asset.Require<ResearchSO>("BuildingTimeReductionResearch");
         reduction.CurrentLevel = 0;
         double multiplier = 1 - Manager.BuildingTimeReductionPercentage;
-        var noon = new DateTime(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        var noon = new DateTime(2030, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
         Manager.OngoingResearchSaveData =
         [

@@ -148,7 +148,7 @@ public sealed class ResearchModelTests
     }
 
     [Fact]
-    public void Levels_outlast_a_restart_and_a_level_that_the_content_lost_reads_as_none()
+    public void Levels_outlast_a_restart_and_one_past_what_the_content_has_is_taken_as_its_last()
     {
         using var game = HeadlessGame.Start();
         Assert.Equal(0, UniversityManagerSO.Instance.CapResearch.CurrentLevel);
@@ -166,10 +166,10 @@ public sealed class ResearchModelTests
         Stage.Research("CashCap", cashCap.LevelsCount);
         game.Restart();
         cashCap = CityManagerSO.Instance.CashCapResearch;
-        Assert.True(cashCap.IsUnlocked);
-        Assert.Null(cashCap.GetCurrent());
+        Assert.Equal(cashCap.LevelsCount - 1, cashCap.CurrentLevel);
         Assert.Null(cashCap.GetNext());
-        Assert.Equal(cashCap.BaseCashCap, Stage.Cash.Cap);
+        Assert.Equal(cashCap.Levels[^1].CashCap, Stage.Cash.Cap);
+        Assert.Contains(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("CashCapResearch_CurrentLevel"));
     }
 
     private static double Amount(Requirement price) => ((CostRequirement)price).Cost.Amount;

@@ -173,7 +173,7 @@ public sealed class ResearchTreeTests : IDisposable
         var expectedStatus = status == null ? null : (Sprite)typeof(SpritesDB).GetProperty(status)!.GetValue(sprites)!;
         Assert.Equal((state, caption, colour, alpha), (card._currentState, card.ButtonCaption, card.ButtonColour, card.CardAlpha));
         Assert.Equal(expectedStatus, card.Widget.FindAll<ResearchLevelIconUI>().Single().StatusSprite);
-        Assert.Equal($"{level + 1}/{card.Research!.LevelsCount}", card.Widget.FindAll<ResearchLevelIconUI>().Single().LevelText);
+        Assert.Equal($"{SpriteFont.Lvl} {level + 1}/{card.Research!.LevelsCount}", card.Widget.FindAll<ResearchLevelIconUI>().Single().LevelText);
         Assert.False(card.ProgressBarActive);
     }
 
@@ -200,7 +200,7 @@ public sealed class ResearchTreeTests : IDisposable
     }
 
     [Fact]
-    public void Every_research_has_one_card_with_its_own_icon_and_no_line_crosses_a_card()
+    public void Every_research_has_one_card_with_its_own_icon_and_its_line_runs_square_clear_of_cards_and_badges()
     {
         Player.Click("Research");
         Player.Click("Economy");
@@ -217,16 +217,28 @@ public sealed class ResearchTreeTests : IDisposable
 
             var drawer = tree.ContentTransform!.FindAll<ResearchTreeConnectionsDrawer>().Single();
             var linked = tree.ResearchCards.Where(card => card.Prerequisite != null).ToList();
-            Assert.Equal(linked.Count, drawer.Lines.Count);
-            float scale = linked[0].Widget.ScreenRect.Width / ResearchCardUI.CardWidth;
-            foreach (var (line, card) in drawer.Lines.Zip(linked))
+            float scale = linked[0].Widget.ScreenRect.Width / ResearchCardUI.CardWidth, clearance = drawer.Thickness * scale / 2;
+            int drawn = 0;
+            foreach (var card in linked)
             {
                 var from = Card(tree, card.Prerequisite!.AssetName);
-                var (start, end) = Ends(line, scale);
-                Assert.True(Near(start, from.Widget.ScreenRect.Centre) && Near(end, card.Widget.ScreenRect.Centre), $"{line.Name} should join its two cards.");
-                foreach (var other in tree.ResearchCards.Where(other => other != card && other != from))
-                    Assert.False(Crosses(start, end, other.Widget.ScreenRect.Grown(drawer.Thickness * scale / 2)), $"{line.Name} crosses {other.Research!.AssetName}.");
+                string name = $"Line_{from.Research!.AssetName}_to_{card.Research!.AssetName}";
+                var pieces = drawer.Lines.Where(line => line.Name == name).Select(line => Ends(line, scale, clearance)).ToList();
+                drawn += pieces.Count;
+                Assert.True(Near(pieces[0].Start, from.Widget.ScreenRect.Centre) && Near(pieces[^1].End, card.Widget.ScreenRect.Centre), $"{name} should join its two cards.");
+                for (int i = 0; i < pieces.Count; i++)
+                {
+                    var (start, end) = pieces[i];
+                    Assert.True(i == 0 || Near(pieces[i - 1].End, start), $"{name} should be one line.");
+                    Assert.True(Near(start with { X = end.X }, start) || Near(start with { Y = end.Y }, start), $"{name} should run across or down.");
+                    foreach (var other in tree.ResearchCards.Where(other => other != card && other != from))
+                        Assert.False(Crosses(start, end, other.Widget.ScreenRect.Grown(clearance)), $"{name} crosses {other.Research!.AssetName}.");
+                    foreach (var badge in tree.ResearchCards.Select(each => each.LevelBadge.ScreenRect.Grown(clearance)))
+                        Assert.False(Crosses(start, end, badge, hiddenBy: [from.Widget.ScreenRect, card.Widget.ScreenRect]), $"{name} runs into a level badge.");
+                }
             }
+
+            Assert.Equal(drawer.Lines.Count, drawn);
         }
     }
 
@@ -241,22 +253,24 @@ public sealed class ResearchTreeTests : IDisposable
         return view.Contains(rect.Min) && view.Contains(rect.Max);
     }
 
-    private static (Vector2 Start, Vector2 End) Ends(Box line, float scale)
+    /// <summary>The two points that a line joins; its rounded ends reach past them by half its thickness.</summary>
+    private static (Vector2 Start, Vector2 End) Ends(Box line, float scale, float roundEnd)
     {
         float angle = float.DegreesToRadians(line.Rotation);
-        var half = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (line.Width!.Value * scale / 2);
+        var half = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ((line.Width!.Value * scale / 2) - roundEnd);
         var centre = line.ScreenRect.Centre;
         return (centre - half, centre + half);
     }
 
     private static bool Near(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1;
 
-    /// <summary>Whether any point of the segment lies in the rectangle.</summary>
-    private static bool Crosses(Vector2 a, Vector2 b, Rect rect)
+    /// <summary>Whether any point of the segment lies in the rectangle, leaving out those behind the cards it joins.</summary>
+    private static bool Crosses(Vector2 a, Vector2 b, Rect rect, Rect[]? hiddenBy = null)
     {
         for (int step = 0; step <= 200; step++)
         {
-            if (rect.Contains(Vector2.Lerp(a, b, step / 200f)))
+            var point = Vector2.Lerp(a, b, step / 200f);
+            if (rect.Contains(point) && !(hiddenBy ?? []).Any(card => card.Contains(point)))
                 return true;
         }
 

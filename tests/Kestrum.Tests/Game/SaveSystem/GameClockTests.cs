@@ -89,6 +89,38 @@ public sealed class GameClockTests : IDisposable
         AssertAbout(2 * Night, BVKTime.Now - left, seconds: 1.5);
     }
 
+    [Fact]
+    public void A_clock_behind_the_save_at_start_lets_no_time_pass_and_the_days_jobs_come_once()
+    {
+        var contracts = ContractManagerSO.Instance;
+        Stage.Research("ContractSlots", 0);
+        contracts.SyncSlotsWithResearch();
+        var running = contracts.ContractSlots[0];
+        Assert.True(contracts.StartContract(running));
+        game.Play(2);
+        var (left, remaining, set) = (BVKTime.Now, running.RemainingTimeSeconds, contracts.ContractSlots.Count);
+
+        game.Restart(TimeSpan.FromMinutes(1), meanwhile: () =>
+        {
+            Device.Reboot(TimeSpan.FromMinutes(1));
+            Device.UtcNow -= TimeSpan.FromDays(2);
+        });
+
+        running = contracts.ContractSlots[0];
+        AssertAbout(TimeSpan.Zero, BVKTime.Now - left, seconds: 1);
+        Assert.Equal(remaining, running.RemainingTimeSeconds, 1.0);
+        Assert.True(running.IsActive);
+        Assert.Equal(set, contracts.ContractSlots.Count);
+        Assert.Contains(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("behind the last save"));
+
+        game.Restart(TimeSpan.FromDays(1)).Play(2);
+        contracts.UpdateContractTimers();
+        Assert.Equal(1 + contracts.SlotCount, contracts.ContractSlots.Count);
+        game.Restart().Play(2);
+        contracts.UpdateContractTimers();
+        Assert.Equal(1 + contracts.SlotCount, contracts.ContractSlots.Count);
+    }
+
     [Theory]
     [InlineData("Time_SaveUptime", -1e300)]
     [InlineData("Time_SaveUptime", double.NaN)]

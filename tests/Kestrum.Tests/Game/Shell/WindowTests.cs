@@ -114,6 +114,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_over_the_reward_screen_keeps_clear_of_its_headline()
+    {
+        RewardHelper.ShowResearchUpgrade(Asset.Require<ResearchSO>("Generator1Research"), 1);
+        ToastMessageUI.Instance!.Show("Sped up by 05:00", "");
+        game.Play(1);
+
+        var toast = Scene.Root.FindAll<Label>().Single(label => label.Text == "Sped up by 05:00").FindAbove<View>()!.ScreenRect;
+        var headlines = Scene.Root.FindAll<Label>().Where(label => label.IsActiveInScene && label.PlainText.StartsWith('-')).ToList();
+        Assert.Equal(2, headlines.Count);
+        Assert.All(headlines, headline => Assert.False(headline.ScreenRect.Overlaps(toast), $"The toast covers {headline.PlainText}."));
+    }
+
+    [Fact]
     public void A_toast_lets_taps_through_to_what_lies_under_it()
     {
         ToastMessageUI.Instance!.Show("Done", "Well done");

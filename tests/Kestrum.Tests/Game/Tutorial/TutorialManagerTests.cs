@@ -80,6 +80,25 @@ public sealed class TutorialManagerTests
     }
 
     [Fact]
+    public void A_message_taken_slowly_stays_until_it_is_closed()
+    {
+        using var game = HeadlessGame.Start(tutorial: true);
+        var player = new TutorialFollower(game);
+        string site = new Term("Tutorial_Site_PowerUp").Text;
+        while (TutorialMessageUI.Instance!.Text != site)
+        {
+            player.Follow();
+            Assert.True(Time.Now < 300, "The construction site was never introduced.");
+        }
+
+        game.Play(30);
+        Assert.Equal((true, site), (TutorialMessageUI.Instance.IsOpened, TutorialMessageUI.Instance.Text));
+
+        player.PlayThrough(seconds: 400);
+        Assert.Equal(1, CityManagerSO.Instance.CityResearch.CurrentLevel);
+    }
+
+    [Fact]
     public void The_site_counts_a_target_within_single_precision_of_the_energy_sold_as_met()
     {
         using var game = HeadlessGame.Start(tutorial: true);

@@ -70,10 +70,6 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
         RebuildSnackElements();
         RefreshUI();
         StoreHeight();
-
-        // A step that a closed panel or a closed game did not get to check comes now, not only after another feed.
-        if (mascot.CanLevelUp)
-            StartRoutine(HandleFeedSequence(afterFeed: false));
     }
 
     protected override void OnDisable()
@@ -125,15 +121,15 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
 
     /// <summary>
     /// Waits for the reaction, then checks for one level. A level's gift is granted with its step, in the same frame,
-    /// so that closing the panel or the game before the gift is shown can neither lose it nor give it twice.
+    /// so that closing the panel or the game before the gift is shown can neither lose it nor give it twice. Only a
+    /// feed checks: a step that a closed panel did not get to check comes with the check after the next feed.
     /// </summary>
-    public IEnumerator<Wait> HandleFeedSequence(bool afterFeed = true)
+    public IEnumerator<Wait> HandleFeedSequence()
     {
         _isInAnimationSequence = true;
         SetButtonsInteractable(_ => false);
         ResizePanel(_originalPanelHeight * MinimizedHeightMultiplier);
-        if (afterFeed)
-            yield return Wait.Seconds(FeedAnimationDuration);
+        yield return Wait.Seconds(FeedAnimationDuration);
 
         var info = mascot.CheckAndApplyLevelUpDelayed();
         if (info.LevelUpOccurred)

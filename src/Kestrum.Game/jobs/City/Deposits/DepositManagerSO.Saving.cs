@@ -25,11 +25,13 @@ public sealed partial class DepositManagerSO
         if (string.IsNullOrEmpty(record.DepositTypeName) || !types.TryGetValue(record.DepositTypeName, out var type))
             return DepositSlot.Restore(record, null);
 
-        var deposit = new DepositData(record.DepositId ?? DepositData.NewId(), type, record.DrawnDate)
+        string what = $"The {type.AssetName} deposit of slot {record.SlotIndex}";
+        double minutes = SavedBounds.Minutes(record.DurationMinutes, what + "'s length");
+        var deposit = new DepositData(record.DepositId ?? DepositData.NewId(), type, SavedBounds.NotAfter(record.DrawnDate, BVKTime.Now, what + "'s draw"))
         {
-            DurationMinutes = record.DurationMinutes,
-            BaseDurationMinutes = record.BaseDurationMinutes > 0 ? record.BaseDurationMinutes : record.DurationMinutes,
-            TimeReductionApplied = record.TimeReductionApplied,
+            DurationMinutes = minutes,
+            BaseDurationMinutes = record.BaseDurationMinutes > 0 ? SavedBounds.Minutes(record.BaseDurationMinutes, what + "'s base length") : minutes,
+            TimeReductionApplied = SavedBounds.Within(record.TimeReductionApplied, 0, 1, what + "'s cut"),
         };
         return DepositSlot.Restore(record, deposit);
     }

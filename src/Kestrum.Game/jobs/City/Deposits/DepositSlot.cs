@@ -53,7 +53,10 @@ public sealed class DepositSlot : TimedJobSlot<DepositData>
 
     internal static DepositSlot Restore(DepositSlotSaveData record, DepositData? deposit)
     {
-        var slot = new DepositSlot(record.SlotIndex, deposit) { LockedRewardAmount = record.LockedRewardAmount };
+        var slot = new DepositSlot(record.SlotIndex, deposit)
+        {
+            LockedRewardAmount = SavedBounds.Amount(record.LockedRewardAmount, $"The locked reward of deposit slot {record.SlotIndex}"),
+        };
         slot.RestoreTimer((TimedJobState)record.State, record.StartTime, record.EndTime, record.AppliedSpeedupSeconds);
         return slot;
     }

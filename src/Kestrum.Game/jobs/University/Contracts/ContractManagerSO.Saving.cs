@@ -29,19 +29,23 @@ public sealed partial class ContractManagerSO
         if (string.IsNullOrEmpty(record.ContractTypeName) || !types.TryGetValue(record.ContractTypeName, out var type))
             return ContractSlot.Restore(record, null);
 
-        var contract = new ContractData(record.ContractId ?? ContractData.NewId(), type, record.DrawnDate)
+        string what = $"The {type.AssetName} contract of slot {record.SlotIndex}";
+        var contract = new ContractData(record.ContractId ?? ContractData.NewId(), type, SavedBounds.NotAfter(record.DrawnDate, BVKTime.Now, what + "'s draw"))
         {
-            DurationMinutes = record.DurationMinutes,
-            TimeReductionApplied = record.TimeReductionApplied,
+            DurationMinutes = SavedBounds.Minutes(record.DurationMinutes, what + "'s length"),
+            TimeReductionApplied = SavedBounds.Within(record.TimeReductionApplied, 0, 1, what + "'s cut"),
             BonusRewardIndex = record.BonusRewardIndex,
             BonusReward = type.GetBonusReward(record.BonusRewardIndex),
         };
-        contract.BaseDurationMinutes = record.BaseDurationMinutes > 0 ? record.BaseDurationMinutes : contract.InferBaseDuration();
+        contract.BaseDurationMinutes = record.BaseDurationMinutes > 0
+            ? SavedBounds.Minutes(record.BaseDurationMinutes, what + "'s base length")
+            : contract.InferBaseDuration();
         if (record.MainReward.CurrencyName is { Length: > 0 } name && name == points.AssetName)
         {
             double bonus = MainRewardBonusPercentage;
-            contract.MainReward = new Cost(points, record.MainReward.Amount);
-            contract.BaseMainRewardAmount = record.MainReward.Amount / Math.Max(1, Math.Max(0, bonus) + 1);
+            double amount = SavedBounds.Amount(record.MainReward.Amount, what + "'s reward");
+            contract.MainReward = new Cost(points, amount);
+            contract.BaseMainRewardAmount = amount / Math.Max(1, Math.Max(0, bonus) + 1);
             contract.MainRewardBonusApplied = bonus;
         }
 

@@ -10,8 +10,8 @@ public sealed partial class ResearchDetailPanelUI
 
     private readonly Label titleText = new(Theme.Title);
     private readonly Image headerIcon = new(Theme.IconMedium);
-    private readonly Image levelIcon = new(Theme.IconLarge);
-    private readonly Label levelText = new(Theme.Figure) { Align = Align.Centre };
+    private readonly ResearchLevelIconUI levelIcon;
+    private readonly Widget levelBadge;
     private readonly Label researchDescriptionText = new(Theme.Body) { Wrap = true };
     private readonly Label startCaption = Buttons.Caption(new Term("ResearchUI_Start"));
     private readonly Label standardResearchTimeText = new(Theme.Figure) { Align = Align.Centre, Color = Theme.Running };
@@ -42,6 +42,10 @@ public sealed partial class ResearchDetailPanelUI
 
     private ResearchDetailPanelUI()
     {
+        levelIcon = ResearchLevelIconUI.Create(Theme.IconLarge, out var tile, out var pill);
+        pill.Anchor = Anchor.Bottom;
+        levelBadge = new Widget { Width = tile.Width, Height = tile.Height + pill.Height / 2, Children = [tile, pill] };
+        tile.Anchor = Anchor.Top;
         startResearchButton = Buttons.Wide(ButtonColor.Green, startCaption);
         startResearchButton.Button.Attach(tutorialHintStandardButtonFeedback);
         instantResearchButton = Buttons.TwoLine(ButtonColor.Yellow, Buttons.Caption(new Term("ResearchUI_FinishNow")), instantResearchCostText);
@@ -77,7 +81,7 @@ public sealed partial class ResearchDetailPanelUI
             {
                 Children =
                 [
-                    new Column(Theme.GapSmall) { Children = [new IconTile(levelIcon, Theme.ResearchFill), levelText] },
+                    levelBadge,
                     new Column(Theme.Gap) { Grow = 1, Align = Align.Start, Children = [researchDescriptionText, infoButton.Button] },
                 ],
             },

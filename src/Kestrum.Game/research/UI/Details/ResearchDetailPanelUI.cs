@@ -46,10 +46,8 @@ public sealed partial class ResearchDetailPanelUI : LatestComponent<ResearchDeta
         titleText.Text = research.Name.Text;
         researchDescriptionText.Text = research.Description.Text;
         headerIcon.Sprite = research.Icon;
-        levelIcon.Sprite = research.Icon;
         // Levels reached, as the card counts them: a research at its last level reads 5/5, not one short.
-        int level = research.CurrentLevel + 1;
-        levelText.Text = Invariant($"{LocalizedTerms.General_Lv} {level}/{research.LevelsCount}");
+        levelIcon.SetResearchLevel(research.Icon, research.CurrentLevel + 1, research.LevelsCount, null);
     }
 
     public void SetupUpgradeSection()

@@ -66,6 +66,13 @@ public abstract partial class ResearchSO : SaveableAsset
         OnUpgraded?.Invoke();
     }
 
+    /// <summary>From locked, -1, to the last level that the content has.</summary>
+    protected override void SaveLoaded()
+    {
+        base.SaveLoaded();
+        CurrentLevel = SavedBounds.Within(CurrentLevel, -1, LevelsCount - 1, $"'{SaveName}_{nameof(CurrentLevel)}'");
+    }
+
     protected override void StartupSetup()
     {
         CurrentLevel = StartingLevelOverride ?? -1;

@@ -25,13 +25,17 @@ public abstract class TutorialStepBase : Component
         yield return Wait.Until(static () => GraphControllerHelper.Instance is { UIClosed: true });
     }
 
-    /// <summary>Shows a message, once no reward screen covers it, and waits until the player has closed it.</summary>
+    /// <summary>
+    /// Shows a message, once no reward screen covers it and the message before it has been closed, and waits until the
+    /// player has closed this one too. A message is never replaced unread; one whose step is left is taken away by the
+    /// step's undoing.
+    /// </summary>
     public static IEnumerator<Wait> Say(Action<TutorialMessageUI> show)
     {
         if (TutorialMessageUI.Instance is not { } window)
             yield break;
 
-        yield return Wait.Until(static () => !RewardSequenceManagerSO.Instance.IsDisplaying);
+        yield return Wait.Until(() => !RewardSequenceManagerSO.Instance.IsDisplaying && !window.IsOpened);
         show(window);
         yield return Wait.Seconds(0.1);
         yield return Wait.Until(() => !window.IsOpened);

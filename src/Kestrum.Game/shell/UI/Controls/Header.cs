@@ -11,7 +11,8 @@ internal sealed class Header : Column
     }
 
     /// <param name="centred">The icon is only a counterweight to the close button.</param>
-    public Header(Image icon, Label title, AnimatedButton close, bool centred = false)
+    /// <param name="actions">Buttons before the close button.</param>
+    public Header(Image icon, Label title, AnimatedButton close, bool centred = false, IReadOnlyList<Widget>? actions = null)
     {
         (title.Grow, title.Align) = (1, centred ? Align.Centre : Align.Start);
         Add(new Widget
@@ -29,6 +30,7 @@ internal sealed class Header : Column
                     [
                         icon,
                         title.Shadowed(),
+                        .. actions ?? [],
                         close.Button,
                     ],
                 },

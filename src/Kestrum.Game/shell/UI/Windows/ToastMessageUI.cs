@@ -27,6 +27,17 @@ public sealed partial class ToastMessageUI : LatestComponent<ToastMessageUI>
         StartRoutine(HideInAWhile());
     }
 
+    /// <summary>
+    /// Below the HUD's counters, but over the reward screen, which dims them, at the very top: there it would cover the
+    /// screen's headline.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        float top = RewardSequenceManagerSO.Instance.IsDisplaying ? Theme.GapSmall : Theme.HeaderHeight;
+        if (view.Margin.Top != top)
+            view.Margin = new Insets(Top: top);
+    }
+
     private IEnumerator<Wait> HideInAWhile()
     {
         yield return Wait.RealSeconds(ShownSeconds);
