@@ -48,7 +48,7 @@ public sealed class EarnFX(Label text) : Component
         for (int pass = 0; pass < others.Count; pass++)
         {
             var area = AreaAt(at);
-            var covered = others.Find(other => other != this && Covers(other.AreaAt(other.Node.WorldPosition), area));
+            var covered = others.Find(other => other != this && other.AreaAt(other.Node.WorldPosition).Meets(area));
             if (covered == null)
                 break;
 
@@ -59,9 +59,6 @@ public sealed class EarnFX(Label text) : Component
 
         return at;
     }
-
-    /// <summary>Texts that only touch, one standing on the other, can both be read.</summary>
-    private static bool Covers(Rect a, Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 
     protected override void OnEnable()
     {

@@ -42,7 +42,7 @@ internal static class WorldText
         for (int pass = 0; pass < bars.Count; pass++)
         {
             var path = new Rect(at - half, at + half + new Vector2(0, rise));
-            var bar = bars.Find(bar => Meet(path, InWorld(camera, bar)));
+            var bar = bars.Find(bar => path.Meets(InWorld(camera, bar)));
             if (bar.Width <= 0)
                 break;
 
@@ -52,9 +52,6 @@ internal static class WorldText
 
         return at;
     }
-
-    /// <summary>Whether two rectangles share more than an edge.</summary>
-    private static bool Meet(Rect a, Rect b) => a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
 
     private static Rect InWorld(Camera camera, Rect screen) => new(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
 
