@@ -5,7 +5,8 @@ namespace Kestrum.Benchmarks;
 
 /// <summary>
 /// The rules of a tick once more, over plain arrays of values and neighbour indices: what the tick would cost with no
-/// objects, no virtual calls and no research to look the values up in. It starts from the map as it stands.
+/// objects, no virtual calls and no research to look the values up in. It starts from the map as it stands, shares by
+/// the game's own rule, and is held against the game after every tick it plays before the measuring.
 /// </summary>
 internal sealed class FlatWorkCycle
 {
@@ -101,66 +102,56 @@ internal sealed class FlatWorkCycle
         source.Overheated = source.WasteHeat >= AsGoodAsFull * source.Threshold;
     }
 
-    /// <summary>An even share for each generator that needs any, then the rest to the first that can use it.</summary>
+    /// <summary>By the game's own rule of sharing, over the flat arrays.</summary>
     private void ShareHeat(ref Giver heater, ReadOnlySpan<int> generators)
     {
-        int needy = 0;
-        foreach (int generator in generators)
-            needy += HeatNeeded(in sources[generator]) > 0 ? 1 : 0;
-        if (needy == 0)
-            return;
-
-        HandOutHeat(ref heater, generators, heater.Available / needy);
-        HandOutHeat(ref heater, generators, double.PositiveInfinity);
-    }
-
-    private void HandOutHeat(ref Giver heater, ReadOnlySpan<int> generators, double atMostEach)
-    {
-        foreach (int index in generators)
-        {
-            if (heater.Available <= 0)
-                return;
-
-            ref var generator = ref sources[index];
-            double taken = Math.Clamp(Math.Min(atMostEach, heater.Available), 0, HeatNeeded(in generator));
-            generator.HeatPulled += taken;
-            heater.Available -= taken;
-            heater.Given += taken;
-        }
+        var takers = new HeatTakers(sources, generators);
+        heater.Given += Sharing.ShareOut(ref takers, ref heater.Available);
     }
 
     private void ShareCooling(ref Giver cooler, ReadOnlySpan<int> neighbours)
     {
-        int needy = 0;
-        foreach (int neighbour in neighbours)
-            needy += sources[neighbour].WasteHeat > 0 ? 1 : 0;
-        if (needy == 0)
-            return;
+        var takers = new CoolingTakers(sources, neighbours);
+        cooler.Given += Sharing.ShareOut(ref takers, ref cooler.Available);
+    }
 
-        HandOutCooling(ref cooler, neighbours, cooler.Available / needy);
-        HandOutCooling(ref cooler, neighbours, double.PositiveInfinity);
+    private readonly ref struct HeatTakers(Source[] sources, ReadOnlySpan<int> generators) : ISharingNeighbours
+    {
+        private readonly ReadOnlySpan<int> generators = generators;
+
+        public int Count => generators.Length;
+
+        public double NeedOf(int neighbour) => HeatNeeded(in sources[generators[neighbour]]);
+
+        public double Offer(int neighbour, double amount)
+        {
+            ref var generator = ref sources[generators[neighbour]];
+            double taken = Math.Clamp(amount, 0, HeatNeeded(in generator));
+            generator.HeatPulled += taken;
+            return taken;
+        }
     }
 
     /// <summary>A source that overheated in this very tick takes none.</summary>
-    private void HandOutCooling(ref Giver cooler, ReadOnlySpan<int> neighbours, double atMostEach)
+    private readonly ref struct CoolingTakers(Source[] sources, ReadOnlySpan<int> neighbours) : ISharingNeighbours
     {
-        foreach (int index in neighbours)
-        {
-            if (cooler.Available <= 0)
-                return;
+        private readonly ReadOnlySpan<int> neighbours = neighbours;
 
-            ref var source = ref sources[index];
-            double amount = Math.Min(atMostEach, cooler.Available);
-            if (amount <= 0 || source.WasteHeat <= 0
-                || (source.Overheated && source.LastTickState != PowerSourceState.Overheated))
-                continue;
+        public int Count => neighbours.Length;
+
+        public double NeedOf(int neighbour) => sources[neighbours[neighbour]].WasteHeat;
+
+        public double Offer(int neighbour, double amount)
+        {
+            ref var source = ref sources[neighbours[neighbour]];
+            if (amount <= 0 || source.WasteHeat <= 0 || (source.Overheated && source.LastTickState != PowerSourceState.Overheated))
+                return 0;
 
             double taken = Math.Min(amount, source.WasteHeat);
             source.WasteHeat -= taken;
             source.Overheated &= source.WasteHeat > 0;
             source.Cooled += taken;
-            cooler.Available -= taken;
-            cooler.Given += taken;
+            return taken;
         }
     }
 

@@ -30,6 +30,8 @@ internal sealed class DesktopHost(QuitRequest quit) : IHost
 
     public required bool IsDevelopment { get; init; }
 
+    public bool OwnsProcess => true;
+
     public void RequestQuit() => quit.Make();
 
     private sealed class NoHaptics : IHaptics

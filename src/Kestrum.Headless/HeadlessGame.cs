@@ -22,10 +22,13 @@ public sealed partial class HeadlessGame : IDisposable
     {
         Host = host ?? new HeadlessHost();
         this.setup = setup ?? (tutorial ? KestrumGame.Setup : KestrumGame.WithoutTutorial);
-        this.content = content ?? ShippedContent.Value;
+        this.content = content ?? Shipped;
         Player = new ScriptedPlayer(this);
         Run = Launch();
     }
+
+    /// <summary>The content that the build put beside the program, read once for all the games in the process.</summary>
+    public static ContentFolder Shipped => ShippedContent.Value;
 
     public HeadlessHost Host { get; }
 

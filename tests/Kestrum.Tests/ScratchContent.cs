@@ -28,7 +28,8 @@ internal sealed class ScratchContent : IDisposable
 
     public void Delete(string file) => File.Delete(Prepare(file));
 
-    public ContentFolder Open() => new(Root);
+    /// <summary>The copy as the game reads it. What is still as shipped is not read again but shared with the shipped content.</summary>
+    public ContentFolder Open() => new(Root, sameAs: HeadlessGame.Shipped);
 
     public void Dispose() => folder.Dispose();
 

@@ -11,17 +11,21 @@ public sealed class ContentFolder
         AllowDuplicateProperties = false,
     };
 
-    public ContentFolder(string root)
+    /// <param name="sameAs">
+    /// Another folder whose files, where this one has them unchanged, are not read again but taken from it as it has
+    /// read them, such as the shipped content beside a copy that a few files were changed in.
+    /// </param>
+    public ContentFolder(string root, ContentFolder? sameAs = null)
     {
         if (!Directory.Exists(root))
             throw new ContentException(root, "", "the content folder is missing");
 
-        Sprites = new(root, "art", ".svg", file => new Sprite(file));
-        Clips = new(root, "audio", ".wav", file => WaveFile.Read(file.Name, File.ReadAllBytes(file.FullPath)));
-        Fonts = new(root, "fonts", ".ttf", file => new Font(file));
-        Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)));
-        Languages = new(root, "locales", ".json", file => new Language(file, ReadJson(file).RootElement));
-        AssetFiles = new(root, "assets", ".json", ReadJson, flat: true);
+        Sprites = new(root, "art", ".svg", file => new Sprite(file), sameAs: sameAs?.Sprites);
+        Clips = new(root, "audio", ".wav", file => WaveFile.Read(file.Name, File.ReadAllBytes(file.FullPath)), sameAs: sameAs?.Clips);
+        Fonts = new(root, "fonts", ".ttf", file => new Font(file), sameAs: sameAs?.Fonts);
+        Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)), sameAs: sameAs?.Maps);
+        Languages = new(root, "locales", ".json", file => new Language(file, ReadJson(file).RootElement), sameAs: sameAs?.Languages);
+        AssetFiles = new(root, "assets", ".json", ReadJson, flat: true, sameAs: sameAs?.AssetFiles);
     }
 
     /// <summary>Where the build puts the content: beside the program.</summary>

@@ -13,7 +13,9 @@ public sealed class ContentShelf<T>
     private readonly string ending;
 
     /// <param name="flat">Names leave out the subfolder, so that files can be moved about freely.</param>
-    internal ContentShelf(string root, string folder, string ending, Func<ContentFile, T> read, bool flat = false)
+    /// <param name="sameAs">A shelf whose item is taken instead of reading a file of the same name and the same bytes.</param>
+    internal ContentShelf(string root, string folder, string ending, Func<ContentFile, T> read, bool flat = false,
+        ContentShelf<T>? sameAs = null)
     {
         (this.folder, this.ending) = (folder, ending);
         string directory = Path.Combine(root, folder);
@@ -25,7 +27,7 @@ public sealed class ContentShelf<T>
             string relative = Path.GetRelativePath(directory, fullPath).Replace('\\', '/');
             string name = (flat ? Path.GetFileName(relative) : relative)[..^ending.Length];
             var file = new ContentFile(name, $"{folder}/{relative}", fullPath);
-            if (!items.TryAdd(name, (file, new Lazy<T>(() => Read(file, read)))))
+            if (!items.TryAdd(name, (file, new Lazy<T>(() => sameAs?.ItemLike(file) ?? Read(file, read)))))
                 throw new ContentException(file.Path, "", $"{items[name].File.Path} has the same name");
         }
     }
@@ -38,6 +40,23 @@ public sealed class ContentShelf<T>
     public T Get(string name) => Find(name) ?? throw new ContentException(PathOf(name), "", "the file is missing");
 
     public string PathOf(string name) => items.TryGetValue(name, out var entry) ? entry.File.Path : $"{folder}/{name}{ending}";
+
+    /// <summary>Its item for a file of the same name and the same bytes, if it has one.</summary>
+    private T? ItemLike(ContentFile file) =>
+        items.TryGetValue(file.Name, out var entry) && HaveSameBytes(entry.File.FullPath, file.FullPath) ? entry.Item.Value : null;
+
+    private static bool HaveSameBytes(string one, string other)
+    {
+        try
+        {
+            return new FileInfo(one).Length == new FileInfo(other).Length
+                && File.ReadAllBytes(one).AsSpan().SequenceEqual(File.ReadAllBytes(other));
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return false;
+        }
+    }
 
     private static T Read(ContentFile file, Func<ContentFile, T> read)
     {

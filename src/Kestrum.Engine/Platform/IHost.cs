@@ -32,6 +32,12 @@ public interface IHost
     /// <summary>Whether the tools meant for developers are switched on.</summary>
     bool IsDevelopment { get; }
 
+    /// <summary>
+    /// Whether the game has the process to itself, and so may stop all of it for a while, as a full collection does.
+    /// A host that runs many games side by side says no.
+    /// </summary>
+    bool OwnsProcess { get; }
+
     /// <summary>Asks the host to close the game once the current frame is over.</summary>
     void RequestQuit();
 }

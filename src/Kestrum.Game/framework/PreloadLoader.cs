@@ -42,7 +42,9 @@ public sealed class PreloadLoader(float minLoadingUIDisplayTime) : Component
 
         // Loading leaves tens of megabytes of garbage behind, the save's text and the content's documents among it.
         // Collected while the loading screen still shows, its memory goes back to the system before the world is drawn.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Beside other games in the same process the collection would stop them all, and the runtime's own will do.
+        if (Run.Current.Host.OwnsProcess)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         bootSet?.Destroy();
         Node.Destroy();
     }

@@ -32,6 +32,9 @@ public sealed class HeadlessHost(int seed = 1) : IHost
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>No by default: tests run many games in one process, and a full collection for one would stop them all.</summary>
+    public bool OwnsProcess { get; init; }
+
     public bool QuitRequested { get; internal set; }
 
     IDevice IHost.Device => Device;

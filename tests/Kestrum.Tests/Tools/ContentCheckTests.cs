@@ -26,7 +26,7 @@ public sealed class ContentCheckTests
         else
             content.Replace(file, old, replacement!);
 
-        var problems = ContentCheck.Run(content.Root);
+        var problems = ContentCheck.Run(content.Open());
 
         Assert.Contains(problems, problem =>
             Path.GetFileName(problem.File) == Path.GetFileName(file)
@@ -59,13 +59,19 @@ public sealed class ContentCheckTests
         "\"saveName\": \"Generator1Research\"",
         "saveName",
         "'Generator1Research' is the save name of assets/research/buildings/Generator1Research.json too")]
+    [InlineData(
+        "assets/research/buildings/Generator2Research.json",
+        "\"saveName\": \"Generator2Research\",",
+        "",
+        "saveName",
+        "this field is required")]
     public void What_the_rules_cannot_bear_is_refused_in_words_for_the_author(
         string file, string old, string replacement, string field, string words)
     {
         using var content = new ScratchContent();
         content.Replace(file, old, replacement);
 
-        var problem = Assert.Single(ContentCheck.Run(content.Root));
+        var problem = Assert.Single(ContentCheck.Run(content.Open()));
 
         Assert.Equal((file, field), (problem.File, problem.Field));
         Assert.Contains(words, problem.Message, StringComparison.Ordinal);
@@ -76,7 +82,7 @@ public sealed class ContentCheckTests
     {
         using var content = new ScratchContent().Write("assets/Twin.json", """{ "kind": "TimeSaveSO", "saveName": "Time" }""");
 
-        var problem = Assert.Single(ContentCheck.Run(content.Root));
+        var problem = Assert.Single(ContentCheck.Run(content.Open()));
 
         Assert.Equal(("assets/Twin.json", "saveName"), (problem.File, problem.Field));
     }
@@ -99,12 +105,12 @@ public sealed class ContentCheckTests
         using var content = new ScratchContent();
         content.Replace(file, old, replacement);
 
-        var problems = ContentCheck.Run(content.Root);
+        var problems = ContentCheck.Run(content.Open());
 
         Assert.Contains(problems, problem =>
             problem.File == file && problem.Field == $"terms.{term}" && problem.Message.Contains(words, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void The_shipped_content_is_sound() => Assert.Empty(ContentCheck.Run(ContentFolder.DefaultPath));
+    public void The_shipped_content_is_sound() => Assert.Empty(ContentCheck.Run(HeadlessGame.Shipped));
 }

@@ -103,7 +103,7 @@ internal static class Replanner
         return energy;
     }
 
-    /// <summary>Each building of the giving role shares its supply out among the power sources next to it.</summary>
+    /// <summary>Each building of the giving role shares its supply out among the power sources next to it, by the game's rule.</summary>
     /// <param name="got">What each cell has been given.</param>
     /// <param name="need">What the power source on a cell would take in all.</param>
     private static void Share(IReadOnlyList<int> laid, IReadOnlyList<Piece> pieces, IReadOnlyList<int[]> around, Player.Role giver,
@@ -114,21 +114,24 @@ internal static class Replanner
             if (laid[cell] < 0 || pieces[laid[cell]].Role != giver)
                 continue;
 
-            var piece = pieces[laid[cell]];
-            var takers = around[cell].Where(other => laid[other] >= 0 && pieces[laid[other]].Role == Player.Role.Power).ToList();
-            double left = piece.Supply;
-            int needy = takers.Count(taker => need(taker) - got[taker] > 0);
-            if (needy == 0)
-                continue;
-            foreach (double atMost in new[] { left / needy, double.PositiveInfinity })
-            {
-                foreach (int taker in takers)
-                {
-                    double taken = Math.Clamp(Math.Min(atMost, left), 0, Math.Max(0, need(taker) - got[taker]));
-                    got[taker] += taken;
-                    left -= taken;
-                }
-            }
+            var takers = new Takers([.. around[cell].Where(other => laid[other] >= 0 && pieces[laid[other]].Role == Player.Role.Power)], got, need);
+            double supply = pieces[laid[cell]].Supply;
+            Sharing.ShareOut(ref takers, ref supply);
+        }
+    }
+
+    /// <summary>The power sources next to a giver, each taking what it still lacks of its need.</summary>
+    private readonly struct Takers(int[] cells, double[] got, Func<int, double> need) : ISharingNeighbours
+    {
+        public int Count => cells.Length;
+
+        public double NeedOf(int neighbour) => Math.Max(0, need(cells[neighbour]) - got[cells[neighbour]]);
+
+        public double Offer(int neighbour, double amount)
+        {
+            double taken = Math.Clamp(amount, 0, NeedOf(neighbour));
+            got[cells[neighbour]] += taken;
+            return taken;
         }
     }
 

@@ -9,17 +9,28 @@ internal static class ContentCheck
 {
     public static List<ContentProblem> Run(string folder)
     {
+        try
+        {
+            return Run(new ContentFolder(folder));
+        }
+        catch (ContentException error)
+        {
+            return [.. error.Problems.Distinct()];
+        }
+    }
+
+    public static List<ContentProblem> Run(ContentFolder content)
+    {
         var problems = new List<ContentProblem>();
         try
         {
-            var content = new ContentFolder(folder);
             problems.AddRange(content.ReadEverything());
 
             using var game = new HeadlessGame(content: content);
             try
             {
                 game.FinishLoading();
-                problems.AddRange([.. MissingTerms(content), .. MissingInlineSprites(content), .. SaveNameClashes(content)]);
+                problems.AddRange([.. MissingTerms(content), .. MissingInlineSprites(content), .. MissingSaveNames(content), .. SaveNameClashes(content)]);
                 problems.AddRange(TermCheck.Run(content, new CodeTerms(typeof(KestrumGame).Assembly, typeof(Term).Assembly)));
                 BuildTemplates();
             }
@@ -47,6 +58,16 @@ internal static class ContentCheck
         where RichText.Parse(tag) is [{ Sprite: null }]
         select new ContentProblem(
             content.AssetFiles.PathOf(nameof(InlineSprites)), "sprites", $"the game needs a picture for {tag}");
+
+    /// <summary>
+    /// The save keys an asset's entries by its save name. Without one they are keyed by nothing but the property's name,
+    /// which the next asset that forgets it writes too.
+    /// </summary>
+    private static IEnumerable<ContentProblem> MissingSaveNames(ContentFolder content) =>
+        from asset in Asset.Loaded.OfType<SaveableAsset>()
+        where asset.SaveName.Length == 0 && asset.EntryNames.Any()
+        select new ContentProblem(
+            content.AssetFiles.PathOf(asset.AssetName), "saveName", "this field is required: it keys what the save keeps of the asset");
 
     /// <summary>Two assets that write an entry of one name would both be restored from the first.</summary>
     private static IEnumerable<ContentProblem> SaveNameClashes(ContentFolder content) =>

@@ -63,8 +63,11 @@ public sealed class ConnectHint(ConnectHint.Texts terms) : Component
         StopRoutines();
         TutorialMessageWorld.Instance?.Hide();
         PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
+
+        // The game's manager waits to say it, since this building may be sold before the message open now is closed,
+        // and a hidden message window runs nothing.
         if (terms.FollowUp.Text.Length > 0)
-            TutorialMessageUI.Instance?.ShowMessageEngineer(() => terms.FollowUp.Text);
+            GameManager.Instance?.StartRoutine(TutorialStepBase.Engineer(terms.FollowUp));
     }
 
     public readonly record struct Texts(Term First, Term Second, Term FollowUp);

@@ -14,8 +14,6 @@ public sealed partial class CurrencyUI(CurrencySO currency, Label amountText, An
     /// <summary>Raised by a click on the counter, to lead to where more is earned.</summary>
     public event Action? OnCurrencyGetGoToAction;
 
-    public CurrencySO Currency => currency;
-
     public bool IsCappedCurrency { get; init; }
 
     public Color CappedColor { get; init; } = new(1, 0, 0);

@@ -24,8 +24,6 @@ public sealed partial class MascotController : LatestComponent<MascotController>
 
     public float ZoomOnCameraSize { get; init; } = 3;
 
-    public Label NameLevelText => nameLeveLText;
-
     public Label HpText => hpText;
 
     /// <summary>Opens the feeding panel. Touch routing calls it for a tap on the map that hits the mascot.</summary>

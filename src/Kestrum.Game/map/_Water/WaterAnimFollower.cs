@@ -15,10 +15,6 @@ public sealed class WaterAnimFollower(WaterAnimationProfile? profile, WaterAnimF
         Both,
     }
 
-    public WaterAnimationProfile? Profile => profile;
-
-    public AnimationType Type => type;
-
     public bool AnimatePosX { get; init; } = true;
 
     public bool AnimatePosY { get; init; } = true;

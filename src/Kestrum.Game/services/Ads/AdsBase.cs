@@ -20,15 +20,9 @@ public abstract class AdsBase : Component
 
     public abstract void Init();
 
-    public abstract void ShowBanner();
-
-    public abstract void HideBanner();
-
     public abstract bool IsInterstitialReady();
 
     public virtual void ShowInterstitial(Action? callback) => interstitialCallback = callback;
-
-    public abstract void RequestInterstitial();
 
     public abstract bool IsRewardedReady();
 

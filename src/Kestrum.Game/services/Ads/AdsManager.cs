@@ -41,9 +41,6 @@ public sealed class AdsManager : SoleComponent<AdsManager>
 
     public bool CanShowInterstitial() => Ads.Any(network => network.IsInterstitialReady());
 
-    /// <summary>The game shows no interstitials; this only asks whether one could be.</summary>
-    public void ShowInterstitial() => _ = CanShowInterstitial();
-
     protected override void OnBecomeInstance() => Scene.Keep(Node);
 
     protected override void OnFirstFrame() => StartRoutine(InitAll());

@@ -45,14 +45,7 @@ public sealed class AdsMediation(AdsSettingsSO settings) : AdsBase
         network.Show(RewardedUnitId, placement);
     }
 
-    public override void ShowBanner() => throw new NotImplementedException("The house network has no banners.");
-
-    public override void HideBanner() => throw new NotImplementedException("The house network has no banners.");
-
     public override bool IsInterstitialReady() =>
-        throw new NotImplementedException("The house network has no interstitials.");
-
-    public override void RequestInterstitial() =>
         throw new NotImplementedException("The house network has no interstitials.");
 
     private void OnLoaded(string unitId) => retryAttempt = 0;

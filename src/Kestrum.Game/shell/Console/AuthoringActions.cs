@@ -5,8 +5,8 @@ namespace Brenvik;
 /// <summary>
 /// The operations that the game's own tools and components keep for whoever makes the game, and that no screen calls:
 /// faking the clock, paying an absence, opening islands, moving quests and the mascot along, stocking snacks and
-/// speedups, the city's rise, the shop's products, the hand pointer, the sounds, and the counts of the jobs. Each is
-/// found afresh when run, so that it acts on what is there then.
+/// speedups, the city's rise, the masks of the research level icons, the shop's products, the hand pointer, the popup
+/// tryouts, the sounds, and the counts of the jobs. Each is found afresh when run, so that it acts on what is there then.
 /// </summary>
 public static class AuthoringActions
 {
@@ -23,9 +23,14 @@ public static class AuthoringActions
         .. Asset.Loaded.OfType<SnackSO>().SelectMany(SnackEntries),
         .. Asset.Loaded.OfType<TimedSpeedupSO>().SelectMany(SpeedupEntries),
         .. CityEntries,
+        .. ResearchEntries,
         .. ShopEntries,
         new("Interface", "Hand pointer", "Draws a hand in place of the pointer, for recordings, or the pointer again.",
             CustomCursor.Switch),
+        new("Interface", "Try the popups", "Pops the elements of each popup tryout in turn, a short delay apart.",
+            () => InScene<AnimElementsPopup_Test>(tryout => tryout.TestAnimation())),
+        new("Interface", "Reset the popups", "Puts the elements of each popup tryout back as they began.",
+            () => InScene<AnimElementsPopup_Test>(tryout => tryout.RestoreAnimationInitialValues())),
         .. SfxSystemSO.Instance.SfxEntries.Where(sound => sound.Key.Length > 0).Select(SoundEntry),
     ];
 
@@ -81,6 +86,12 @@ public static class AuthoringActions
             QuestManagerSO.Instance.EditorCompleteCurrentTask),
         new("Quests", "Claim the task", "Claims the current task and pays its reward.",
             QuestManagerSO.Instance.EditorClaimCurrentTask),
+        new("Quests", "New task id", "Gives the current task a fresh id, as a new task gets; its progress so far is lost.",
+            () => QuestManagerSO.Instance.CurrentTask?.GenerateNewId())
+        {
+            // The progress saved so far stays under the old id, which no task bears any more.
+            IsDestructive = true,
+        },
     ];
 
     private static IEnumerable<ConsoleEntry> MascotEntries =>
@@ -103,6 +114,16 @@ public static class AuthoringActions
             () => InScene<CityElementDissolveController>(piece => piece.ResetFill())),
         new("City", "Play the rise", "Raises the city's pieces one after another, as a new level does.",
             () => InScene<CityDissolveManager>(city => city.FillInSequence())),
+    ];
+
+    private static IEnumerable<ConsoleEntry> ResearchEntries =>
+    [
+        new("Research", "Mask empty here", "Takes where each level icon's mask stands now as its place at no level.",
+            () => InScene<ResearchLevelIconUI>(icon => icon.SetMask0Position())),
+        new("Research", "Mask full here", "Takes where each level icon's mask stands now as its place at the last level.",
+            () => InScene<ResearchLevelIconUI>(icon => icon.SetMask100Position())),
+        new("Research", "Mask at half", "Puts each level icon's mask where it stands at half the levels.",
+            () => InScene<ResearchLevelIconUI>(icon => icon.TestMastkPosition(1, 2))),
     ];
 
     private static string AbsenceText => OfflineIncomeManager.Instance is { } manager

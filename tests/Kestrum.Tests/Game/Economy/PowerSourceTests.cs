@@ -153,6 +153,27 @@ public sealed class PowerSourceTests(Workshop workshop) : IClassFixture<Workshop
     }
 
     [Fact]
+    public void The_engineers_word_after_a_connection_waits_for_the_message_open_then()
+    {
+        using var game = workshop.Start(hints: true);
+        var generator = Layouts.Place<GeneratorBuilding>("Generator1", Layouts.Centre);
+        generator.IsInView = true;
+        Stage.Tick();
+        game.Step();
+        var window = TutorialMessageUI.Instance!;
+        window.ShowMessageMirel("Still reading this.");
+
+        Layouts.Place<HeatProducerBuilding>("SolarPanel", Layouts.Around(Layouts.Centre)[0]).IsInView = true;
+        Stage.Tick();
+        game.Play(1);
+        Assert.Equal("Still reading this.", window.Text);
+
+        window.Hide();
+        game.Play(1);
+        Assert.StartsWith("A generator takes heat from every heat source that it touches.", window.Text);
+    }
+
+    [Fact]
     public void A_wind_turbine_of_the_first_level_overheats_in_about_24_seconds_and_one_tap_clears_it()
     {
         using var game = HeadlessGame.Start().WithoutHints();

@@ -150,5 +150,9 @@ public sealed class ResearchDetailsTests
 
         Assert.True(game.Player.Sees("This is the final level of this research"));
         Assert.True(game.Player.Sees(FormattableString.Invariant($"{HeatSink.LevelsCount}/{HeatSink.LevelsCount}")));
+
+        // The badge as a card shows it, with the level's own icon before the figures.
+        var badge = Scene.Root.FindAll<ResearchLevelIconUI>().Single(icon => icon.Node.IsActiveInScene);
+        Assert.Equal(FormattableString.Invariant($"{SpriteFont.Lvl} {HeatSink.LevelsCount}/{HeatSink.LevelsCount}"), badge.LevelText);
     }
 }

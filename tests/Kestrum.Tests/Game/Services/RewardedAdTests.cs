@@ -121,19 +121,7 @@ public sealed class RewardedAdTests
         {
         }
 
-        public override void ShowBanner()
-        {
-        }
-
-        public override void HideBanner()
-        {
-        }
-
         public override bool IsInterstitialReady() => false;
-
-        public override void RequestInterstitial()
-        {
-        }
 
         public override bool IsRewardedReady() => true;
 

@@ -44,17 +44,13 @@ public abstract class ResourceCore : BuildingCore
             distribution.Clear();
     }
 
-    /// <summary>An even share for each that needs any, and then the rest to the first that can use it.</summary>
+    /// <summary>By the rule of <see cref="Sharing"/>.</summary>
     protected void ShareOut(ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
     {
-        int needy = 0;
-        foreach (var neighbour in neighbours)
-            needy += NeedOf(neighbour) > 0 ? 1 : 0;
-        if (needy == 0)
-            return;
-
-        Serve(neighbours, Available / needy, simplified);
-        Serve(neighbours, double.PositiveInfinity, simplified);
+        var served = new Served(this, neighbours, simplified);
+        double left = Available;
+        Given += Sharing.ShareOut(ref served, ref left);
+        Available = left;
     }
 
     protected void Settle(bool hasNeighbours, bool hasWorked, bool simplified)
@@ -68,18 +64,23 @@ public abstract class ResourceCore : BuildingCore
             Building.CurrentState = state;
     }
 
-    private void Serve(ReadOnlySpan<PowerSourceCore> neighbours, double atMostEach, bool simplified)
+    /// <summary>The cores next to it, each offer noted in full mode.</summary>
+    private readonly ref struct Served(ResourceCore giver, ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
+        : ISharingNeighbours
     {
-        foreach (var neighbour in neighbours)
-        {
-            if (Available <= 0)
-                return;
+        private readonly ReadOnlySpan<PowerSourceCore> neighbours = neighbours;
 
-            double taken = Offer(neighbour, Math.Min(atMostEach, Available));
-            Available -= taken;
-            Given += taken;
+        public int Count => neighbours.Length;
+
+        public double NeedOf(int neighbour) => giver.NeedOf(neighbours[neighbour]);
+
+        public double Offer(int neighbour, double amount)
+        {
+            var core = neighbours[neighbour];
+            double taken = giver.Offer(core, amount);
             if (taken > 0 && !simplified)
-                distribution[neighbour.Building] = distribution.GetValueOrDefault(neighbour.Building) + taken;
+                giver.distribution[core.Building] = giver.distribution.GetValueOrDefault(core.Building) + taken;
+            return taken;
         }
     }
 }

@@ -38,8 +38,6 @@ public sealed partial class FeedingPanelUI : LatestComponent<FeedingPanelUI>
 
     public IReadOnlyList<SnackElementUI> SnackElements => snackElements.Rows;
 
-    public Sheet Panel => panelRectTransform;
-
     /// <summary>The rows follow the currencies that snacks are priced in.</summary>
     public static View Create()
     {

@@ -9,8 +9,6 @@ public sealed partial class SnackElementUI : Component
 
     private SnackSO? _snack;
 
-    public SnackSO? Snack => _snack;
-
     public AnimatedButton FeedButton => feedButton;
 
     public void SetSnack(SnackSO? snack)

@@ -15,8 +15,6 @@ public sealed partial class QuestChapterPanelUI : LatestComponent<QuestChapterPa
     private readonly Dictionary<string, QuestTaskElementUI> _taskIdToElement = [];
     private QuestChapterSO? _currentChapter;
 
-    public QuestChapterSO? Chapter => _currentChapter;
-
     public IEnumerable<QuestTaskElementUI> ShownRows =>
         tasksContainer.Children.Select(child => child.Get<QuestTaskElementUI>()).OfType<QuestTaskElementUI>().Where(row => row.Node.Active);
 

@@ -11,10 +11,6 @@ public sealed partial class QuestTaskElementUI : Component
 
     public QuestTaskData? Task => _task;
 
-    public AnimatedButton GoToButton => availableGoToButton;
-
-    public AnimatedButton ClaimButton => completedClaimButton;
-
     public static QuestTaskElementUI Create()
     {
         var row = new QuestTaskElementUI();

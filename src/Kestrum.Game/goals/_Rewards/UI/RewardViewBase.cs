@@ -10,8 +10,6 @@ public abstract class RewardViewBase : Component
     /// <summary>What is shown and hidden; the panel's own node when none is given.</summary>
     public Node? ViewRoot { get; init; }
 
-    public bool IsOpen => (ViewRoot ?? Node).Active;
-
     public abstract void Show(Reward? reward);
 
     public virtual void Hide()

@@ -25,9 +25,6 @@ public sealed class SummaryViewUI : Component
 
     public bool IsOpen => Node.Active;
 
-    /// <summary>Cards of this batch, shown so far or still to come.</summary>
-    public IEnumerable<SummaryRewardCardUI> Cards => cards.Take(ActiveCardCount);
-
     public static SummaryViewUI Create()
     {
         var panel = new SummaryViewUI();

@@ -20,8 +20,6 @@ public abstract partial class TimedJobCardUI<TSlot> : Component
         ongoingButton = Buttons.Text(ButtonColor.Grey, Buttons.Caption(new Term("Jobs_Ongoing")), Theme.ButtonLarge);
     }
 
-    public TSlot? Slot => _slot;
-
     protected ITimedJobBoard<TSlot> Board { get; }
 
     /// <summary>Shows that slot and draws it.</summary>

@@ -20,8 +20,6 @@ public abstract partial class TimedJobRowUI<TSlot> : Component
             claimButton.Button.Width = SpeedupWidth + Theme.Gap * 2;
     }
 
-    public TSlot? Slot => _slot;
-
     protected ITimedJobBoard<TSlot> Board { get; }
 
     /// <summary>Follows the slot, binds the speedup button to it and draws it.</summary>
@@ -48,7 +46,7 @@ public abstract partial class TimedJobRowUI<TSlot> : Component
         iconTile.Style = Theme.Panels.IconTile(slot.RarityColor);
         iconImage.Sprite = slot.Icon;
         rarityMarks?.Show(slot.Rarity);
-        rewardText.Active = Reward(slot) is { } reward;
+        rewardText.Active = Reward(slot) is not null;
         rewardText.Text = Reward(slot)?.ToRewardString() ?? "";
         progressSlider.Value = (float)slot.ProgressPercent;
         remainingTimeText.Text = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(slot.RemainingTimeSeconds));

@@ -26,8 +26,6 @@ public abstract partial class TimedJobsPanelUI<TSlot> : Component
         _processingElements = new RowPool<TimedJobRowUI<TSlot>>(processingContainer, CreateRow);
     }
 
-    public IReadOnlyList<TimedJobCardUI<TSlot>> Cards => _slotElements.Rows;
-
     /// <summary>Those waiting to be claimed first, then the others still to do, each in the row's order.</summary>
     public void RefreshAllDisplay() => _slotElements.Show(
         board.Row.Where(slot => slot.IsCompleted).Concat(board.Row.Where(slot => slot.IsPending && !slot.IsCompleted)),

@@ -16,8 +16,6 @@ public sealed class RequirementUI : Component
     private Requirement? _requirement;
     private bool _isOngoing;
 
-    public Requirement? Requirement => _requirement;
-
     public string ValueText => requirementValueText.Text;
 
     public static RequirementUI Create()

@@ -23,8 +23,6 @@ public sealed class TutorialHUDHintUI : LatestComponent<TutorialHUDHintUI>
 
     public bool IsShown => isShown;
 
-    public string Text => hintText.Text;
-
     public static Widget Create()
     {
         var hint = new TutorialHUDHintUI();

@@ -1,3 +1,0 @@
-namespace Brenvik;
-
-public sealed class ActiveQuestChapter : ActiveData<QuestChapterSO>;
