@@ -41,7 +41,7 @@ internal static class Launcher
         string version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
         log.Write(LogLevel.Info, $"{KestrumGame.Title} {version} is starting on {RuntimeInformation.OSDescription}.");
 
-        using var preferences = folder.OpenPreferences(log);
+        using var preferences = folder.OpenPreferences(log, KestrumGame.PreferenceCheck, KestrumGame.HoldsSave);
         using var analytics = new AnalyticsFile(folder.OpenServiceFile("analytics"));
         using var crashReports = new CrashReportFile(folder.OpenServiceFile("crash-reports"));
         using var documents = new DocumentFile(folder.OpenServiceFile("documents"));
@@ -68,12 +68,18 @@ internal static class Launcher
         };
         using var run = new Run(host, content, options.WithoutTutorial ? KestrumGame.WithoutTutorial : KestrumGame.Setup);
         new GameLoop(run, window, quit, warmUp).Play();
+
+        // The last state is written here, so that what is said of it is what reached the disk.
+        preferences.Flush();
         if (preferences.WriteFailure is { } failure)
         {
+            string left = File.Exists(folder.PreferencesPath)
+                ? $"the last save that reached it is in \"{folder.PreferencesPath}\""
+                : "no save is left there";
             throw new DataFolderException(
-                $"{KestrumGame.Title} could not save to \"{folder.FullPath}\" and keeps the save from before.", failure);
+                $"{KestrumGame.Title} could not save its last state to \"{folder.FullPath}\" ({failure.Message}); {left}.", failure);
         }
 
-        log.Write(LogLevel.Info, "The game is closed.");
+        log.Write(LogLevel.Info, "The game is closed, and its last state is saved.");
     }
 }

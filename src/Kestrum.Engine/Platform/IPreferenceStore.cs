@@ -26,4 +26,21 @@ public interface IPreferenceStore
 
     /// <summary>Returns once every change is on disk, or the failure to put it there is logged.</summary>
     void Flush();
+
+    /// <summary>
+    /// What loading had to mend, for the player to be told, and so given once; none when the values loaded as they were
+    /// kept, or when it was taken already.
+    /// </summary>
+    PreferenceRecovery? TakeRecovery();
+
+    /// <summary>Why the newest changes have not reached the disk, which is tried again and again; none once they have.</summary>
+    Exception? WriteFailure { get; }
+
+    /// <summary>
+    /// Keeps the file that the values were loaded from, as it was, under a name that no later write touches, so that
+    /// what the game could not use of it is not lost once the game saves over it. Once a run.
+    /// </summary>
+    /// <returns>Where the copy is; none when the values came from no file or a copy is kept already.</returns>
+    /// <exception cref="IOException">The copy could not be written.</exception>
+    string? KeepAsLoaded();
 }

@@ -59,8 +59,10 @@ public sealed class DataFolder : IDataFolder, IDisposable
     public JsonLinesFile OpenServiceFile(string name) => new(Path.Combine(FullPath, name + ".jsonl"), ServiceFileBytes);
 
     /// <summary>Loads the folder's preferences, for the caller to dispose before the log and the folder.</summary>
+    /// <param name="check">Finds a file that is whole but of no use, to be set aside as a damaged one is.</param>
     /// <exception cref="DataFolderException">Their file is there but cannot be read.</exception>
-    public FilePreferenceStore OpenPreferences(ILogSink log) => new(PreferencesPath, log);
+    public FilePreferenceStore OpenPreferences(ILogSink log, PreferenceCheck? check = null, Func<IPreferenceStore, bool>? holdsPlay = null) =>
+        new(PreferencesPath, log, check, holdsPlay: holdsPlay);
 
     public string Keep(string name, string text)
     {

@@ -10,7 +10,7 @@ public class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
-    private protected MemoryPreferenceStore(Dictionary<string, PreferenceValue> values) => this.values = values;
+    internal MemoryPreferenceStore(Dictionary<string, PreferenceValue> values) => this.values = values;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -59,6 +59,12 @@ public class MemoryPreferenceStore : IPreferenceStore
     public virtual void Flush()
     {
     }
+
+    public virtual PreferenceRecovery? TakeRecovery() => null;
+
+    public virtual Exception? WriteFailure => null;
+
+    public virtual string? KeepAsLoaded() => null;
 
     /// <summary>A copy of all values, or null when none has changed since the last copy was taken.</summary>
     private protected Dictionary<string, PreferenceValue>? SnapshotIfChanged()

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -37,16 +38,37 @@ internal static class PreferenceFormat
         if (!bytes.AsSpan(end).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, end))))
             return null;
 
-        using var reader = new BinaryReader(new MemoryStream(bytes, Signature.Length, end - Signature.Length));
+        // A right seal proves only that the bytes are as they were sealed, so every length and kind is still checked.
+        ReadOnlySpan<byte> entries = bytes.AsSpan(Signature.Length, end - Signature.Length);
         var values = new Dictionary<string, PreferenceValue>();
-        while (reader.BaseStream.Position < reader.BaseStream.Length)
+        while (!entries.IsEmpty)
         {
-            var key = ReadText(reader);
-            var kind = (PreferenceKind)reader.ReadByte();
-            values[key] = kind == PreferenceKind.String ? new(kind, Text: ReadText(reader)) : new(kind, reader.ReadInt32());
+            if (!TryReadEntry(ref entries, out var key, out var value) || !values.TryAdd(key, value))
+                return null;
         }
 
         return values;
+    }
+
+    private static bool TryReadEntry(ref ReadOnlySpan<byte> bytes, out string key, out PreferenceValue value)
+    {
+        value = default;
+        if (!TryReadText(ref bytes, out key) || bytes.IsEmpty)
+            return false;
+
+        var kind = (PreferenceKind)bytes[0];
+        bytes = bytes[1..];
+        switch (kind)
+        {
+            case PreferenceKind.String when TryReadText(ref bytes, out var text):
+                value = new(kind, Text: text);
+                return true;
+            case PreferenceKind.Int or PreferenceKind.Float when TryReadInt(ref bytes, out var bits):
+                value = new(kind, bits);
+                return true;
+            default:
+                return false;
+        }
     }
 
     // Raw UTF-16, because an encoder would replace half a surrogate pair.
@@ -56,6 +78,21 @@ internal static class PreferenceFormat
         writer.Write(MemoryMarshal.AsBytes(text.AsSpan()));
     }
 
-    private static string ReadText(BinaryReader reader) =>
-        new(MemoryMarshal.Cast<byte, char>(reader.ReadBytes(reader.ReadInt32() * sizeof(char))));
+    private static bool TryReadText(ref ReadOnlySpan<byte> bytes, out string text)
+    {
+        text = "";
+        if (!TryReadInt(ref bytes, out var length) || length < 0 || length > bytes.Length / sizeof(char))
+            return false;
+
+        text = new(MemoryMarshal.Cast<byte, char>(bytes[..(length * sizeof(char))]));
+        bytes = bytes[(length * sizeof(char))..];
+        return true;
+    }
+
+    private static bool TryReadInt(ref ReadOnlySpan<byte> bytes, out int number)
+    {
+        var isThere = BinaryPrimitives.TryReadInt32LittleEndian(bytes, out number);
+        bytes = isThere ? bytes[sizeof(int)..] : bytes;
+        return isThere;
+    }
 }

@@ -99,11 +99,13 @@ public static class InterfaceSet
                     NotEnoughPanelUI.Create(),
                     SettingsPanelUI.Create(),
                     RateUsPanelUI.Create(),
-                    ModalWindowUI.Create(),
                     OfferPopupUI.Create(),
                     OfflineIncomePopupUI.Create(),
                     CheckoutUI.Create(),
                     TutorialMessageUI.Create(),
+
+                    // Over the welcome back and the opening, so that what the start had to mend in the save is told first.
+                    ModalWindowUI.Create(),
                     TutorialHandUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Rewards, RewardSequenceUI.Create()),
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),

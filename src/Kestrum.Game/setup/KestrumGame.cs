@@ -11,6 +11,12 @@ public static class KestrumGame
     /// <summary>A new game that counts its opening as done, for tests and checks of everything else.</summary>
     public static readonly GameSetup WithoutTutorial = Create(tutorial: false);
 
+    /// <summary>For a host opening the player's preferences: a file whose save cannot be played counts as damaged.</summary>
+    public static readonly PreferenceCheck PreferenceCheck = BvkSaveManager.ObjectionToStoredSave;
+
+    /// <summary>Whether preferences hold a save at all; a wiped one still does, as an empty text.</summary>
+    public static readonly Func<IPreferenceStore, bool> HoldsSave = preferences => preferences.HasKey(BvkSaveManager.SaveKey);
+
     private static GameSetup Create(bool tutorial) => new()
     {
         Kinds = new AssetKinds(typeof(KestrumGame).Assembly),

@@ -5,6 +5,8 @@ public sealed class MemoryDataFolder : IDataFolder
     /// <summary>Texts by the name of their file.</summary>
     public Dictionary<string, string> Files { get; } = [];
 
+    public string FullPath => "memory";
+
     /// <summary>Makes every write fail.</summary>
     public bool IsFull { get; set; }
 

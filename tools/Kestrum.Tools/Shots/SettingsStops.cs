@@ -22,5 +22,9 @@ internal static class SettingsStops
         RateUsPanelUI.Instance!.Show();
         game.Play(0.5);
         yield return "rate-us";
+
+        game.Player.Click(new Term("Settings_RateUs"));
+        game.Play(0.5);
+        yield return "rate-us-no-browser";
     }
 }

@@ -2,8 +2,9 @@ namespace Brenvik;
 
 /// <summary>
 /// Estimates what the time away earned. Research points follow from the university's income at once. Cash comes from a
-/// sample of real work cycles of the placed buildings, priced at the city's current prices and stretched over the whole
-/// time away, so a return costs the same however long the absence. The buildings keep the state the sample leaves.
+/// sample of real work cycles of the placed buildings, priced at the city's current prices: the sample is paid as it
+/// came, and the rest of the time away at what a cycle earns once the network has settled, so a return costs the same
+/// however long the absence. The buildings keep the state the sample leaves.
 /// </summary>
 public static class OfflineIncomeCalculatorAsync
 {
@@ -109,6 +110,7 @@ public static class OfflineIncomeCalculatorAsync
         int length = Math.Min(total, SampleTicks);
         bool extrapolate = total > SampleTicks;
         double space = cash.Cap - cash.Amount, initialSpace = space, sum = 0;
+        var settled = new SettledIncome(length);
 
         double batchStart = Elapsed();
         for (int cycle = 0; cycle < length; cycle++)
@@ -121,6 +123,7 @@ public static class OfflineIncomeCalculatorAsync
 
             PerformBuildingWorkCycle();
             double income = CalculateMarketIncome();
+            settled.Add(income, BuildSystemV2SO.Instance.PowerSourceCores);
             if (income > 0)
             {
                 income = Math.Min(income, space);
@@ -134,10 +137,12 @@ public static class OfflineIncomeCalculatorAsync
             }
         }
 
+        // Stretching the mean of the sample would pay a cold start again for every 600 ticks away: after a load, a
+        // turbine that nothing cools sells for a few cycles and then never again.
         double earned = sum;
         if (length > 0 && extrapolate && !result.CashCapped)
         {
-            earned = Math.Min(sum / length * total, initialSpace);
+            earned = Math.Min(sum + settled.EarnedOver(total - length), initialSpace);
             result.CashCapped = initialSpace <= earned;
         }
 

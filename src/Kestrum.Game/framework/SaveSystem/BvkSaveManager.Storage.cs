@@ -7,8 +7,16 @@ public sealed partial class BvkSaveManager
     private const string BootKey = "kestrum2.save.boot";
     private const string CloudKey = "cloudLoad";
 
-    /// <summary>A stored text that could not be read and has no copy yet. Nothing may be saved over it.</summary>
-    private string? unreadableSave;
+    /// <summary>
+    /// The save as loaded, and the name to keep it under, while it has to be kept before anything is saved over it.
+    /// </summary>
+    private (string Name, string Text)? toKeep;
+
+    /// <summary>Why the copy of <see cref="toKeep"/> could not be kept, and so nothing is saved; none when it could.</summary>
+    private IOException? keepFailure;
+
+    /// <summary>The number of entries that the last load refused.</summary>
+    private int refusals;
 
     /// <summary>True while the stored save was put in place from a <see cref="SaveData"/> and has not been saved over.</summary>
     public static bool LoadFromCloud
@@ -45,47 +53,94 @@ public sealed partial class BvkSaveManager
         Save(saveData.Save);
     }
 
+    /// <summary>
+    /// Why the save in a player's preferences cannot be played, so that the file counts as damaged; none when it can or
+    /// when there is no save. A save with no entry at all is one that no game wrote.
+    /// </summary>
+    public static string? ObjectionToStoredSave(IPreferenceStore preferences) =>
+        preferences.GetString(SaveKey) is { Length: > 0 } text ? ObjectionTo(text, out _) : null;
+
     /// <summary>The entries of a save in its stored form. A text that cannot be read is logged and gives none.</summary>
     internal static List<SaveStruct>? Decode(string text) => Decode(() => Convert.FromBase64String(text));
 
-    private static List<SaveStruct>? Decode(Func<byte[]> bytes)
+    /// <summary>Counts an entry that keeps its default, so that the save as loaded is kept aside.</summary>
+    internal static void CountRefusal()
+    {
+        if (Instance is { } manager)
+            manager.refusals++;
+    }
+
+    /// <summary>After the assets have restored: has the save kept as loaded when any of it was refused.</summary>
+    private void KeepIfRefused()
+    {
+        if (refusals == 0 || toKeep is not null)
+            return;
+
+        Log.Warning($"[BvkSaveManager] Entries of the save that keep their defaults: {refusals}.");
+        toKeep = ("save-as-loaded", StoredText);
+        Tell(SaveNotice.PartlyRead);
+    }
+
+    /// <summary>Why a stored save cannot be played; none when it can.</summary>
+    private static string? ObjectionTo(string text, out List<SaveStruct> entries) =>
+        ObjectionTo(() => Convert.FromBase64String(text), out entries)
+        ?? (entries.Count == 0 ? "The save holds no entry." : null);
+
+    /// <summary>Why the bytes are no list of entries; none when they are one.</summary>
+    private static string? ObjectionTo(Func<byte[]> bytes, out List<SaveStruct> entries)
     {
         try
         {
-            return SaveCodec.Game.Read(bytes());
+            entries = SaveCodec.Game.Read(bytes());
+            return null;
         }
         catch (Exception error) when (error is FormatException or InvalidDataException)
         {
-            Log.Info(error.Message);
-            return null;
+            entries = [];
+            return error.Message;
         }
+    }
+
+    private static List<SaveStruct>? Decode(Func<byte[]> bytes)
+    {
+        if (ObjectionTo(bytes, out var entries) is not { } objection)
+            return entries;
+
+        Log.Info(objection);
+        return null;
     }
 
     private List<SaveStruct> ReadStoredSave()
     {
-        if (Decode(StoredText) is { } entries)
+        if (ObjectionTo(StoredText, out var entries) is not { } objection)
             return entries;
 
-        unreadableSave = StoredText;
-        TryKeepUnreadableSave();
+        Log.Warning($"[BvkSaveManager] The save cannot be read, so this is a fresh game. {objection}");
+        toKeep = ("unreadable-save", StoredText);
+        Tell(SaveNotice.NewGame);
         return [];
     }
 
-    private bool TryKeepUnreadableSave()
+    /// <summary>Keeps the save as it was loaded, if it has to be, before it is saved over.</summary>
+    /// <returns>Whether saving may go on.</returns>
+    private bool TryKeepLoadedSave()
     {
-        if (unreadableSave == null)
+        if (toKeep is not var (name, text))
             return true;
 
         try
         {
-            string place = Device.DataFolder.Keep("unreadable-save", unreadableSave);
-            Log.Warning($"[BvkSaveManager] The save could not be read, so this is a fresh game. Its text is kept in {place}");
-            unreadableSave = null;
+            string place = Device.Preferences.KeepAsLoaded() ?? Device.DataFolder.Keep(name, text);
+            Log.Warning($"[BvkSaveManager] The save as it was loaded is kept in {place}");
+            noticePlaces.Add(place);
+            (toKeep, keepFailure) = (null, null);
             return true;
         }
         catch (IOException error)
         {
-            Log.Error($"[BvkSaveManager] No copy of the unreadable save could be kept, so it is not saved over. {error.Message}");
+            if (keepFailure?.Message != error.Message)
+                Log.Error($"[BvkSaveManager] No copy of the save as loaded could be kept, so it is not saved over. {error.Message}");
+            keepFailure = error;
             return false;
         }
     }

@@ -36,6 +36,8 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
     public void LoadSave()
     {
+        refusals = 0;
+        TellRecovery();
         OnPreLoad.Raise();
         InitialSave?.LoadSaveToPrefs();
         if (HasSave)
@@ -43,7 +45,11 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
         timeSaveSo.LoadTime(SaveStructs);
         SaveLoaded = true;
-        OnSaveLoaded.Raise(SaveStructs);
+        if (!OnSaveLoaded.TryRaise(SaveStructs))
+            refusals++;
+
+        KeepIfRefused();
+        TryKeepLoadedSave();
     }
 
     /// <summary>Saves now, unless saving is blocked or the last save was less than a second of game time ago.</summary>
@@ -75,7 +81,12 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
     protected override void OnFirstFrame() => StartRoutine(Autosave());
 
-    protected override void OnUpdate() => timeSaveSo.TimePlayed += Time.Delta;
+    protected override void OnUpdate()
+    {
+        timeSaveSo.TimePlayed += Time.Delta;
+        ShowNotice();
+        WatchWrites();
+    }
 
     protected override void OnPause() => Save();
 
@@ -83,7 +94,7 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
     private void SaveUnthrottled()
     {
-        if (SaveBlocked || !SaveLoaded || !TryKeepUnreadableSave())
+        if (SaveBlocked || !SaveLoaded || !TryKeepLoadedSave())
             return;
 
         OnPreSave.Raise();

@@ -83,6 +83,7 @@ public abstract class SaveableAsset : Asset
         if (property.ObjectionTo(entry.Data) is { } objection)
         {
             Log.Warning($"[SaveableAsset] The entry '{entry.Name}' keeps its default. {objection}");
+            BvkSaveManager.CountRefusal();
             return;
         }
 
@@ -93,6 +94,7 @@ public abstract class SaveableAsset : Asset
         catch (Exception error) when (Log.IsSurvivable(error))
         {
             Log.Error($"[SaveableAsset] The entry '{entry.Name}' could not be restored: {error}");
+            BvkSaveManager.CountRefusal();
         }
     }
 

@@ -8,6 +8,9 @@ internal sealed class SavedProperty(PropertyInfo property)
 {
     private static readonly ConcurrentDictionary<Type, SavedProperty[]> ByClass = new();
 
+    /// <summary>Whether a stored null may be given to the property: not where its declaration says it is never null.</summary>
+    private readonly bool takesNull = new NullabilityInfoContext().Create(property).WriteState != NullabilityState.NotNull;
+
     public string Name => property.Name;
 
     public bool CanBeNull => !property.PropertyType.IsValueType || Nullable.GetUnderlyingType(property.PropertyType) != null;
@@ -29,7 +32,7 @@ internal sealed class SavedProperty(PropertyInfo property)
     public string? ObjectionTo(object? value) => value switch
     {
         UnreadableValue unreadable => unreadable.Reason,
-        null => CanBeNull ? null : "It is empty.",
+        null => CanBeNull && takesNull ? null : "It is empty.",
         _ when !property.PropertyType.IsInstanceOfType(value) =>
             $"It is a {value.GetType().Name}, not a {property.PropertyType.Name}.",
         double number when !double.IsFinite(number) => "It is not a finite number.",

@@ -152,5 +152,16 @@ public static class LocalizedTerms
     public static string Support_Sent => Text();
     public static string Support_NoMail => Text();
 
+    public static string Save_RestoredTitle => Text();
+    public static string Save_Restored => Text();
+    public static string Save_NewGameTitle => Text();
+    public static string Save_NewGame => Text();
+    public static string Save_PartlyReadTitle => Text();
+    public static string Save_PartlyRead => Text();
+    public static string Save_FailedTitle => Text();
+    public static string Save_Failed => Text();
+    public static string Save_SavedAgainTitle => Text();
+    public static string Save_SavedAgain => Text();
+
     private static string Text([CallerMemberName] string term = "") => Localizer.Translate(term);
 }

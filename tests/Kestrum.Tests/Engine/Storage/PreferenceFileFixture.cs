@@ -19,7 +19,7 @@ internal sealed class PreferenceFileFixture : IDisposable
 
     public string Draft => Folder["prefs.tmp"];
 
-    public FilePreferenceStore Open() => new(Main, Recorder, Time);
+    public FilePreferenceStore Open(PreferenceCheck? check = null) => new(Main, Recorder, check, Time);
 
     public void Store(params int[] levels)
     {

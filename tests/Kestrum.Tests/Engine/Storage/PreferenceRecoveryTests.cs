@@ -84,7 +84,7 @@ public sealed class PreferenceRecoveryTests : IDisposable
     {
         disk.Store(1, 2);
         using (File.Open(disk.Main, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            Assert.Contains(disk.Main, Assert.Throws<DataFolderException>(disk.Open).Message);
+            Assert.Contains(disk.Main, Assert.Throws<DataFolderException>(() => disk.Open()).Message);
 
         Assert.Equal(2, disk.StoredLevel());
     }

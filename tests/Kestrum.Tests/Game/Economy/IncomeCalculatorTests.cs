@@ -3,7 +3,7 @@ using Brenvik;
 namespace Kestrum.Tests.Game.Economy;
 
 // The camp buys 10 energy at 1 and the rest at 0.25, so a sale of 90 earns 30 a tick: 10 cash a second. The
-// university earns nothing before its income is researched, and the first level earns 1 point every 3 s.
+// university earns nothing before its income is researched, and the first level earns 2 points every 6 s.
 public sealed class IncomeCalculatorTests(IncomeCalculatorTests.NewUniversity university) : IClassFixture<IncomeCalculatorTests.NewUniversity>
 {
     public static TheoryData<string, double?, double?> Prices => new()
@@ -71,8 +71,8 @@ public sealed class IncomeCalculatorTests(IncomeCalculatorTests.NewUniversity un
         public NewUniversity()
         {
             const string income = "assets/research/economy/ResearchPointsIncomeResearch.json";
-            content.Replace(income, "\"baseIncome\": 1.5", "\"baseIncome\": 0");
-            content.Replace(income, "\"income\": 3,", "\"income\": 1,");
+            content.Replace(income, "\"baseIncome\": 3", "\"baseIncome\": 0");
+            content.Replace(income, "\"income\": 6,", "\"income\": 2,");
         }
 
         public HeadlessGame Start()

@@ -44,7 +44,7 @@ public sealed class OfflineIncomeEstimateTests : IDisposable
         Assert.Equal(result.CashEarned, result.CashLifeTimeEarningsDelta);
 
         // Research points count the university's ticks of the whole time, up to 30 days.
-        int universityTicks = Math.Min(seconds, 30 * 86400) / 3;
+        int universityTicks = (int)(Math.Min(seconds, 30 * 86400) / UniversityManagerSO.Instance.TickDurationSeconds);
         Assert.Equal(universityTicks, result.UniversityTicksSimulated);
         Assert.Equal(UniversityManagerSO.Instance.CurrentIncome * universityTicks, result.ResearchPointsEarned, Near.Enough);
     }
@@ -102,7 +102,7 @@ public sealed class OfflineIncomeEstimateTests : IDisposable
         Assert.Equal((0, 0), (Cash.Amount, points.Amount));
         Assert.Equal((1000, 600, true), (result.GameTicksTotal, result.GameTicksSimulated, result.WasExtrapolated));
         Assert.Equal(PerTick * 1000, result.CashEarned, Near.Enough);
-        Assert.Equal(1000, result.UniversityTicksSimulated);
+        Assert.Equal((int)(1000 * GameManager.TickIntervalSeconds / UniversityManagerSO.Instance.TickDurationSeconds), result.UniversityTicksSimulated);
     }
 
     /// <summary>Runs the cash to its end in one go, as a frame that never runs out of time would.</summary>

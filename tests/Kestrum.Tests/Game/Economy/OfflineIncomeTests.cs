@@ -46,7 +46,8 @@ public sealed class OfflineIncomeTests : IDisposable
         var (cash, points) = Collect();
 
         Assert.InRange(cash, live * 0.98, live * 1.02);
-        Assert.InRange(points, 1199 * University.CurrentIncome, 1201 * University.CurrentIncome);
+        double ticks = Hour.TotalSeconds / University.TickDurationSeconds;
+        Assert.InRange(points, (ticks - 1) * University.CurrentIncome, (ticks + 1) * University.CurrentIncome);
     }
 
     [Fact]
@@ -166,14 +167,14 @@ public sealed class OfflineIncomeTests : IDisposable
         var cap = Points.Cap;
         Points.SetAmount(cap * 0.35);
         Cash.SetAmount(Cash.Cap);
-        var away = TimeSpan.FromSeconds(3 * Math.Ceiling(cap * 0.2 / University.CurrentIncome));
+        var away = TimeSpan.FromSeconds(University.TickDurationSeconds * Math.Ceiling(cap * 0.2 / University.CurrentIncome));
         int played = game.Host.Audio.Played.Count;
 
         game.Minimise(away).PlayUntil(() => Popup.IsWaitingForContinue);
 
         var rows = Scene.Root.FindAll<OfflineIncomeContainerUI>();
         Assert.Equal((6, 10), (rows[0].LitCount, rows[1].LitCount));
-        Assert.Equal("+" + Points.FontTag + NumbersTools.FormatShort(University.CurrentIncome * (away.TotalSeconds / 3)), rows[0].Value);
+        Assert.Equal("+" + Points.FontTag + NumbersTools.FormatShort(University.CurrentIncome * (away.TotalSeconds / University.TickDurationSeconds)), rows[0].Value);
         Assert.Equal("+" + Cash.FontTag + "0", rows[1].Value);
         var sounds = game.Host.Audio.Played.Skip(played).Select(sound => (sound.Clip.Name, MathF.Round(sound.Pitch, 2)));
         Assert.Equal([("income-research", 0.8f), ("income-research", 0.9f), ("income-research", 1f)], sounds.Where(s => s.Name == "income-research"));

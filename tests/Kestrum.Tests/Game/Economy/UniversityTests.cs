@@ -21,17 +21,28 @@ public sealed class UniversityTests : IDisposable
         University.OnUniversityTick += () => amounts.Add(Points.Amount);
         double start = Points.Amount, income = University.CurrentIncome;
 
-        foreach (float frame in (float[])[1, 1, 1, 1, 1, 1])
-            University.UpdateTick(frame);
+        // Frames of a third of a period, then one of seven thirds.
+        float third = University.TickDurationSeconds / 3;
+        for (int frame = 0; frame < 6; frame++)
+            University.UpdateTick(third);
         Assert.Equal([start + income, start + 2 * income], amounts);
 
-        University.UpdateTick(7);
+        University.UpdateTick(7 * third);
         Assert.Equal(3, amounts.Count);
-        Assert.Equal(4 / University.TickDurationSeconds, University.TickProgress, tolerance: 1e-4);
+        Assert.Equal(4 / 3f, University.TickProgress, tolerance: 1e-4);
         Assert.Equal(0, University.TimeUntilNextTick);
 
         University.UpdateTick(0.02f);
         Assert.Equal(4, amounts.Count);
+    }
+
+    [Fact]
+    public void Every_income_it_can_have_is_whole_points_as_the_counters_write_them()
+    {
+        var incomes = University.IncomeResearch.Levels.Select(level => level.Income).Prepend(University.IncomeResearch.BaseIncome);
+
+        Assert.True(Points.IsInteger);
+        Assert.All(incomes, income => Assert.Equal(Math.Round(income), income));
     }
 
     [Fact]

@@ -33,19 +33,40 @@ public sealed class SettingsPanelTests : IDisposable
     }
 
     [Fact]
-    public void Rating_counts_only_once_the_store_page_was_handed_over()
+    public void Rating_counts_only_once_the_store_page_was_handed_over_and_otherwise_gives_its_address()
     {
         game.Host.Links.Refuses = true;
         game.Player.Click(SettingsHudButtonUI.Name).Click("Rate us");
         Assert.False(RateUsManager.IsAppRated());
+        Assert.True(Shows(ServiceLinks.StorePage));
 
         game.Host.Links.Refuses = false;
-        game.Player.Click("Rate us");
+        game.Player.Click("Got it").Click("Rate us");
         Assert.Equal([new Uri(ServiceLinks.StorePage)], game.Host.Links.Opened);
         Assert.True(RateUsManager.IsAppRated());
+        game.Play(0.5);
+        Assert.False(Shows(ServiceLinks.StorePage));
 
         game.Player.Click("Community");
         Assert.Equal(new Uri(ServiceLinks.CommunityPage), game.Host.Links.Opened[^1]);
+        game.Host.Links.Refuses = true;
+        game.Player.Click("Community");
+        Assert.True(Shows(ServiceLinks.CommunityPage));
+    }
+
+    [Fact]
+    public void The_rating_prompt_stays_open_under_the_address_when_no_browser_opens()
+    {
+        game.Host.Links.Refuses = true;
+        RateUsPanelUI.Instance!.Show();
+        game.Play(0.5).Player.Click("Rate us");
+        game.Play(0.5);
+
+        Assert.True(Shows(ServiceLinks.StorePage));
+        game.Player.Click("Got it");
+        game.Play(0.5);
+        Assert.True(RateUsPanelUI.Instance.IsShown);
+        Assert.False(RateUsManager.IsAppRated());
     }
 
     [Fact]

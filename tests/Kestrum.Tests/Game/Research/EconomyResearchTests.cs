@@ -178,7 +178,7 @@ public sealed class EconomyResearchTests
             (new DepositsMainRewardLevel { MainRewardBonusPercentage = 0.1 }, null, ("+10%", "+0%", "+10%", true)),
             (new ContractMainRewardLevel { MainRewardBonusPercentage = 0.2 }, new ContractMainRewardLevel { MainRewardBonusPercentage = 0.1 },
                 ("+20%", "+10%", "+10%", true)),
-            (new ResearchPointsIncomeLevel { Income = 1 }, null, ("+1.00", "0.00", "+1.00", true)),
+            (Linked(new ResearchPointsIncomeLevel { Income = 6 }, "ResearchPointsIncome"), null, ("+6.00", "+3.00", "+3.00", true)),
             (new ResearchPointsIncomeLevel { Income = 1 }, new ResearchPointsIncomeLevel { Income = 2.5 }, ("+1.00", "+2.50", "+-1.50", false)),
             (new OfflineEarningsResearchLevel(), new OfflineEarningsResearchLevel(), ("ON", "OFF", "ON", true)),
         ];

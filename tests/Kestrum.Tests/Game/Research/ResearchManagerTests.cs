@@ -205,7 +205,7 @@ public sealed class ResearchManagerTests
         var research = Timed(500, 60);
         Points.SilentSetAmount(200);
 
-        // An hour is 40 coins. The 300 points missing take the university ten minutes at 1.5 every 3 s: 10 coins.
+        // An hour is 40 coins. The 300 points missing take the university ten minutes at 3 every 6 s: 10 coins.
         Assert.Equal(new Cost(Coins, 50), ResearchInstantCostCalculator.CalculateInstantCost(research.GetNext(), Manager.ResearchSpeedupGroup));
         Coins.SilentSetAmount(49);
         Assert.False(Manager.InstantCompleteResearch(research));

@@ -17,6 +17,12 @@ public abstract partial class PowerSourceCore
 
     public bool IsStartingUp => currentState == PowerSourceState.BootingUp;
 
+    /// <summary>
+    /// All that the source takes from one tick into the next: two sources with the same inputs and equal carried
+    /// states do the same from then on.
+    /// </summary>
+    internal Carried CarriedState => new(WasteHeat, Overheated, currentState, lastTickState);
+
     public abstract bool HasResourcesToWork { get; }
 
     public abstract bool HasRequiredNeighbors { get; }
@@ -40,4 +46,7 @@ public abstract partial class PowerSourceCore
         : !IsStartingUp && lastTickState is PowerSourceState.Offline or PowerSourceState.Idle ? PowerSourceState.BootingUp
         : LastProducedWasteHeat - LastCooledWasteHeat > Negligible ? PowerSourceState.Overheating
         : PowerSourceState.Stable;
+
+    internal readonly record struct Carried(
+        double WasteHeat, bool Overheated, PowerSourceState State, PowerSourceState LastTickState);
 }

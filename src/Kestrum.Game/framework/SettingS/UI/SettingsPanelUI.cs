@@ -76,17 +76,15 @@ public sealed partial class SettingsPanelUI : LatestComponent<SettingsPanelUI>
 
     /// <summary>
     /// Opens the store page, and counts the game as rated only when the page was handed to the system: a player who
-    /// never saw it is asked again later.
+    /// never saw it is asked again later, and is told where to find it.
     /// </summary>
     public void RateUsButtonClick()
     {
-        if (Links.Open(links.StorePage))
+        if (OpenPage(links.StorePage, new Term("RateUs_Title"), "RateUs_NoBrowser"))
             RateUsManager.MarkAppRated();
-        else
-            Log.Warning("[Settings] The store page could not be opened; the game is not counted as rated.");
     }
 
-    public void DiscordButtonClick() => Links.Open(links.CommunityPage);
+    public void DiscordButtonClick() => OpenPage(links.CommunityPage, new Term("Settings_Community"), "Community_NoBrowser");
 
     public void OnVibrationsButtonClick() => vibartionsButton.Toggle();
 
@@ -146,6 +144,24 @@ public sealed partial class SettingsPanelUI : LatestComponent<SettingsPanelUI>
 
     private static string SystemLanguage() =>
         CultureInfo.GetCultureInfo(Run.Current.Host.Device.LanguageCode, predefinedOnly: false).EnglishName;
+
+    /// <summary>Opens a web page, or tells the player that nothing did and gives its address, as support does without mail.</summary>
+    /// <param name="noBrowser">The term of the message, with the address as its one argument.</param>
+    private static bool OpenPage(string address, Term title, string noBrowser)
+    {
+        if (Links.Open(address))
+            return true;
+
+        Log.Warning($"[Settings] '{address}' could not be opened; the player is given the address.");
+        ModalWindowUI.Instance?.ShowWithSimpleButton(
+            Sprite.Named("icons/info"),
+            title.Text,
+            string.Format(CultureInfo.InvariantCulture, Localizer.Translate(noBrowser), address),
+            LocalizedTerms.General_GotIt,
+            null,
+            ButtonColor.Green);
+        return false;
+    }
 
     /// <summary>The first group of the id is enough for a player to read out, and support can find the rest.</summary>
     private static string ShortId(string id) => id.Split('-')[0];

@@ -25,7 +25,7 @@ public sealed partial class ToastMessageUI
                     {
                         Children =
                         [
-                            new Image(Theme.IconMedium, SpritesDB.Instance.CheckmarkIcon),
+                            icon,
                             new Column { Grow = 1, Children = [titleText, messageText] },
                         ],
                     },

@@ -5,6 +5,7 @@ public sealed partial class ToastMessageUI : LatestComponent<ToastMessageUI>
 {
     private const float ShownSeconds = 3;
 
+    private readonly Image icon = new(Theme.IconMedium, SpritesDB.Instance.CheckmarkIcon);
     private readonly Label titleText = new(Theme.Caption) { Color = Theme.Gain };
     private readonly Label messageText = new(Theme.Small) { Color = Theme.Detail, Wrap = true };
     private readonly View view;
@@ -17,9 +18,14 @@ public sealed partial class ToastMessageUI : LatestComponent<ToastMessageUI>
 
     public static View Create() => new ToastMessageUI().view;
 
-    public void Show(string title, string message)
+    public void Show(string title, string message) => Show(title, message, SpritesDB.Instance.CheckmarkIcon, Theme.Gain);
+
+    /// <summary>A notice of something that went wrong, in red and with a cross where the others have a tick.</summary>
+    public void ShowFailure(string title, string message) => Show(title, message, Sprite.Named("icons/cross"), Theme.Lacking);
+
+    private void Show(string title, string message, Sprite mark, Color titleColor)
     {
-        (titleText.Text, messageText.Text) = (title, message);
+        (titleText.Text, titleText.Color, messageText.Text, icon.Sprite) = (title, titleColor, message, mark);
 
         // Hiding also ends the wait of a toast that is still up.
         view.Hide(instant: true);

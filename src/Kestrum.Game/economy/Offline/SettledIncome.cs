@@ -1,0 +1,86 @@
+namespace Brenvik;
+
+/// <summary>
+/// Follows the sample of an estimate cycle by cycle and tells what the cycles after it earn, once the network has
+/// settled. A network starts cold after a load: its sources boot up and their waste heat rises until the cooling holds
+/// it, or until it stops a source that nothing cools. Such a start is paid once, as sampled; only what comes after it
+/// is stretched over the rest of the time away.
+/// </summary>
+/// <remarks>
+/// At the prices of the estimate, a network's work depends on nothing but the state its sources carry from one cycle
+/// into the next, so once that state comes round again the cycles in between repeat for ever. The state is kept at
+/// cycles 1, 2, 4, 8 and so on, and compared with every later one until the next such cycle: this finds any repeat of
+/// up to a few hundred cycles within the sample, with one copy of the state held.
+/// </remarks>
+internal sealed class SettledIncome(int cycles)
+{
+    private readonly double[] incomes = new double[cycles];
+    private PowerSourceCore.Carried[] checkpoint = [];
+    private int count, checkpointAt, stride = 1;
+
+    /// <summary>Cycles after which the network repeats itself; 0 while no repeat has been seen.</summary>
+    public int Period { get; private set; }
+
+    /// <summary>What so many cycles after the end of the sample earn.</summary>
+    public double EarnedOver(int cycles)
+    {
+        if (Period > 0)
+        {
+            // The last period of the sample comes round for ever: so many whole ones, then the start of one more.
+            int first = count - Period;
+            return ((double)(cycles / Period) * Sum(first, Period)) + Sum(first, cycles % Period);
+        }
+
+        // Without a repeat the later half of the sample is the best guess: the cold start lies behind it.
+        int half = (count + 1) / 2;
+        return half > 0 ? cycles * Sum(count - half, half) / half : 0;
+    }
+
+    /// <summary>Takes the income of the cycle just worked, and the state its sources came out of it with.</summary>
+    public void Add(double income, ReadOnlySpan<PowerSourceCore> sources)
+    {
+        incomes[count++] = income;
+        if (Period > 0)
+            return;
+
+        if (count > 1 && Matches(sources))
+            Period = count - checkpointAt;
+        else if (count == 1 || count - checkpointAt == stride)
+        {
+            if (count > 1)
+                stride *= 2;
+            Keep(sources);
+        }
+    }
+
+    private double Sum(int first, int length)
+    {
+        double sum = 0;
+        foreach (double income in incomes.AsSpan(first, length))
+            sum += income;
+        return sum;
+    }
+
+    private bool Matches(ReadOnlySpan<PowerSourceCore> sources)
+    {
+        if (sources.Length != checkpoint.Length)
+            return false;
+
+        for (int i = 0; i < sources.Length; i++)
+        {
+            if (sources[i].CarriedState != checkpoint[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Keep(ReadOnlySpan<PowerSourceCore> sources)
+    {
+        if (checkpoint.Length != sources.Length)
+            checkpoint = new PowerSourceCore.Carried[sources.Length];
+        for (int i = 0; i < sources.Length; i++)
+            checkpoint[i] = sources[i].CarriedState;
+        checkpointAt = count;
+    }
+}
