@@ -71,10 +71,13 @@ public static class Stage
         return game.Step(2);
     }
 
-    /// <summary>As for a player who has seen them: no building explains itself.</summary>
+    /// <summary>As for a player who has seen them: no building explains itself, nor the bank.</summary>
     public static HeadlessGame WithoutHints(this HeadlessGame game)
     {
-        PlayerStatsSO.Instance.SetHeatProducerConnectHintShown();
+        var stats = PlayerStatsSO.Instance;
+        stats.SetHeatProducerConnectHintShown();
+        stats.SetFirstCoolerUpgradeHintShown();
+        stats.CashCapPointedAt = double.MaxValue;
         return game;
     }
 

@@ -43,6 +43,21 @@ internal sealed class DrawList
         items.Sort();
     }
 
+    /// <summary>The renderer drawn in front of the others at a world point, of those that a finger lands on.</summary>
+    public Renderer? FrontmostAt(Vector2 worldPoint)
+    {
+        Item? front = null;
+        foreach (var renderer in renderers)
+        {
+            var item = new Item(renderer, renderer.Order, 0);
+            if (renderer is { Visible: true, LetsFingersThrough: false, WorldAlpha: > 0 } && (front is not { } best || item.CompareTo(best) > 0)
+                && renderer.Covers(worldPoint))
+                front = item;
+        }
+
+        return front?.Renderer;
+    }
+
     public readonly record struct Item(Renderer Renderer, int Order, int Part) : IComparable<Item>
     {
         public int CompareTo(Item other) =>

@@ -32,7 +32,7 @@ internal sealed class FrameRenderer : IDisposable
 
         painter.LookThrough(Matrix3x2.Identity);
         foreach (var screen in ScreenCanvas.BackToFront)
-            Widget.DrawTree(screen, painter);
+            Widget.DrawCanvas(screen, painter);
         return painter.End();
     }
 

@@ -29,6 +29,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    /// <summary>Like <see cref="Overlaps"/>, but two that only share an edge, one standing on the other, do not meet.</summary>
+    public bool Meets(Rect other) => Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
+
     public Rect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
     public Rect Moved(Vector2 by) => new(Min + by, Max + by);

@@ -13,6 +13,9 @@ public abstract class Renderer : Node
     /// <summary>Hides this renderer alone, where <see cref="Node.Active"/> would switch off its subtree.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Whether a finger goes through what it draws to what lies behind, as it does through a passing text.</summary>
+    public bool LetsFingersThrough { get; init; }
+
     /// <summary>Multiplies every colour drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -28,6 +31,9 @@ public abstract class Renderer : Node
     internal virtual void Submit(DrawList list, Rect view) => list.Add(this, Order);
 
     internal virtual void DrawPart(Painter painter, int part) => Draw(painter);
+
+    /// <summary>Whether a finger at a world point lands on what it draws; the kinds that a finger passes through say no.</summary>
+    internal virtual bool Covers(Vector2 worldPoint) => false;
 
     private protected override void OnActiveInSceneChanged() => Enlist();
 

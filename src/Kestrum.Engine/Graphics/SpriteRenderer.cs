@@ -19,6 +19,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             list.Add(this, Order);
     }
 
+    internal override bool Covers(Vector2 worldPoint)
+    {
+        var local = ToLocal(worldPoint);
+        return Sprite != null && (SlicedArea is { } area ? area.Contains(local) : Sprite.IsOpaqueAt(local));
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Sprite == null)

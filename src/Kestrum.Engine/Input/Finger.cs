@@ -9,9 +9,16 @@ public sealed class Finger
     {
         Id = id;
         StartPosition = Position = position;
+        StartWorldPoint = Camera.Main?.ScreenToWorld(position);
     }
 
     public Vector2 StartPosition { get; }
+
+    /// <summary>
+    /// The point of the world under it as the world was shown when it went down: what it was aimed at, even where the
+    /// camera has moved since.
+    /// </summary>
+    public Vector2? StartWorldPoint { get; }
 
     public Vector2 Position { get; internal set; }
 

@@ -19,6 +19,12 @@ public sealed class TouchCamera : Component
     /// <summary>The part of the world that the view stays inside. A view larger than this is centred on it.</summary>
     public required Rect Bounds { get; set; }
 
+    /// <summary>
+    /// The share of the screen's height, from its bottom, that the interface covers. The bounds reach that much of the
+    /// view further down, so that what lies at their lower edge can be brought up above it.
+    /// </summary>
+    public float CoveredBelow { get; set; }
+
     public required float SmallestSize { get; set; }
 
     public required float LargestSize { get; set; }
@@ -36,8 +42,10 @@ public sealed class TouchCamera : Component
     /// <summary>The nearest position from which a view of a size stays within the bounds.</summary>
     public Vector2 Confine(Vector2 position, float size)
     {
-        var leeway = Vector2.Max(Vector2.Zero, Bounds.Size - Camera.ViewAt(size)) / 2;
-        return Vector2.Clamp(position, Bounds.Centre - leeway, Bounds.Centre + leeway);
+        var view = Camera.ViewAt(size);
+        var bounds = Bounds with { Min = Bounds.Min - new Vector2(0, view.Y * Math.Clamp(CoveredBelow, 0, 1)) };
+        var leeway = Vector2.Max(Vector2.Zero, bounds.Size - view) / 2;
+        return Vector2.Clamp(position, bounds.Centre - leeway, bounds.Centre + leeway);
     }
 
     protected override void OnEnable()

@@ -1,6 +1,9 @@
 namespace Kestrum.Engine.Interface;
 
-/// <summary>Puts its children side by side, from the left. Short of room, it squeezes those without a fixed width.</summary>
+/// <summary>
+/// Puts its children side by side, from the left. Short of room, it squeezes those without a fixed width, and when even
+/// the fixed widths and the gaps do not fit, it narrows all of them alike, so that no child ever lies past its end.
+/// </summary>
 public class Row(float gap = 0) : Stack(gap, Align.Centre)
 {
     private protected override Vector2 MeasureContent(float maxWidth)
@@ -38,7 +41,9 @@ public class Row(float gap = 0) : Stack(gap, Align.Centre)
         if (child.Grow > 0)
             return child.Grow * demand.ShareOf(rowWidth);
 
-        float room = Math.Max(0, rowWidth - demand.Rigid);
-        return child.Measure(rowWidth).X * (child.Width is null && room < demand.Natural ? room / demand.Natural : 1);
+        float width = child.Measure(rowWidth).X, room = Math.Max(0, rowWidth - demand.Rigid);
+        if (room <= 0 && demand.Rigid > rowWidth)
+            return width * Math.Max(0, rowWidth - demand.Gaps) / (demand.Rigid - demand.Gaps + demand.Natural);
+        return width * (child.Width is null && room < demand.Natural ? room / demand.Natural : 1);
     }
 }

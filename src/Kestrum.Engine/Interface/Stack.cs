@@ -14,14 +14,14 @@ public abstract class Stack(float gap, Align align) : Widget
     /// <param name="axis">0 for widths, 1 for heights.</param>
     private protected Demand Tally(float maxWidth, int axis)
     {
-        float rigid = 0, natural = 0, grow = 0, perGrow = 0, nextGap = 0;
+        float rigid = 0, natural = 0, grow = 0, perGrow = 0, gaps = 0, nextGap = 0;
         for (int i = 0; i < Children.Count; i++)
         {
             if (FlowChild(i) is not { } child)
                 continue;
 
             float length = child.Measure(maxWidth)[axis];
-            (rigid, nextGap) = (rigid + nextGap, gap);
+            (rigid, gaps, nextGap) = (rigid + nextGap, gaps + nextGap, gap);
             if (child.Grow > 0)
                 (grow, perGrow) = (grow + child.Grow, Math.Max(perGrow, length / child.Grow));
             else if ((axis == 0 ? child.Width : child.Height) is null)
@@ -30,7 +30,7 @@ public abstract class Stack(float gap, Align align) : Widget
                 rigid += length;
         }
 
-        return new Demand(rigid, natural, grow, perGrow);
+        return new Demand(rigid, natural, grow, perGrow, gaps);
     }
 
     /// <summary>What the children ask for along the line.</summary>
@@ -38,7 +38,8 @@ public abstract class Stack(float gap, Align align) : Widget
     /// <param name="Natural">The children that are as long as their content.</param>
     /// <param name="Grow">The sum of the growing children's shares.</param>
     /// <param name="PerGrow">The length per share at which every growing child has room for its content.</param>
-    private protected readonly record struct Demand(float Rigid, float Natural, float Grow, float PerGrow)
+    /// <param name="Gaps">The part of <paramref name="Rigid"/> that is gaps.</param>
+    private protected readonly record struct Demand(float Rigid, float Natural, float Grow, float PerGrow, float Gaps)
     {
         public float Total => Rigid + Natural + Grow * PerGrow;
 

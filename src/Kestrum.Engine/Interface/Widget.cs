@@ -9,6 +9,15 @@ public partial class Widget : Node
     /// <summary>How far beyond its rectangle a widget's subtree may draw, badges and shadows being what they are.</summary>
     private const float Overhang = 200;
 
+    /// <summary>The widgets held back by <see cref="DrawsOnTop"/> while a canvas is drawn.</summary>
+    private static readonly RunLocal<List<Widget>> HeldBack = new(() => []);
+
+    /// <summary>
+    /// Drawn after the rest of its canvas, over what the widgets that follow it put there, as an amount that pops out of a
+    /// counter and passes over its neighbours is. The clips of the widgets around it do not cut it.
+    /// </summary>
+    public bool DrawsOnTop { get; init; }
+
     /// <summary>Whether a finger stops here instead of reaching what lies behind.</summary>
     public bool Solid { get; set; }
 
@@ -32,13 +41,30 @@ public partial class Widget : Node
         return Vector2.Transform(screenPoint, inverse);
     }
 
-    internal static void DrawTree(Node node, Painter painter)
+    /// <summary>Draws the tree of a canvas, then what in it is drawn on top.</summary>
+    internal static void DrawCanvas(Node root, Painter painter)
+    {
+        var heldBack = HeldBack.Value;
+        int first = heldBack.Count;
+        DrawTree(root, painter);
+        for (int i = first; i < heldBack.Count; i++)
+            DrawTree(heldBack[i], painter, isHeldBack: true);
+        heldBack.RemoveRange(first, heldBack.Count - first);
+    }
+
+    private static void DrawTree(Node node, Painter painter, bool isHeldBack = false)
     {
         if (!node.Active || node.WorldAlpha <= 0 || node is Renderer { Visible: false })
             return;
 
-        painter.Enter(node);
         var widget = node as Widget;
+        if (widget is { DrawsOnTop: true } && !isHeldBack)
+        {
+            HeldBack.Value.Add(widget);
+            return;
+        }
+
+        painter.Enter(node);
         if (widget != null && !painter.CanSee(widget.Rect.Grown(Overhang)))
             return;
 

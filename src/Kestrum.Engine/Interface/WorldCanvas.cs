@@ -15,8 +15,20 @@ public sealed class WorldCanvas : Renderer
         for (int i = 0; i < Children.Count; i++)
         {
             if (Children[i] is Widget widget)
-                Widget.DrawTree(widget, painter);
+                Widget.DrawCanvas(widget, painter);
         }
+    }
+
+    /// <summary>Over the rectangle of any of its widgets that is up, whether it takes a finger or lets it through.</summary>
+    internal override bool Covers(Vector2 worldPoint)
+    {
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true, WorldAlpha: > 0 } widget && widget.Rect.Contains(widget.ToLocal(worldPoint)))
+                return true;
+        }
+
+        return false;
     }
 
     private protected override void OnActiveInSceneChanged()

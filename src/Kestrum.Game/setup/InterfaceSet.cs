@@ -19,13 +19,13 @@ public static class InterfaceSet
                 OpenedBy = ["OpenConstructionsUI"],
                 Back = GraphControllerHelper.HudNodeName,
             },
-            new("Build", currencies, BuildPanelUI.Create())
+            new(BuildPanelUI.NodeName, currencies, BuildPanelUI.Create())
             {
                 OpenedBy = ["OpenBuildUI"],
                 Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
                 Back = GraphControllerHelper.HudNodeName,
             },
-            new("Sell", currencies, SellPanelUI.Create())
+            new(SellPanelUI.NodeName, currencies, SellPanelUI.Create())
             {
                 OpenedBy = ["OpenSellUI"],
                 Exits = { ["CloseBuildUI"] = GraphControllerHelper.HudNodeName },
@@ -88,7 +88,7 @@ public static class InterfaceSet
         var graph = new NavigationGraph(screens);
         return new Node("Interface")
         {
-            Components = [graph, new GraphControllerHelper(graph), new RateUsConfigBootstrap()],
+            Components = [graph, new GraphControllerHelper(graph), new OverviewLeavesCells(graph), new RateUsConfigBootstrap()],
             Children =
             [
                 SafeAreaHelper.Canvas(Sorting.Hud, [.. screens.SelectMany(screen => screen.Views).Distinct()]),

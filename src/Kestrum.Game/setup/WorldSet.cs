@@ -98,7 +98,7 @@ public static class WorldSet
     private static TileLayer Standing(TileMap map, string block)
     {
         var layer = map.CreateLayer(block);
-        layer.Add(new TileRenderer(layer, "standing") { Layer = Sorting.Standing, OrderPerRow = Sorting.OrdersPerRow });
+        layer.Add(new TileRenderer(layer, StandingHits.StandingPass) { Layer = Sorting.Standing, OrderPerRow = Sorting.OrdersPerRow });
         return layer;
     }
 

@@ -22,6 +22,10 @@ internal static class AutoplayCommand
         {
             Description = "Judges the pacing alone, without trying the claims about layout and recovery on the saves.",
         };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = Newcomer.Described,
+        };
         var command = new Command(
             "autoplay",
             "Play a new game as a player who buys nothing and watches no advert, and judge its pacing. It plays "
@@ -32,10 +36,14 @@ internal static class AutoplayCommand
             seed,
             saves,
             quick,
+            newcomer,
         };
         command.SetAction(parsed =>
         {
             var output = parsed.InvocationConfiguration.Output;
+            if (parsed.GetValue(newcomer))
+                return new Newcomer(parsed.GetValue(seed), output).Play();
+
             var clock = Stopwatch.StartNew();
             var campaign = new Campaign(parsed.GetValue(seed), output, parsed.GetValue(saves));
             Timeline timeline;

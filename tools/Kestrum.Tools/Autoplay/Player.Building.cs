@@ -97,6 +97,8 @@ internal sealed partial class Player
         var system = BuildSystemV2SO.Instance;
         var types = Asset.Require<BuldingsListSO>("Constructions").Buildings;
         var wanted = WantedBuildings();
+        if (newcomer)
+            BuildBeside(types);
         var served = new Dictionary<int, int>();
         int built = 0;
         foreach (var (cell, island) in Land())
@@ -108,7 +110,7 @@ internal sealed partial class Player
                 around = served[island] = Served(types, NewestOn(island, types));
             var plan = PlanFor(island, around);
             var ground = MapTilemapSO.Instance.TileByPosition(cell)?.TileSo;
-            if (ground == null || Target(cell, ground, types, wanted, plan) is not { } type)
+            if (ground == null || Target(cell, ground, types, wanted, plan, newcomer ? type => Named(type, cell, wanted, types) : null) is not { } type)
                 continue;
 
             var standing = system.GetBuildingAt(cell);
@@ -116,9 +118,12 @@ internal sealed partial class Player
                 type = standIn;
             if (standing == null && system.CanBuildAt(cell, type) && Place(type, cell))
                 built++;
-            else if (standing != null && Upgrade(standing, ground, types, wanted, plan) is { } better && Replace(standing, better))
+            else if (standing != null && !newcomer && Upgrade(standing, ground, types, wanted, plan) is { } better && Replace(standing, better))
                 built++;
         }
+
+        if (newcomer)
+            BuildBeside(types);
     }
 
     /// <summary>
@@ -193,9 +198,12 @@ internal sealed partial class Player
     private static float Distance(Cell a, Cell b) => Vector2.Distance(GridHelper.CellToWorld(a), GridHelper.CellToWorld(b));
 
     /// <summary>What belongs on a cell now: the best type of its colour that may stand on its ground.</summary>
-    private static BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan)
+    /// <param name="allowed">What it would build at all, if not everything.</param>
+    private static BuildingSO? Target(Cell cell, TileSO ground, IReadOnlyList<BuildingSO> types, HashSet<BuildingSO> wanted, Plan plan,
+        Func<BuildingSO, bool>? allowed = null)
     {
-        var choices = Choices(plan.RoleOf(cell), types, wanted).Where(type => type.IsUnlocked && type.CanBuildOnTile(ground)).ToList();
+        var choices = Choices(plan.RoleOf(cell), types, wanted)
+            .Where(type => type.IsUnlocked && type.CanBuildOnTile(ground) && allowed?.Invoke(type) != false).ToList();
         return choices.FirstOrDefault(wanted.Contains) ?? choices.FirstOrDefault();
     }
 

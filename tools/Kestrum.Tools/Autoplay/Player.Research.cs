@@ -21,6 +21,8 @@ internal sealed partial class Player
         }
 
         StartWhatItCan(manager);
+        if (newcomer)
+            return;
         if (BuyPoints(manager))
             StartWhatItCan(manager);
         BuyTime(manager);
@@ -114,10 +116,12 @@ internal sealed partial class Player
     private ResearchSO? Choose(ResearchManagerSO manager)
     {
         var wanted = Wanted();
+        var hinted = newcomer ? Hinted(wanted) : [];
         return Asset.Loaded.OfType<ResearchTreeLayoutSO>()
             .SelectMany(tree => tree.Cards)
             .Select(card => card.Research)
             .Where(research => Opens(research) && research.GetNext() != null && !research.IsOngoing && manager.RequirementsMet(research))
+            .Where(research => !newcomer || wanted.Contains(research) || hinted.Contains(research))
             .MaxBy(research => Appeal(research, wanted));
     }
 

@@ -6,8 +6,9 @@ namespace Kestrum.Tools.Autoplay;
 /// <summary>
 /// A player who buys nothing and watches no advert, and does what the screens offer through the operations that
 /// their buttons call. The seed gives it its tastes: where it builds, which research it likes, how many coins it keeps.
+/// A newcomer does only what the tasks and the game's hints name; see <see cref="Newcomer"/>.
 /// </summary>
-internal sealed partial class Player(HeadlessGame game, int seed)
+internal sealed partial class Player(HeadlessGame game, int seed, bool newcomer = false)
 {
     private readonly Random random = new(seed);
 
@@ -38,12 +39,17 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         CoolByHand();
         ClaimQuests();
         Research();
-        RunJobs();
-        BuyIsland();
-        ClearObstacles();
+        if (!newcomer || Named<ContractsCompletedRequirement>() || Named<DepositsCompletedRequirement>())
+            RunJobs();
+        if (!newcomer || Named<IslandBuyRequirement>())
+            BuyIsland();
+        if (!newcomer || Named<ObstaclesRemovedRequirement>())
+            ClearObstacles();
         Build();
-        FeedMascot();
-        BuyPacks();
+        if (!newcomer || Named<MascotLevelRequirement>())
+            FeedMascot();
+        if (!newcomer)
+            BuyPacks();
         Dismiss();
         return Progress - before;
     }
@@ -92,8 +98,8 @@ internal sealed partial class Player(HeadlessGame game, int seed)
             Deeds.RemoveRange(0, 100);
     }
 
-    /// <summary>At most so many overheated buildings get its taps at one look.</summary>
-    private const int CooledAtOnce = 8;
+    /// <summary>At most so many overheated buildings get its taps at one look; a newcomer taps every one it sees.</summary>
+    private int CooledAtOnce => newcomer ? int.MaxValue : 8;
 
     /// <summary>Taps overheated buildings that it sees until they are cool again, as a player who sees them glow.</summary>
     private void CoolByHand()
@@ -101,9 +107,10 @@ internal sealed partial class Player(HeadlessGame game, int seed)
         if (BVKCam.Instance is not { } camera)
             return;
 
+        // A newcomer watches its few buildings and looks round for what glows; a seasoned player looks where it is.
         var view = camera.CameraWorldBounds;
         foreach (var building in BuildSystemV2SO.Instance.PowerSourceBuildings
-            .Where(each => each.Overheated && view.Contains(each.Node.Position)).Take(CooledAtOnce).ToList())
+            .Where(each => each.Overheated && (newcomer || view.Contains(each.Node.Position))).Take(CooledAtOnce).ToList())
         {
             Did($"cooled the {building.BuildingSo.DisplayName} at {building.TilePosition}", "overheated buildings cooled by hand", moves: false);
             for (int tap = 0; tap < 20 && building.Overheated; tap++)

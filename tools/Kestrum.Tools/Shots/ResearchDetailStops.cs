@@ -18,6 +18,14 @@ internal static class ResearchDetailStops
         points.Grant(500, ignoreCap: true);
         Asset.Require<CurrencySO>("Coins").Amount = 40;
 
+        // A locked card tells what opens it.
+        game.Player.Click("Research").Click("Economy").Click("OfflineEarningsResearch");
+        game.Play(0.6);
+        yield return "research-locked";
+        game.Player.PressBack();
+        UIManager.ShowHudUI();
+        game.Play(0.6);
+
         // Past the first research, so the panel offers to finish at once; the level after it takes almost three minutes.
         PlayerStatsSO.Instance.TotalResearchCompleted = 1;
         foreach (string stop in Sections(game))

@@ -102,8 +102,10 @@ public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO
 
         var stats = PlayerStatsSO.Instance;
         stats.RecordPeakCashIncomeIfHigher(LastIncome * (60 / GameManager.TickIntervalSeconds));
+        bool room = !CashCurrency.IsAtCap;
         if (LastIncome > 0)
             CashCurrency.Earn(LastIncome);
+        BankFullHint.TryShow(CashCurrency, filled: room && CashCurrency.IsAtCap);
         stats.AddEnergySold(LastDemandSold + LastSurplusSold);
         OnMarketTick?.Invoke();
     }

@@ -5,6 +5,9 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
 {
     private const double FullLoad = 0.99;
 
+    /// <summary>Long enough to read the upgrade hint twice.</summary>
+    private const float UpgradeHintSeconds = 8;
+
     public new CoolerCore Core => (CoolerCore)base.Core;
 
     public double CoolingPerSec => Core.CoolingPerSec;
@@ -29,13 +32,21 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
         if (stats.FirstCoolerUpgradeHintShown || CoolingPerSec <= 0 || LastCooledWasteHeat < FullLoad * CoolingPerSec)
             return;
 
-        if (BuildingNeighbours.Any(JustOverheated) && TutorialMessageWorld.Instance is { } bubble)
+        // The bubble is shared with the other hints, so it is taken only while free, and given back after a while.
+        if (BuildingNeighbours.Any(JustOverheated) && TutorialMessageWorld.Instance is { Node.Active: false } bubble)
         {
             stats.SetFirstCoolerUpgradeHintShown();
             bubble.ShowMessage(() => LocalizedTerms.Tutorial_Cooler_UpgradeHint, WorldPosition);
+            StartRoutine(HideAfterReading(bubble));
         }
 
         static bool JustOverheated(Building neighbour) =>
             neighbour is PowerSourceBuilding { Overheated: true, LastState: not PowerSourceBuilding.PowerSourceState.Overheated };
+    }
+
+    private static IEnumerator<Wait> HideAfterReading(TutorialMessageWorld bubble)
+    {
+        yield return Wait.Seconds(UpgradeHintSeconds);
+        bubble.Hide();
     }
 }

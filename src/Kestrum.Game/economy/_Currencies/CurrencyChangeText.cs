@@ -12,13 +12,16 @@ public sealed class CurrencyChangeText(Label text) : Component
     private float percent;
     private float newPercent;
 
-    /// <summary>Hangs from the middle of its counter's lower edge, so that it drifts clear of the figures.</summary>
+    /// <summary>
+    /// Hangs from the middle of its counter's lower edge, so that it drifts clear of the figures, and passes over whatever
+    /// of the HUD lies below.
+    /// </summary>
     private static readonly Anchor UnderParent = new(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1));
 
     [Template]
     public static CurrencyChangeText Create()
     {
-        var text = new Label(Theme.Caption) { Anchor = UnderParent, Floating = true }.Outlined();
+        var text = new Label(Theme.Caption) { Anchor = UnderParent, Floating = true, DrawsOnTop = true }.Outlined();
         return text.Attach(new CurrencyChangeText(text));
     }
 

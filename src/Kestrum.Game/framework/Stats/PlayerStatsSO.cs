@@ -21,6 +21,9 @@ public sealed class PlayerStatsSO : BvkScriptableSingleton<PlayerStatsSO>
     [Save] public int TotalBuildingsCooledByHand { get; set; }
     [Save] public bool FirstCoolerUpgradeHintShown { get; set; }
     [Save] public bool HeatProducerConnectHintShown { get; set; }
+
+    /// <summary>The cash cap at which the bank last said it was full, so that it says so once for each cap; 0 before.</summary>
+    [Save] public double CashCapPointedAt { get; set; }
     [Save] public double TotalEnergySold { get; set; }
     [Save] public int TotalResearchCompleted { get; set; }
     [Save] public int TotalContractsCompleted { get; set; }
@@ -119,7 +122,7 @@ public sealed class PlayerStatsSO : BvkScriptableSingleton<PlayerStatsSO>
         TotalSpeedupsUsed = TotalBuildingsBuilt = TotalBuildingsDestroyed = TotalBuildingsCooledByHand = 0;
         TotalResearchCompleted = TotalContractsCompleted = TotalDepositsCompleted = TotalObstaclesRemoved = 0;
         TotalQuestsClaimed = TotalChaptersClaimed = 0;
-        TotalWasteHeatDissipated = TotalEnergySold = PeakCashIncomePerMinute = 0;
+        TotalWasteHeatDissipated = TotalEnergySold = PeakCashIncomePerMinute = CashCapPointedAt = 0;
         FirstCoolerUpgradeHintShown = HeatProducerConnectHintShown = false;
         base.StartupSetup();
     }

@@ -36,6 +36,7 @@ public sealed partial class BuildPanelUI
         // No dimmer: the map stays in reach, for every tap on it places a building.
         View = Views.Sliding(sheet);
         View.Attach(this);
+        View.Attach(new CoversMapBelow(sheet));
     }
 
     public View View { get; }

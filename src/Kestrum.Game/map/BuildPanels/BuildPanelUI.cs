@@ -6,6 +6,8 @@ namespace Brenvik;
 /// </summary>
 public sealed partial class BuildPanelUI : Component
 {
+    public const string NodeName = "Build";
+
     private readonly List<BuildShortcutButtonUI> _shortcutButtons = [];
 
     public int MaxShortcuts { get; init; } = 5;

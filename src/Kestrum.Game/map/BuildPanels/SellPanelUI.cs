@@ -3,6 +3,8 @@ namespace Brenvik;
 /// <summary>While it is open, a tap on a building sells it.</summary>
 public sealed class SellPanelUI : Component
 {
+    public const string NodeName = "Sell";
+
     public static View Create()
     {
         var close = Buttons.Close();
@@ -15,6 +17,7 @@ public sealed class SellPanelUI : Component
             new Column { Padding = Theme.Margin, Children = [hint] });
         var view = Views.Sliding(sheet);
         view.Attach(new SellPanelUI());
+        view.Attach(new CoversMapBelow(sheet));
         return view;
     }
 

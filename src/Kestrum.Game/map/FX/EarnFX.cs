@@ -1,8 +1,13 @@
 namespace Brenvik;
 
-/// <summary>A text that pops up over the map, rises a little and is gone. It keeps clear of the screen's edges.</summary>
+/// <summary>
+/// A text that pops up over the map, rises a little and is gone. It keeps clear of the screen's edges, and stands above
+/// the texts that are still up where it would cover them, as two neighbours' outputs would.
+/// </summary>
 public sealed class EarnFX(Label text) : Component
 {
+    private static readonly RunLocal<List<EarnFX>> Up = new(() => []);
+
     private const float PopSeconds = 0.55f;
     private const float RiseSeconds = 1.1f;
     private const float Rise = 0.2f;
@@ -22,14 +27,42 @@ public sealed class EarnFX(Label text) : Component
         Node.KillTweens();
         text.Text = message;
         shownScale = fullScale * scale;
-        (Node.WorldPosition, Node.Scale) = (WorldText.OnScreen(text, position, shownScale * Overshoot, Rise), Vector2.Zero);
+        var at = ClearOfOthers(WorldText.OnScreen(text, position, shownScale * Overshoot, Rise));
+        (Node.WorldPosition, Node.Scale) = (at, Vector2.Zero);
         Node.Active = true;
     }
 
     protected override void OnCreate() => fullScale = shownScale = Node.Scale;
 
+    protected override void OnDisable() => Up.Value.Remove(this);
+
+    private Rect AreaAt(Vector2 centre) => Rect.Around(centre, text.Size * shownScale * Overshoot);
+
+    /// <summary>
+    /// Each text that it would cover puts it just above that one, or just below where above is off the screen or under
+    /// one of the HUD's bars, so that it is read whole.
+    /// </summary>
+    private Vector2 ClearOfOthers(Vector2 at)
+    {
+        var others = Up.Value;
+        for (int pass = 0; pass < others.Count; pass++)
+        {
+            var area = AreaAt(at);
+            var covered = others.Find(other => other != this && other.AreaAt(other.Node.WorldPosition).Meets(area));
+            if (covered == null)
+                break;
+
+            var under = covered.AreaAt(covered.Node.WorldPosition);
+            var above = at with { Y = under.Max.Y + (area.Height / 2) };
+            at = WorldText.OnScreen(text, above, shownScale * Overshoot, Rise) == above ? above : at with { Y = under.Min.Y - (area.Height / 2) };
+        }
+
+        return at;
+    }
+
     protected override void OnEnable()
     {
+        Up.Value.Add(this);
         Node.ScaleTo(shownScale, PopSeconds, Ease.OutBack);
         Node.MoveTo(Node.Position + new Vector2(0, Rise), RiseSeconds, Ease.OutQuad).Then(() => Node.Active = false);
     }

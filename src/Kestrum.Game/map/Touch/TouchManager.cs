@@ -37,8 +37,19 @@ public sealed class TouchManager : Component
     /// <summary>No frames run while minimised, so the timeout would never come.</summary>
     protected override void OnPause() => Device.Screen.StaysAwake = false;
 
-    private static Vector2? MapPointOf(Finger finger) =>
-        finger.StartedOverInterface || finger.IsOverInterface || Camera.Main == null ? null : finger.WorldPoint(Camera.Main);
+    /// <summary>
+    /// What on the map a finger was aimed at, if it is not on the interface: the point that was under it as it went down,
+    /// though the camera may have flown on since. A building or a tree stands taller than its cell, so a finger on a roof,
+    /// a badge, a gauge or a crown is taken to that cell instead of the one behind.
+    /// </summary>
+    private static Vector2? MapPointOf(Finger finger)
+    {
+        if (finger.StartedOverInterface || finger.IsOverInterface || Camera.Main == null)
+            return null;
+
+        var point = finger.StartWorldPoint ?? finger.WorldPoint(Camera.Main);
+        return StandingHits.CellAt(point) is { } cell ? GridHelper.CellToWorld(cell) : point;
+    }
 
     private void NoteInput()
     {

@@ -38,6 +38,7 @@ public sealed partial class ResearchCardUI
     private readonly Term activateLoc = new("ResearchCard_Activate");
     private readonly Term completedLoc = new("ResearchCard_Completed");
     private readonly Term lockedLoc = new("ResearchCard_Locked");
+    private readonly Term lockedByLoc = new("ResearchCard_LockedBy");
     private readonly Term unlockLoc = new("ResearchCard_Unlock");
 
     private ResearchCardUI(ResearchSO? research, ResearchSO? prerequisite)

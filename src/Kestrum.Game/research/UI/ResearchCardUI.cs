@@ -120,6 +120,11 @@ public sealed partial class ResearchCardUI : Component
         {
             UIManager.ShowResearchDetailsUI(research, backToResearchTree: true);
         }
+        else if (!IsCardUnlocked && lockIfNotUnlocked is { } first)
+        {
+            // A locked card says what opens it, beside what it would give.
+            research.ShowLevelChangesModal(lockedByLoc.Format(first.Name.Text));
+        }
         else if (research is IResearchWithLevels withLevels)
         {
             withLevels.ShowLevelChangesModal();

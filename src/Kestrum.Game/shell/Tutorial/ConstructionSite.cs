@@ -41,6 +41,9 @@ public sealed partial class ConstructionSite : Component
 
     public string PanelText => tutorialMessageText.Text;
 
+    /// <summary>The figures on the plate over the bar.</summary>
+    public string Counter => progressText.Text;
+
     public bool IsShowingProgress => progressTransform.Active;
 
     private Term ActiveHint => CurrentEnergy < LevelUpHintShare * _currentEnergyTarget ? SupplyEnergyHintMessageLoc : LevelUpHintLoc;
@@ -83,15 +86,22 @@ public sealed partial class ConstructionSite : Component
     public void RefreshUI()
     {
         progressSlider.Value = Progress;
-        progressText.Text = $"{NumbersTools.FormatShort(CurrentEnergy)}/{NumbersTools.FormatShort(TargetEnergy)}";
+        progressText.Text = $"{Counted(TargetEnergy)}/{NumbersTools.FormatShort(TargetEnergy)}";
     }
+
+    /// <summary>
+    /// The energy sold, up to the target: the plate goes on hearing of sales after the target is met, while the HUD line
+    /// keeps its last figure, and the two must not read differently, nor the site seem to want more than it asked for.
+    /// </summary>
+    private static string Counted(double target) =>
+        NumbersTools.FormatShort(target > 0 ? Math.Min(PlayerStatsSO.Instance.TotalEnergySold, target) : PlayerStatsSO.Instance.TotalEnergySold);
 
     public void RefreshProgress()
     {
         if (!_isProgressActive)
             return;
 
-        string sold = NumbersTools.FormatShort(CurrentEnergy), target = NumbersTools.FormatShort(_currentEnergyTarget);
+        string sold = Counted(_currentEnergyTarget), target = NumbersTools.FormatShort(_currentEnergyTarget);
         progressSlider.Value = Progress;
         progressText.Text = $"{sold}/{target}";
         string ask = SupplyEnergyLoc.Format(target);

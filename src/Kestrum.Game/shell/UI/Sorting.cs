@@ -9,8 +9,12 @@ public static class Sorting
     public const int Standing = 2;
     public const int Effects = 3;
     public const int Texts = 4;
-    public const int Overlay = 5;
-    public const int Speech = 6;
+
+    /// <summary>Amounts and names that pop up and pass: over the plates that stand, so that none hides them.</summary>
+    public const int Floats = 5;
+
+    public const int Overlay = 6;
+    public const int Speech = 7;
 
     /// <summary>In the standing layer, the orders that each row of the map has to itself.</summary>
     public const int OrdersPerRow = 100;

@@ -25,6 +25,21 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(140, 1855, 910, 20), two.ScreenRect);
     }
 
+    [Theory]
+    [InlineData(4, 236)]
+    [InlineData(5, 184)]
+    [InlineData(9, 91.56f)]
+    public void A_row_narrows_its_fixed_children_alike_when_they_do_not_fit_and_none_lies_past_its_end(int count, float width)
+    {
+        var buttons = Enumerable.Range(0, count).Select(_ => new Widget { Width = 236, Height = 172 }).ToArray();
+        var row = new Row(24) { Anchor = Anchor.BottomEdge, Margin = 32, Justify = Align.Centre, Children = buttons };
+        Sandbox.Show(row);
+
+        Assert.All(buttons, button => Assert.Equal(width, button.ScreenRect.Width, 0.5));
+        Assert.InRange(buttons[^1].ScreenRect.Max.X, 0, 1048.01f);
+        Assert.All(buttons.Skip(1).Zip(buttons), pair => Assert.Equal(24, pair.First.ScreenRect.Min.X - pair.Second.ScreenRect.Max.X, 0.5));
+    }
+
     [Fact]
     public void A_wrapped_text_makes_room_for_itself_through_every_level()
     {

@@ -47,7 +47,9 @@ public sealed class ObstacleRemovalByClicksTests : IDisposable
         Assert.Equal(120, removal.RemainingTimeSeconds, tolerance: 10);
         var widget = Assert.Single(Scene.Root.FindAll<ObstacleRemovalWorldUI>());
         Assert.Same(removal, widget.RemovalData);
-        Player.TapCell(Trees.X, Trees.Y);
+
+        // The plate with its time opens the cell's panel too.
+        Player.Click("Clearing");
         game.Play(0.6);
         Assert.True(Player.Sees("Time left"));
         Assert.True(Player.Sees("2/3 workers free"));

@@ -38,6 +38,7 @@ public sealed class BuildTapTests
         Stage.Tick(2);
         double heat = turbine.WasteHeat;
         MapPlay.System.SetBuildMode();
+        game.Play(1.2);
 
         game.TapCell(0, 0);
 

@@ -267,9 +267,11 @@ public sealed class BuildingLooksTests : IDisposable
         var second = pool.Next()!;
         second.Show("two", Vector2.Zero);
         Assert.NotSame(first, second);
+        var starts = (first.Node.WorldPosition.Y, second.Node.WorldPosition.Y);
+        Assert.True(starts.Item2 > starts.Item1, "The second stands over the first instead of covering it.");
 
         game.Play(0.6);
-        Assert.True(first.Node.WorldPosition.Y > second.Node.WorldPosition.Y);
+        Assert.True(first.Node.WorldPosition.Y > starts.Item1 && second.Node.WorldPosition.Y > starts.Item2);
         game.Play(1);
         Assert.False(first.Node.Active || second.Node.Active);
         Assert.Same(first, pool.Next());

@@ -88,6 +88,28 @@ public sealed class CameraTests
         Assert.Equal(edge, Reach(), tolerance: 0.01f);
     }
 
+    [Fact]
+    public void While_the_build_panel_is_up_the_lowest_edge_of_the_map_can_be_brought_above_it()
+    {
+        using var game = HeadlessGame.Start().WithoutHints().WithTurbines(1000);
+        var bounds = Cam.TouchCamera.Bounds;
+        UIManager.ShowBuildUI(Stage.Type("WindTurbine"));
+        game.Play(1);
+        var panel = Scene.Root.FindAll<BuildPanelUI>()[0].View.FindAll<Sheet>()[0];
+
+        game.Run.Input.KeyDown(Key.Down);
+        game.Play(6);
+        game.Run.Input.KeyUp(Key.Down);
+        game.Step();
+
+        float edge = Camera.Main!.WorldToScreen(new Vector2(0, bounds.Min.Y)).Y;
+        Assert.Equal(panel.ScreenRect.Max.Y, edge, tolerance: 1f);
+
+        UIManager.CloseBuildUI();
+        game.Play(1);
+        Assert.Equal(bounds.Min.Y, Cam.CameraWorldBounds.Min.Y, tolerance: 0.01f);
+    }
+
     /// <summary>Kept, the size is the one the offsets are measured with.</summary>
     [Theory]
     [InlineData(3, 0.5f, 0.6f)]

@@ -99,6 +99,30 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
         Assert.DoesNotContain(Scene.Root.FindAll<IslandStats>(), stats => stats.Island is { IsBuildable: false });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Zooming_out_closes_a_buildings_panel_or_the_placing_with_their_marks(bool placing)
+    {
+        using var game = HeadlessGame.Start().WithoutHints().WithTurbines(1000);
+        var turbine = Stage.Build("WindTurbine", 0, 0);
+        PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
+        if (placing)
+            UIManager.ShowBuildUI(Stage.Type("WindTurbine"));
+        else
+            game.Player.TapCell(0, 0);
+        game.Play(0.5);
+        Assert.False(GraphControllerHelper.Instance!.UIClosed);
+
+        ZoomOut(game);
+
+        Assert.True(GraphControllerHelper.Instance.UIClosed);
+        Assert.Equal((BuildMode.None, null), (MapPlay.System.BuildMode, ActiveBuilding.Data));
+        Assert.Empty(BuildIndicators.Instance!.BuildIndicatorsTilemap.Tiles);
+        Assert.Empty(BuildIndicators.Instance.OverlayTilemap.Tiles);
+        Assert.True(game.Player.Sees(HomeName));
+    }
+
     [Fact]
     public void The_map_button_flies_out_to_the_overview_and_back_into_the_island_last_looked_at()
     {

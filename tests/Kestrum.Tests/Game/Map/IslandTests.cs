@@ -118,8 +118,16 @@ public sealed class IslandTests
     {
         using var game = HeadlessGame.Start();
         var dunes = Island("DunesIsland");
-        Stage.Cash.Amount = dunes.Price.Amount - 1;
+        Stage.Cash.Amount = 0;
+        Stage.Cash.Grant(dunes.Price.Amount - 1, ignoreCap: true);
         LookAtSign(game, dunes);
+
+        // A price out of reach never reads as one within it, and turns plain once it is paid for.
+        var price = Look(dunes).AreaUnlockUI!.Node.FindAll<Label>();
+        Assert.Contains(price, label => label.Text == dunes.Price.ToString(color: true) && label.Text.StartsWith("<color=", StringComparison.Ordinal));
+        Stage.Cash.Grant(1, ignoreCap: true);
+        Assert.Contains(price, label => label.Text == dunes.Price.ToString());
+        Stage.Cash.Amount = dunes.Price.Amount - 1;
 
         game.Player.Click("Buy DunesIsland");
 

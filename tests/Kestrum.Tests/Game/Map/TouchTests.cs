@@ -8,10 +8,11 @@ public sealed class TouchTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Start().WithoutHints();
     private readonly Vector2 turbine;
+    private readonly Building building;
 
     public TouchTests()
     {
-        Stage.Build("WindTurbine", 0, 0);
+        building = Stage.Build("WindTurbine", 0, 0);
         turbine = Camera.Main!.WorldToScreen(GridHelper.CellToWorld(new Cell(0, 0)));
         game.Step();
     }
@@ -31,6 +32,52 @@ public sealed class TouchTests : IDisposable
 
         Assert.Equal(expected, LongTouches);
         Assert.Equal(expected, game.Host.Haptics.Played.Count(played => played == HapticPreset.MediumImpact));
+    }
+
+    /// <summary>A turbine stands taller than its cell: its rotor is drawn over the cell behind.</summary>
+    [Theory]
+    [InlineData(0, -0.2f, true, true)]
+    [InlineData(0, 0.48f, false, true)]
+    [InlineData(0.45f, 0.48f, false, false)]
+    [InlineData(0.45f, -0.3f, true, true)]
+    public void A_click_on_what_is_drawn_of_a_building_goes_to_that_building(float x, float y, bool overItsCell, bool onTurbine)
+    {
+        var point = building.WorldPosition + new Vector2(x, y);
+        Assert.Equal(overItsCell, GridHelper.WorldToCell(point) == new Cell(0, 0));
+        PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
+
+        game.Player.TapWorld(point);
+
+        Assert.Equal(onTurbine ? building : null, ActiveBuilding.Data);
+    }
+
+    [Fact]
+    public void A_click_on_the_crown_of_a_tree_over_the_cell_behind_opens_the_trees_panel()
+    {
+        var trees = new Cell(0, 4);
+        var crown = GridHelper.CellToWorld(trees) + new Vector2(0, 0.4f);
+        Assert.NotEqual(trees, GridHelper.WorldToCell(crown));
+        game.LookAt(crown, size: 3);
+
+        game.Player.TapWorld(crown);
+
+        Assert.Equal(trees, ActiveObstacle.Data?.TilePosition);
+    }
+
+    [Fact]
+    public void A_click_made_while_the_camera_flies_lands_on_what_it_was_aimed_at()
+    {
+        PlayerStatsSO.Instance.TotalWasteHeatDissipated = 1;
+        BVKCam.Instance!.FocusOn(building.WorldPosition + new Vector2(4, 0), force: true);
+        game.Play(0.2);
+        var aim = Camera.Main!.WorldToScreen(building.WorldPosition);
+
+        game.Player.Press(aim);
+        game.Play(0.3);
+        Assert.NotEqual(new Cell(0, 0), GridHelper.WorldToCell(Camera.Main.ScreenToWorld(aim)));
+        game.Player.Release(aim);
+
+        Assert.Equal(building, ActiveBuilding.Data);
     }
 
     [Fact]

@@ -190,9 +190,11 @@ public sealed class ResearchTreeTests : IDisposable
         Assert.Equal((ResearchCardState.Ongoing, ButtonColor.Yellow, true), (running._currentState, running.ButtonColour, running.ProgressBarActive));
         Assert.Contains("00:5", running.ButtonCaption, StringComparison.Ordinal);
 
-        // Locked and never researched: what its levels give, not the research itself.
+        // Locked and never researched: what opens it and what its levels give, not the research itself.
         Player.Click("SolarPanelResearch");
         Assert.True(Player.Sees("Lv 1"));
+        Assert.Contains(Scene.Root.FindAll<Label>(), label => label.IsActiveInScene
+            && label.PlainText.StartsWith("Research Heat Sink #1 first to open this card.\n", StringComparison.Ordinal));
         Assert.NotEqual(solar, ActiveResearchSO.Data);
 
         Player.PressBack().Click("WindTurbineResearch");

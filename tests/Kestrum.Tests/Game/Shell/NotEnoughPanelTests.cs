@@ -30,6 +30,9 @@ public sealed class NotEnoughPanelTests
         Assert.True(game.Player.Sees("600"));
         Assert.Equal(new Cost(Coins, 5), Panel.CoinCost);
 
+        // The button buys the 600 missing for its 5 coins, and says so: not the 400 held.
+        Assert.Equal("<sprite=4>600\n<size=130%><sprite=2> 5</size>", Panel.PurchaseCaption);
+
         // Cash earned meanwhile takes nothing off: the 600 missing at opening are granted.
         Cash.Grant(250, ignoreCap: true);
         game.Player.Click("Purchase");

@@ -38,12 +38,12 @@ public sealed class WorldPlateTests
         Assert.All(seen, plate => Assert.DoesNotContain(hud, part => Meet(part.ScreenRect, RectOf(plate))));
     }
 
-    /// <summary>The clearings next to the bank, from where the obstacle's panel leaves the camera, nearer, and aside.</summary>
+    /// <summary>The clearings next to the bank, from where the obstacle's panel leaves the camera, farther, and aside.</summary>
     [Theory]
-    [InlineData(0, 0, 2.6f)]
+    [InlineData(0, 0, 4f)]
     [InlineData(0.8f, 0.4f, 3.4f)]
-    [InlineData(0.8f, 0.4f, 1.0f)]
-    [InlineData(-1f, 0, 2f)]
+    [InlineData(0.8f, 0.4f, 5f)]
+    [InlineData(-1f, 0, 4f)]
     public void A_clearing_plate_gives_way_to_the_bank_and_the_university(float x, float y, float size)
     {
         using var game = HeadlessGame.Start().Resize(360, 640).FinishLoading().HoldTicks().Play(1);

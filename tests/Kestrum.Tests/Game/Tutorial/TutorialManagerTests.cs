@@ -125,4 +125,24 @@ public sealed class TutorialManagerTests
         Assert.False(site.IsTargetMet);
         Assert.Contains(new Term("Tutorial_Site_LevelUpHint").Format(NumbersTools.FormatShort(site.TargetEnergy)), site.PanelText);
     }
+
+    [Fact]
+    public void The_site_and_the_hud_line_agree_once_the_target_is_met_while_sales_go_on()
+    {
+        using var game = HeadlessGame.Start(tutorial: true);
+        var site = Scene.Root.FindAll<ConstructionSite>().Single();
+        site.ShowProgress(site.TargetEnergy);
+        PlayerStatsSO.Instance.AddEnergySold(site.TargetEnergy * 0.4);
+        game.Play(0.1);
+        Assert.Equal("40/100", site.Counter);
+        Assert.EndsWith("<sprite=12>40/<sprite=12>100", TutorialHUDHintUI.Instance!.Text, StringComparison.Ordinal);
+
+        PlayerStatsSO.Instance.AddEnergySold(site.TargetEnergy * 0.64);
+        game.Play(0.1);
+        PlayerStatsSO.Instance.AddEnergySold(site.TargetEnergy * 0.18);
+        game.Play(0.1);
+        Assert.True(site.IsTargetMet);
+        Assert.Equal("100/100", site.Counter);
+        Assert.EndsWith("<sprite=12>100/<sprite=12>100", TutorialHUDHintUI.Instance.Text, StringComparison.Ordinal);
+    }
 }

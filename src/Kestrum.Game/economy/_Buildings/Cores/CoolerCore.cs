@@ -20,6 +20,10 @@ public sealed class CoolerCore(CoolerBuildingSO type) : ResourceCore
 
         Building.CoolerBuildingVisual.OnCoolingAppliedEffect(Building);
         PlayerStatsSO.Instance.AddWasteHeatDissipated(Given);
+
+        // The opening speaks for itself; after it, a full heat sink beside a fire names its own cure.
+        if (TutorialManger.IsDone)
+            Building.TryShowFirstCoolerUpgradeHint();
     }
 
     internal override void DropLinks() => powerSources = null;

@@ -52,8 +52,8 @@ public sealed class CurrentWorkItemUI : Component
             return;
 
         BVKCam.Instance?.FocusOn(layer.Grid.CellToWorld(removal.TilePosition), force: false, yOffset01: FocusYOffset);
-        if (removal.Obstacle is { } obstacle && TreesTilemapSO.Instance.TileByPosition(removal.TilePosition) is { } tile)
-            UIManager.ShowObstacleInfoUI(new ObstacleTileData(removal.TilePosition, obstacle, tile));
+        if (ObstacleTileData.Of(removal) is { } obstacle)
+            UIManager.ShowObstacleInfoUI(obstacle);
     }
 
     protected override void OnCreate() => goToButton.OnClick += OnGoToClicked;

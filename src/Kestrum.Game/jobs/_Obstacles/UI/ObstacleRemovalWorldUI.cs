@@ -1,8 +1,9 @@
 namespace Brenvik;
 
 /// <summary>
-/// Over a cell being cleared: its tool at work, and a plate with the time left. It keeps its size at any zoom, and goes
-/// with its tool at the first step after the cell is clear.
+/// On a cell being cleared: its tool at work, and a plate with the time left, low on the cell so that it leaves the
+/// cell behind in view. A click on the plate opens the cell's panel, as a click on the cell does. It keeps its size at
+/// any zoom, and goes with its tool at the first step after the cell is clear.
 /// </summary>
 public sealed class ObstacleRemovalWorldUI : Component
 {
@@ -10,6 +11,9 @@ public sealed class ObstacleRemovalWorldUI : Component
 
     /// <summary>In world units, from the middle of the cell.</summary>
     private static readonly Vector2 OverObstacle = new(0, 0.35f);
+
+    /// <summary>Where the plate's middle is, from the middle of the cell, in world units.</summary>
+    private static readonly Vector2 PlateOnCell = new(0, -0.12f);
 
     private readonly Bar progressSlider = new Bar(Theme.Running, Theme.BarHeight).Striped();
     private readonly Label progressText = new(Theme.Figure) { Align = Align.Centre, Color = Theme.Running };
@@ -21,12 +25,13 @@ public sealed class ObstacleRemovalWorldUI : Component
     {
         var plate = new Box(Theme.Panels.Pill)
         {
-            Anchor = Anchor.Bottom,
             Width = Width,
             Padding = Insets.Symmetric(Theme.CardPadding, Theme.GapSmall),
             Children = [new Column(Theme.GapSmall / 2) { Children = [progressText, progressSlider] }],
         };
-        canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, 0.15f), Children = [plate] };
+        var button = new AnimatedButton(new Button { Name = "Clearing", Anchor = Anchor.Centre, Children = [plate] });
+        button.OnClick += OpenPanel;
+        canvas = new WorldCanvas { Layer = Sorting.Texts, Position = PlateOnCell - OverObstacle, Children = [button.Button] };
     }
 
     public OngoingObstacleRemovalData? RemovalData => _removalData;
@@ -68,6 +73,12 @@ public sealed class ObstacleRemovalWorldUI : Component
 
         progressSlider.Value = (float)removal.ProgressPercent;
         progressText.Text = TimeTools.FormatShort(TimerFormulas.ToTimeSpan(removal.RemainingTimeSeconds));
+    }
+
+    private void OpenPanel()
+    {
+        if (_removalData is { } removal && ObstacleTileData.Of(removal) is { } obstacle)
+            UIManager.ShowObstacleInfoUI(obstacle);
     }
 
     public void Hide()

@@ -1,3 +1,5 @@
+using static Brenvik.AnimatedButtonSettings;
+
 namespace Brenvik;
 
 /// <summary>The sign over an island that is for sale: its name, its price and the button that buys it.</summary>
@@ -51,10 +53,13 @@ public sealed partial class AreaUnlockUI : Component
             return;
 
         islandNameText.Text = area.AreaName.Text;
-        unlockCostText.Text = area.Price.ToString();
+        // Red on dark while it is more than is held, so that a price above the cap never looks within reach; the click
+        // still says what is missing and offers it for coins.
+        unlockCostText.Text = area.Price.ToString(color: true);
         if (_previousAreaSO is { } previous)
             lockedIcon.Sprite = previous.IsUnlocked ? SpritesDB.Instance.LockUnlockedIcon : SpritesDB.Instance.LockLockedIcon;
         buyButton.Setup(area.CanUnlock());
+        buyButton.SetButtonColor(area.Price.CanAfford() ? ButtonColor.Green : ButtonColor.Navy);
     }
 
     /// <summary>Pays when there is enough; otherwise says what is lacking.</summary>
@@ -117,7 +122,7 @@ public sealed partial class AreaUnlockUI : Component
         WorldPlates.Fade(canvas);
     }
 
-    private void OnCurrencyChanged(double change, CurrencyChangeType type) => buyButton.Setup(_areaSO?.CanUnlock() ?? false);
+    private void OnCurrencyChanged(double change, CurrencyChangeType type) => UpdateUI();
 
     private void RemoveListeners()
     {

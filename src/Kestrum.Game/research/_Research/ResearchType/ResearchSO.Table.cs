@@ -5,10 +5,14 @@ namespace Brenvik;
 // The table of what each level gives.
 public abstract partial class ResearchSO : IResearchWithLevels
 {
-    public void ShowLevelChangesModal()
+    public void ShowLevelChangesModal() => ShowLevelChangesModal(null);
+
+    /// <param name="note">A line put before the description, such as what must be researched first.</param>
+    public void ShowLevelChangesModal(string? note)
     {
+        string description = note == null ? Description.Text : $"{note}\n{Description.Text}";
         if (InfoTableModalUI.Instance is { } table)
-            table.Show(Name.Text, Description.Text, LocalizedTerms.General_Lv, LocalizedTerms.General_Effect, BuildLevelRows());
+            table.Show(Name.Text, description, LocalizedTerms.General_Lv, LocalizedTerms.General_Effect, BuildLevelRows());
         else
             Log.Warning("InfoTableModalUI.Instance is missing - cannot show research levels modal.");
     }

@@ -23,6 +23,9 @@ public sealed class TutorialHUDHintUI : LatestComponent<TutorialHUDHintUI>
 
     public bool IsShown => isShown;
 
+    /// <summary>What the line says, to hold it against the site's own plate.</summary>
+    internal string Text => hintText.Text;
+
     public static Widget Create()
     {
         var hint = new TutorialHUDHintUI();

@@ -88,8 +88,7 @@ public static class WorldPlates
     }
 
     /// <summary>Whether two rectangles share more than an edge; an empty one meets nothing.</summary>
-    private static bool Meet(Rect a, Rect b) =>
-        b is { Width: > 0, Height: > 0 } && a.Min.X < b.Max.X && a.Max.X > b.Min.X && a.Min.Y < b.Max.Y && a.Max.Y > b.Min.Y;
+    private static bool Meet(Rect a, Rect b) => b is { Width: > 0, Height: > 0 } && a.Meets(b);
 
     private sealed class BarMark : Component
     {

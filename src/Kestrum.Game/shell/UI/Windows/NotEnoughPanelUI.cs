@@ -30,6 +30,9 @@ public sealed partial class NotEnoughPanelUI : LatestComponent<NotEnoughPanelUI>
     /// <summary>The coin price of what is missing, while the panel is open.</summary>
     public Cost? CoinCost => _coinCost;
 
+    /// <summary>What the purchase button says: the amounts that it buys, and their price in coins.</summary>
+    internal string PurchaseCaption => yourPriceText.Text;
+
     public static View Create() => new NotEnoughPanelUI(Asset.Load<SpeedupGroupSO>("TimerSpeedups")).view;
 
     public void Show(Cost cost, Action? onPurchaseCallback, SpeedupGroupSO? speedupGroup = null, string? sourceId = null)
@@ -140,7 +143,8 @@ public sealed partial class NotEnoughPanelUI : LatestComponent<NotEnoughPanelUI>
         youHave.Show(held, color: false);
         missing.Show(_calculatedMissing, color: true);
 
-        string price = string.Join(", ", held.Select(cost => cost.ToString()));
+        // The button buys what is missing, so it names that beside its coin price, not what is already held.
+        string price = string.Join(", ", (_calculatedMissing.Count > 0 ? _calculatedMissing : held).Select(cost => cost.ToString()));
         if (_coinCost is { Amount: > 0 } coins)
             price += $"\n<size=130%>{coins.Currency.FontTag} {coins.Currency.FormatAmount(coins.Amount)}</size>";
         yourPriceText.Text = price;
