@@ -126,6 +126,9 @@ public sealed class SaveRecoveryTests : IDisposable
         }
 
         Assert.Equal(asLoaded, File.ReadAllBytes(disk.Main + ".as-loaded"));
+
+        // The first save rotated the last good copy out, and it holds whole what was refused.
+        Assert.True(disk.HoldsTheGoodGame(disk.Backup + ".as-loaded"));
         Assert.Empty(disk.Log.TakeErrors());
     }
 
