@@ -11,7 +11,8 @@ public sealed class TextMap
 {
     private const char Empty = '.';
 
-    private readonly Dictionary<string, List<Mark>> layers = [];
+    // Read-only outward, since one reading of the content serves every game in the process.
+    private readonly Dictionary<string, IReadOnlyList<Mark>> layers = [];
 
     internal TextMap(string path, IEnumerable<string> lines)
     {
@@ -66,7 +67,7 @@ public sealed class TextMap
     public string Path { get; }
 
     /// <summary>The cells of each block that are not empty.</summary>
-    public IReadOnlyDictionary<string, List<Mark>> Layers => layers;
+    public IReadOnlyDictionary<string, IReadOnlyList<Mark>> Layers => layers;
 
     public readonly record struct Mark(Cell Cell, char Symbol, int Line);
 }
