@@ -18,6 +18,9 @@ public sealed partial class BvkSaveManager
     /// <summary>The number of entries that the last load refused.</summary>
     private int refusals;
 
+    /// <summary>Whether the load is over, so that a refusal from now on is kept as it comes.</summary>
+    private bool restored;
+
     /// <summary>True while the stored save was put in place from a <see cref="SaveData"/> and has not been saved over.</summary>
     public static bool LoadFromCloud
     {
@@ -66,8 +69,15 @@ public sealed partial class BvkSaveManager
     /// <summary>Counts an entry that keeps its default, so that the save as loaded is kept aside.</summary>
     internal static void CountRefusal()
     {
-        if (Instance is { } manager)
-            manager.refusals++;
+        if (Instance is not { } manager)
+            return;
+
+        // A building that waits for the map is placed after the load; the first it refuses has the save kept then.
+        if (++manager.refusals == 1 && manager.restored)
+        {
+            manager.KeepIfRefused();
+            manager.TryKeepLoadedSave();
+        }
     }
 
     /// <summary>After the assets have restored: has the save kept as loaded when any of it was refused.</summary>

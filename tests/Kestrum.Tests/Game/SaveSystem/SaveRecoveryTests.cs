@@ -102,6 +102,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("cash stored as another type")]
     [InlineData("a null list of cleared obstacles")]
     [InlineData("a building list of another type")]
+    [InlineData("a second building on a cell")]
     public void A_refused_entry_loses_only_itself_and_the_file_as_loaded_is_kept(string kind)
     {
         string good = disk.SaveGoodGame();
@@ -115,7 +116,7 @@ public sealed class SaveRecoveryTests : IDisposable
             string kept = disk.Main + ".as-loaded";
             Assert.Equal(asLoaded, File.ReadAllBytes(kept));
             Assert.True(game.Player.Sees(Told(LocalizedTerms.Save_PartlyRead, kept, 1)));
-            Assert.Single(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("keeps its default"));
+            Assert.Single(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("keeps its default") || line.Contains("is left out"));
 
             // What was not refused is all there.
             bool turbines = Turbines.All(cell => BuildSystemV2SO.Instance.GetBuildingAt(cell) is WindTurbineBuilding);
@@ -126,6 +127,9 @@ public sealed class SaveRecoveryTests : IDisposable
         }
 
         Assert.Equal(asLoaded, File.ReadAllBytes(disk.Main + ".as-loaded"));
+
+        // The first save rotated the last good copy out, and it holds whole what was refused.
+        Assert.True(disk.HoldsTheGoodGame(disk.Backup + ".as-loaded"));
         Assert.Empty(disk.Log.TakeErrors());
     }
 
@@ -236,6 +240,10 @@ public sealed class SaveRecoveryTests : IDisposable
             case "a null list of cleared obstacles":
                 entries.RemoveAll(entry => entry.Name!.EndsWith("_RemovedObstaclePositions", StringComparison.Ordinal));
                 entries.Add(new("ObstacleRemovalManager_RemovedObstaclePositions", null));
+                return SaveCodec.Game.Write(entries);
+            case "a second building on a cell":
+                var turbines = (List<BuildingSave>)entries.Find(entry => entry.Name == "WindTurbine_BuildingSaves").Data!;
+                turbines.Add(turbines[0]);
                 return SaveCodec.Game.Write(entries);
             default:
                 return SaveCodec.Game.Write(WithTurbines(entries, new List<Vector3IntSerialized> { new() }));
