@@ -4,6 +4,9 @@ public sealed partial class BvkSaveManager
 {
     public const string SaveKey = "kestrum2.save.data";
 
+    /// <summary>Set while the save was wiped on purpose, so that its empty text is not taken for a lost one.</summary>
+    public const string WipedKey = "kestrum2.save.wiped";
+
     private const string BootKey = "kestrum2.save.boot";
     private const string CloudKey = "cloudLoad";
 
@@ -33,8 +36,20 @@ public sealed partial class BvkSaveManager
     internal static string StoredText
     {
         get => Device.Preferences.GetString(SaveKey);
-        set => Device.Preferences.SetString(SaveKey, value);
+        set
+        {
+            Device.Preferences.SetString(SaveKey, value);
+            if (value.Length > 0 && Device.Preferences.GetInt(WipedKey) != 0)
+                Device.Preferences.SetInt(WipedKey, 0);
+        }
     }
+
+    /// <summary>
+    /// Whether preferences hold a game, or no game because it was wiped on purpose. A file without either never pushes
+    /// out a last good copy that has one.
+    /// </summary>
+    public static bool HoldsGameOrWipe(IPreferenceStore preferences) =>
+        preferences.GetString(SaveKey).Length > 0 || preferences.GetInt(WipedKey) != 0;
 
     /// <summary>The boot of the device during which the stored save was written; empty when unknown.</summary>
     internal static string StoredBootId

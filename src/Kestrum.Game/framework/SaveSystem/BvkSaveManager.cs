@@ -137,6 +137,7 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
         SaveStructs.Clear();
         SaveLoaded = false;
         StoredText = "";
+        Device.Preferences.SetInt(WipedKey, 1);
         LoadFromCloud = false;
         Device.Preferences.Flush();
 

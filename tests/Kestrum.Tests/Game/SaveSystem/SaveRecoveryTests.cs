@@ -78,6 +78,35 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_save_text_where_its_copy_holds_a_game_is_set_aside_and_the_copy_plays()
+    {
+        disk.SaveGoodGame();
+        disk.StoreSaveText("");
+
+        AssertTheGoodCopyPlays(File.ReadAllBytes(disk.Main));
+    }
+
+    [Fact]
+    public void A_save_wiped_on_purpose_starts_a_new_game_without_a_word()
+    {
+        disk.SaveGoodGame();
+        using (var store = disk.Open(check: false))
+        {
+            store.SetString(SaveKey, "");
+            store.SetInt(WipedKey, 1);
+        }
+
+        using (var store = disk.Open())
+        using (var game = new HeadlessGame(new HeadlessHost { Preferences = store }).FinishLoading().Play(1))
+        {
+            Assert.Empty(BuildSystemV2SO.Instance.AllBuildings);
+            Assert.False(game.Player.Sees(LocalizedTerms.Save_RestoredTitle));
+        }
+
+        Assert.Empty(disk.Folder.Files("*.damaged"));
+    }
+
+    [Fact]
     public void With_no_copy_that_reads_a_new_game_starts_and_keeps_them_all()
     {
         disk.SaveGoodGame();
