@@ -43,6 +43,12 @@ public sealed class FormattingTests
     }
 
     [Theory]
+    [InlineData(-1e300)]
+    [InlineData(1e20)]
+    public void Amounts_beyond_a_whole_number_are_written_short_rather_than_wrapped(double amount) =>
+        Assert.Equal(NumbersTools.FormatShort(amount), NumbersTools.FormatLocalized(amount));
+
+    [Theory]
     [InlineData("00:00:00.9", "00:00", "0s", "0m 0s")]
     [InlineData("00:00:59", "00:59", "59s", "0m 59s")]
     [InlineData("02:00:00", "02:00:00", "2h", "2h 0m 0s")]

@@ -29,7 +29,9 @@ public static class NumbersTools
     public static string FormatPercentage(double value, bool decimals = false) => FormatShort(value * 100, decimals) + "%";
 
     /// <summary>The whole part, its digits grouped as the player's language does.</summary>
-    public static string FormatLocalized(double value) => ((long)value).ToString("N0", GetCurrentCulture());
+    /// <summary>Whole and grouped; beyond what a whole number holds, as short as the other currencies are written.</summary>
+    public static string FormatLocalized(double value) =>
+        Math.Abs(value) < 1e15 ? ((long)value).ToString("N0", GetCurrentCulture()) : FormatShort(value);
 
     public static CultureInfo GetCurrentCulture()
     {
