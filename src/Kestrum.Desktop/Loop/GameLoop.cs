@@ -56,7 +56,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         run.Step();
         run.Draw(window.BeginFrame());
         window.EndFrame();
-        frameTimes?.End();
+        frameTimes?.End(run.LastDrawn, window.PictureSize);
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }

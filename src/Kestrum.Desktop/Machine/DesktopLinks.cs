@@ -27,7 +27,8 @@ internal sealed class DesktopLinks(string? opener = null) : ILinkOpener
             using var process = Process.Start(start);
             if (process == null)
                 return false;
-            if (!process.WaitForExit(Verdict) || process.ExitCode == 0 || !ExitCodeTells)
+            // Where the code says nothing, waiting for it would only hold the frame up.
+            if (!ExitCodeTells || !process.WaitForExit(Verdict) || process.ExitCode == 0)
                 return true;
 
             Log.Warning($"[Links] {program} could not open '{link.AbsoluteUri}': it ended with code {process.ExitCode}.");

@@ -41,6 +41,22 @@ internal sealed class DrawList
         }
 
         items.Sort();
+        CountKeptRuns();
+    }
+
+    private void CountKeptRuns()
+    {
+        foreach (var item in items)
+        {
+            if (item.Renderer.Kept is { } kept)
+                kept.Runs = 0;
+        }
+
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Renderer.Kept is { } kept && (i == 0 || items[i - 1].Renderer.Kept != kept))
+                kept.Runs++;
+        }
     }
 
     /// <summary>The renderer drawn in front of the others at a world point, of those that a finger lands on.</summary>

@@ -9,6 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public DrawList World { get; } = new();
 
+    /// <summary>What the last picture drew.</summary>
+    public FrameCost LastCost => painter.Drawn;
+
     /// <summary>
     /// A frame that meets sprites the atlas lacks is drawn twice: the first pass stops drawing at the first of them and
     /// only gathers the rest, so that the second hands each changed atlas page to the graphics card once.
@@ -40,9 +43,20 @@ internal sealed class FrameRenderer : IDisposable
     {
         painter.LookThrough(camera.WorldToScreenMatrix);
         World.Sort(camera.WorldBounds);
-        for (int i = 0; i < World.Items.Count; i++)
+        var items = World.Items;
+        for (int i = 0; i < items.Count; i++)
         {
-            var (renderer, _, part) = World.Items[i];
+            if (items[i].Renderer.Kept is { Runs: 1 } kept)
+            {
+                int end = i + 1;
+                while (end < items.Count && items[end].Renderer.Kept == kept)
+                    end++;
+                painter.DrawKept(kept, items, i, end);
+                i = end - 1;
+                continue;
+            }
+
+            var (renderer, _, part) = items[i];
             painter.Enter(renderer);
             renderer.DrawPart(painter, part);
         }

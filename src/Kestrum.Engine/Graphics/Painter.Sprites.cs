@@ -69,18 +69,28 @@ internal sealed partial class Painter
     private AtlasEntry Find(Sprite sprite, float scale)
     {
         var entry = atlas.Get(sprite, scale, out bool isNew);
-        if (isNew && holdsBackNewSprites && canvas == target)
+        if (isNew && holdsBackNewSprites)
         {
-            batch.Clear();
-            target.RestoreToCount(targetSaves);
-            canvas = nowhere;
+            // Met while drawing a cached picture, it spoils that picture, which then holds the frame back.
+            if (canvas == target)
+                HoldBack();
+            else
+                metNewSprite = true;
         }
 
         return entry;
     }
 
+    private void HoldBack()
+    {
+        batch.Clear();
+        target.RestoreToCount(targetSaves);
+        canvas = nowhere;
+    }
+
     private void DrawTexels(AtlasPage page, SKRect source, in Matrix3x2 m, Color tint)
     {
+        Drawn = Drawn.With(source.Width * source.Height * Math.Abs(m.GetDeterminant()));
         var color = ToSkia(tint.Faded(alpha));
         if (Math.Abs(m.M11 - m.M22) < Tiny && Math.Abs(m.M12 + m.M21) < Tiny)
         {

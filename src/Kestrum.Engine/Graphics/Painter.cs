@@ -21,6 +21,9 @@ internal sealed partial class Painter : IDisposable
     private Rect clip;
     private float alpha;
 
+    /// <summary>The sprites of the picture so far, since <see cref="Begin"/>.</summary>
+    public FrameCost Drawn { get; private set; }
+
     /// <summary>The screen pixels that one local unit covers.</summary>
     public float PixelsPerUnit => LargerScale(localToPixels);
 
@@ -39,6 +42,7 @@ internal sealed partial class Painter : IDisposable
         canvas = target = picture;
         targetSaves = picture.SaveCount;
         holdsBackNewSprites = holdBackNewSprites;
+        Drawn = default;
         nowhere.RestoreToCount(1);
         clip = new Rect(Vector2.Zero, Display.Size);
         canvas.Clear(ToSkia(background));

@@ -19,6 +19,12 @@ public abstract class Renderer : Node
     /// <summary>Multiplies every colour drawn.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The picture that this renderer makes with the ones beside it in the drawing order, if any.</summary>
+    public KeptPicture? Kept { get; init; }
+
+    /// <summary>Changes whenever what this renderer draws changes other than by moving, for a kept picture to notice.</summary>
+    internal virtual int ContentVersion => 0;
+
     /// <summary>Counts up as renderers first appear; 0 before that.</summary>
     internal int Arrival { get; set; }
 

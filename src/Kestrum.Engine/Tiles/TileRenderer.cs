@@ -24,6 +24,8 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
     /// </summary>
     public bool ScalesEachTile { get; init; }
 
+    internal override int ContentVersion => layer.Version;
+
     internal override void Submit(DrawList list, Rect view)
     {
         if (builtVersion != layer.Version)

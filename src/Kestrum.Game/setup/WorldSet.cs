@@ -10,6 +10,12 @@ public static class WorldSet
 
     public const float StartSize = 5;
 
+    /// <summary>
+    /// How often the picture of the ground's seven passes changes: two passes a frame at 60 frames a second. The waves
+    /// move by less than a pixel from one picture to the next at the usual zoom, and the surf swells by a tenth of one.
+    /// </summary>
+    private const float GroundPicturesPerSecond = 15;
+
     public static readonly Vector2 HomeIsland = new(0.25f, 0);
 
     /// <param name="tutorial">Whether a new game is led through its opening, or counts it as done.</param>
@@ -93,8 +99,9 @@ public static class WorldSet
     private static TileLayer Ground(TileMap map)
     {
         var layer = map.CreateLayer("ground");
-        SeaPasses.AddTo(layer);
-        layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true });
+        var picture = layer.Attach(new KeptPicture(GroundPicturesPerSecond));
+        SeaPasses.AddTo(layer, picture);
+        layer.Add(new TileRenderer(layer, "land") { Layer = Sorting.Land, Seamless = true, Kept = picture });
         return layer;
     }
 

@@ -6,7 +6,8 @@ public static class SeaPasses
     private static readonly (string Pass, string? Motion)[] Passes =
         [("deep", null), ("shelf", null), ("waves", "WavesWater"), ("shallows", null), ("surf", "SurfWater"), ("foam", "FoamWater")];
 
-    public static void AddTo(TileLayer layer)
+    /// <param name="picture">The picture that the passes make with the land over them.</param>
+    public static void AddTo(TileLayer layer, KeptPicture picture)
     {
         foreach (var (pass, motion) in Passes)
         {
@@ -17,6 +18,7 @@ public static class SeaPasses
                 Layer = Sorting.Water,
                 Seamless = pass == "shallows",
                 ScalesEachTile = swells,
+                Kept = picture,
             });
             if (profile != null)
             {

@@ -72,6 +72,19 @@ public sealed class ConstructionScreensTests : IDisposable
         Assert.True(OpenList().Sees("Nothing can be built yet. Research a building to begin."));
     }
 
+    [Fact]
+    public void A_locked_type_tells_what_its_first_level_will_give_and_still_gives_nothing()
+    {
+        Stage.Research("HeatSink2", -1);
+        var (turbine, sink) = (Stage.Type("OffshoreTurbine"), Stage.Type("HeatSink2"));
+
+        Assert.Equal(["Energy output: <sprite=12>60.0", "Cooling: <sprite=10>450"], [Row(turbine), Row(sink)]);
+        Assert.Equal((0, 0), (((PowerSourceBuildingSO)turbine).EnergyPerTick, ((CoolerBuildingSO)sink).CoolingPerSec));
+        Assert.True(OpenList().Sees("60.0"));
+
+        static string Row(BuildingSO type) => $"{type.SimpleBuildInfo[1].Label}: {type.SimpleBuildInfo[1].Value}";
+    }
+
     [Theory]
     [InlineData("CoalBoiler", "SolarPanel BiomassFurnace Generator1 HeatSink1", "Generator1 HeatSink1 BiomassFurnace SolarPanel")]
     [InlineData("HeatSink1", "HeatSink1", "WindTurbine")]

@@ -1,0 +1,64 @@
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>
+/// Renderers that come one after another in the drawing order and make one picture together, such as the passes of
+/// the ground. While the view holds still, their picture goes on the screen as one image, and is drawn anew behind it,
+/// a few of them a frame, to take its place once done, <see cref="TimesPerSecond"/> times a second: so what moves in it
+/// moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is what
+/// counts, each renderer of the ground covering the screen once or more. When the view changes, or what they show, they
+/// are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as seldom.
+/// </summary>
+/// <remarks>Attach it to a node that lives as long as its renderers; it gives back its surfaces when switched off.</remarks>
+public sealed class KeptPicture(float timesPerSecond) : Component
+{
+    private float frameSeconds;
+
+    public float TimesPerSecond => timesPerSecond;
+
+    /// <summary>What is on the screen.</summary>
+    internal PictureCache Front { get; private set; } = new();
+
+    /// <summary>What is being drawn, up to <see cref="Drawn"/> of the renderers.</summary>
+    internal PictureCache Back { get; private set; } = new();
+
+    internal int Drawn { get; set; }
+
+    /// <summary>The view of the last frame, to tell one that holds still.</summary>
+    internal Matrix3x2 LastView { get; set; }
+
+    /// <summary>In how many runs of the drawing order its renderers lie this frame; one, to be drawn as a picture.</summary>
+    internal int Runs { get; set; }
+
+    /// <summary>
+    /// How many of <paramref name="count"/> renderers this frame draws behind the picture, for it to be done in time;
+    /// all of them where frames come as seldom as the picture changes. Slow frames draw more, but never more than half
+    /// while they come faster than that: a picture is then late, not a frame slower still.
+    /// </summary>
+    internal int RenderersThisFrame(int count)
+    {
+        // Smoothed, so that one slow frame does not let the picture go.
+        frameSeconds = frameSeconds > 0 ? frameSeconds + (Time.UnscaledDelta - frameSeconds) * 0.1f : Time.UnscaledDelta;
+        float share = timesPerSecond * frameSeconds;
+        return share >= 1 ? count : Math.Clamp((int)MathF.Ceiling(count * share), 1, (count + 1) / 2);
+    }
+
+    internal void Forget()
+    {
+        Front.Forget();
+        Back.Forget();
+    }
+
+    internal void Swap()
+    {
+        (Front, Back) = (Back, Front);
+        Back.Forget();
+        Drawn = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        Front.Dispose();
+        Back.Dispose();
+        (Front, Back, Drawn) = (new(), new(), 0);
+    }
+}

@@ -1,0 +1,112 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Engine.Graphics;
+
+public sealed class KeptPictureTests
+{
+    private static readonly HexGrid Grid = new(1, 0.5625f);
+    /// <summary>A picture drawn on a clear one and then on the screen rounds twice where one drawn there rounds once.</summary>
+    private const int Rounding = 2;
+
+    private static readonly string[] Passes = ["deep", "shelf", "shallows", "surf", "foam", "land"];
+
+    public enum Change
+    {
+        None,
+        ATile,
+        TheView,
+        TheZoom,
+        ATint,
+    }
+
+    [Theory]
+    [InlineData(Change.None)]
+    [InlineData(Change.ATile)]
+    [InlineData(Change.TheView)]
+    [InlineData(Change.TheZoom)]
+    [InlineData(Change.ATint)]
+    public void Kept_or_not_the_passes_look_the_same_in_every_frame_after_a_change(Change change)
+    {
+        byte[][] kept = Frames(keep: true, change), drawn = Frames(keep: false, change);
+
+        for (int frame = 0; frame < drawn.Length; frame++)
+            Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
+    }
+
+    /// <param name="timesPerSecond">At 50 frames a second, 15 draws two passes of six a frame, and 60 all of them.</param>
+    [Theory]
+    [InlineData(15, 1, 3)]
+    [InlineData(60, 0, 0)]
+    public void A_pass_that_moves_while_the_view_holds_still_is_shown_where_it_went_once_the_passes_are_drawn_anew(
+        float timesPerSecond, int earliestFrame, int latestFrame)
+    {
+        byte[] expected = Frames(keep: false, Change.None, land => land.Position = new Vector2(0.1f, 0))[0];
+        using var game = Sandbox.Start().Resize(160, 120);
+        var (_, renderers) = Ground(keep: true, timesPerSecond);
+        Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f), Background = new Color(0.1f, 0.4f, 0.7f) });
+        for (int frame = 0; frame < 8; frame++)
+            game.Step().Screenshot().Dispose();
+
+        renderers[^1].Position = new Vector2(0.1f, 0);
+        int[] differences = [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            using var picture = game.Step().Screenshot();
+            return Difference(expected, picture.Bytes);
+        })];
+        int shown = Array.FindIndex(differences, difference => difference <= Rounding);
+
+        Assert.InRange(shown, earliestFrame, latestFrame);
+        Assert.All(differences[..shown], difference => Assert.InRange(difference, 50, 255));
+        Assert.All(differences[shown..], difference => Assert.InRange(difference, 0, Rounding));
+    }
+
+    /// <summary>Pictures of a patch of sand in a sea, from before a change through the frames after it.</summary>
+    private static byte[][] Frames(bool keep, Change change, Action<TileRenderer>? moveLand = null)
+    {
+        using var game = Sandbox.Start().Resize(160, 120);
+        var (layer, renderers) = Ground(keep);
+        moveLand?.Invoke(renderers[^1]);
+        var camera = Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f), Background = new Color(0.1f, 0.4f, 0.7f) });
+        for (int frame = 0; frame < 8; frame++)
+            game.Step().Screenshot().Dispose();
+
+        switch (change)
+        {
+            case Change.ATile:
+                layer[new Cell(0, 0)] = Asset.Require<MapRuleTile>("ShallowsTile");
+                break;
+            case Change.TheView:
+                camera.Position += new Vector2(0.25f, 0);
+                break;
+            case Change.TheZoom:
+                camera.Size = 2.5f;
+                break;
+            case Change.ATint:
+                renderers[2].Color = new Color(1, 0.5f, 0.5f);
+                break;
+        }
+
+        return [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            using var picture = game.Step().Screenshot();
+            return picture.Bytes;
+        })];
+    }
+
+    /// <summary>The largest difference in any channel of any pixel.</summary>
+    private static int Difference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max();
+
+    private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep, float timesPerSecond = 15)
+    {
+        var layer = Scene.Add(new TileLayer("ground", Grid));
+        for (int x = -6; x <= 6; x++)
+        {
+            for (int y = -6; y <= 6; y++)
+                layer[new Cell(x, y)] = Asset.Require<MapRuleTile>(Math.Abs(x) + Math.Abs(y) < 5 ? "SandTile" : "ShallowsTile");
+        }
+
+        var picture = keep ? layer.Attach(new KeptPicture(timesPerSecond)) : null;
+        var renderers = Passes.Select(pass => layer.Add(new TileRenderer(layer, pass) { Kept = picture })).ToArray();
+        return (layer, renderers);
+    }
+}
