@@ -6,11 +6,26 @@ internal static class Files
     /// <summary>Whether the file system said no, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Null only for a file that is not there. <see cref="File.Exists"/> also denies one it cannot look at.</summary>
+    /// <summary>Far beyond any file of the game's, and short enough to be read in a moment.</summary>
+    public const long LongestFile = 256L * 1024 * 1024;
+
+    /// <summary>
+    /// Null only for a file that is not there. <see cref="File.Exists"/> also denies one it cannot look at. A file of no
+    /// length or of more than <see cref="LongestFile"/> gives no bytes, as it holds nothing of the game's: so does a pipe
+    /// or a device in its place, which tells no length, and whose reading would wait for a writer or never end.
+    /// </summary>
     public static byte[]? ReadIfPresent(string path)
     {
         try
         {
+            // A link tells the length of the name it points to, so it is what lies at the end of it that is measured.
+            var file = new FileInfo(path);
+            if (file.LinkTarget is not null)
+                file = (FileInfo)file.ResolveLinkTarget(returnFinalTarget: true)!;
+
+            if (file.Exists && file.Length is 0 or > LongestFile)
+                return [];
+
             return File.ReadAllBytes(path);
         }
         catch (FileNotFoundException)

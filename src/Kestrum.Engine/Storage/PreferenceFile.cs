@@ -12,6 +12,9 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
     /// <summary>The bytes of the file that the values came from, until a copy of them is kept.</summary>
     private byte[]? loadedBytes;
 
+    /// <summary>The last good copy's bytes, when the values came from the file itself, until a copy of them is kept.</summary>
+    private byte[]? backupBytes;
+
     private PreferenceRecovery? recovery;
 
     public Dictionary<string, PreferenceValue> Load()
@@ -44,6 +47,7 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
             (Dictionary<string, PreferenceValue> Values, byte[]? Bytes) file, bool fromLastGoodCopy)
         {
             loadedBytes = file.Bytes;
+            backupBytes = fromLastGoodCopy || file.Bytes is null ? null : WholeBackupOtherThan(file.Bytes);
             if (fromLastGoodCopy || setAside.Count > 0)
                 recovery = new(fromLastGoodCopy, setAside);
 
@@ -82,11 +86,35 @@ internal sealed class PreferenceFile(string path, ILogSink log, PreferenceCheck?
         if (loadedBytes is null)
             return null;
 
-        var kept = Files.NumberedNames(path, ".as-loaded").First(name => !Path.Exists(name));
-        File.Move(Files.WriteDraft(kept, loadedBytes), kept);
-        loadedBytes = null;
+        // The copy goes too: the first save rotates it out, and it may hold whole what the file no longer does.
+        if (backupBytes is not null)
+            log.Write(LogLevel.Warning, $"Their last good copy as it was is kept as {Keep(backupPath, backupBytes)}.");
+
+        var kept = Keep(path, loadedBytes);
+        (loadedBytes, backupBytes) = (null, null);
         log.Write(LogLevel.Warning, $"The preferences as they were loaded are kept as {kept}.");
         return kept;
+    }
+
+    private static string Keep(string file, byte[] bytes)
+    {
+        var kept = Files.NumberedNames(file, ".as-loaded").First(name => !Path.Exists(name));
+        File.Move(Files.WriteDraft(kept, bytes), kept);
+        return kept;
+    }
+
+    /// <summary>The last good copy's bytes if they decode and differ; none if it is missing, damaged or cannot be read.</summary>
+    private byte[]? WholeBackupOtherThan(byte[] loaded)
+    {
+        try
+        {
+            return Files.ReadIfPresent(backupPath) is { } bytes && !bytes.AsSpan().SequenceEqual(loaded)
+                && PreferenceFormat.Decode(bytes) is not null ? bytes : null;
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Null when the file is missing, damaged or of no use; either way, nothing has its name afterwards.</summary>

@@ -14,8 +14,8 @@ public static class KestrumGame
     /// <summary>For a host opening the player's preferences: a file whose save cannot be played counts as damaged.</summary>
     public static readonly PreferenceCheck PreferenceCheck = BvkSaveManager.ObjectionToStoredSave;
 
-    /// <summary>Whether preferences hold a save at all; a wiped one still does, as an empty text.</summary>
-    public static readonly Func<IPreferenceStore, bool> HoldsSave = preferences => preferences.HasKey(BvkSaveManager.SaveKey);
+    /// <summary>Whether preferences hold a game, or none because it was wiped on purpose.</summary>
+    public static readonly Func<IPreferenceStore, bool> HoldsSave = BvkSaveManager.HoldsGameOrWipe;
 
     private static GameSetup Create(bool tutorial) => new()
     {

@@ -19,7 +19,7 @@ internal static class ResearchDetailStops
         Asset.Require<CurrencySO>("Coins").Amount = 40;
 
         // A locked card tells what opens it.
-        game.Player.Click("Research").Click("Economy").Click("OfflineEarningsResearch");
+        game.Player.Click("Research").Click(new Term("ResearchTab_Economy")).Click("OfflineEarningsResearch");
         game.Play(0.6);
         yield return "research-locked";
         game.Player.PressBack();

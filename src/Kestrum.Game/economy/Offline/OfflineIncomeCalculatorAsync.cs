@@ -107,13 +107,14 @@ public static class OfflineIncomeCalculatorAsync
         int total = ForceGameTicksForTesting > 0
             ? ForceGameTicksForTesting
             : Math.Min((int)MathF.Floor((float)Clamp(offlineTime).TotalSeconds / GameManager.TickIntervalSeconds), MaxTicksToSimulate);
-        int length = Math.Min(total, SampleTicks);
-        bool extrapolate = total > SampleTicks;
+        int length = Math.Min(total, SampleTicks), cycle = 0;
         double space = cash.Cap - cash.Amount, initialSpace = space, sum = 0;
-        var settled = new SettledIncome(length);
+        var settled = new SettledIncome();
 
+        // A network still warming up at the end of the sample may yet stop a source that nothing cools, so the sample
+        // goes on until the network repeats itself; the longest absence bounds it.
         double batchStart = Elapsed();
-        for (int cycle = 0; cycle < length; cycle++)
+        for (; cycle < total && (cycle < length || settled.Period == 0); cycle++)
         {
             if (space <= 0)
             {
@@ -140,14 +141,15 @@ public static class OfflineIncomeCalculatorAsync
         // Stretching the mean of the sample would pay a cold start again for every 600 ticks away: after a load, a
         // turbine that nothing cools sells for a few cycles and then never again.
         double earned = sum;
-        if (length > 0 && extrapolate && !result.CashCapped)
+        bool extrapolate = total > SampleTicks && cycle < total;
+        if (cycle > 0 && extrapolate && !result.CashCapped)
         {
-            earned = Math.Min(sum + settled.EarnedOver(total - length), initialSpace);
+            earned = Math.Min(sum + settled.EarnedOver(total - cycle), initialSpace);
             result.CashCapped = initialSpace <= earned;
         }
 
         (result.CashEarned, result.CashLifeTimeEarningsDelta) = (earned, earned);
-        (result.GameTicksSimulated, result.GameTicksTotal, result.WasExtrapolated) = (length, total, extrapolate);
+        (result.GameTicksSimulated, result.GameTicksTotal, result.WasExtrapolated) = (cycle, total, extrapolate);
         result.CashSpaceAvailable = initialSpace;
     }
 

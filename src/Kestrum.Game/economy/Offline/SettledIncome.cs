@@ -1,20 +1,22 @@
+using System.Runtime.InteropServices;
+
 namespace Brenvik;
 
 /// <summary>
 /// Follows the sample of an estimate cycle by cycle and tells what the cycles after it earn, once the network has
 /// settled. A network starts cold after a load: its sources boot up and their waste heat rises until the cooling holds
 /// it, or until it stops a source that nothing cools. Such a start is paid once, as sampled; only what comes after it
-/// is stretched over the rest of the time away.
+/// is stretched over the rest of the time away. A sample that has not yet seen a repeat goes on until it does.
 /// </summary>
 /// <remarks>
 /// At the prices of the estimate, a network's work depends on nothing but the state its sources carry from one cycle
 /// into the next, so once that state comes round again the cycles in between repeat for ever. The state is kept at
-/// cycles 1, 2, 4, 8 and so on, and compared with every later one until the next such cycle: this finds any repeat of
-/// up to a few hundred cycles within the sample, with one copy of the state held.
+/// cycles 1, 2, 4, 8 and so on, and compared with every later one until the next such cycle: this finds any repeat
+/// within about twice the cycles it takes to begin, with one copy of the state held.
 /// </remarks>
-internal sealed class SettledIncome(int cycles)
+internal sealed class SettledIncome
 {
-    private readonly double[] incomes = new double[cycles];
+    private readonly List<double> incomes = [];
     private PowerSourceCore.Carried[] checkpoint = [];
     private int count, checkpointAt, stride = 1;
 
@@ -31,7 +33,7 @@ internal sealed class SettledIncome(int cycles)
             return ((double)(cycles / Period) * Sum(first, Period)) + Sum(first, cycles % Period);
         }
 
-        // Without a repeat the later half of the sample is the best guess: the cold start lies behind it.
+        // Without a repeat, which only a sample cut short by the longest absence lacks, the later half is the best guess.
         int half = (count + 1) / 2;
         return half > 0 ? cycles * Sum(count - half, half) / half : 0;
     }
@@ -39,7 +41,8 @@ internal sealed class SettledIncome(int cycles)
     /// <summary>Takes the income of the cycle just worked, and the state its sources came out of it with.</summary>
     public void Add(double income, ReadOnlySpan<PowerSourceCore> sources)
     {
-        incomes[count++] = income;
+        incomes.Add(income);
+        count++;
         if (Period > 0)
             return;
 
@@ -56,7 +59,7 @@ internal sealed class SettledIncome(int cycles)
     private double Sum(int first, int length)
     {
         double sum = 0;
-        foreach (double income in incomes.AsSpan(first, length))
+        foreach (double income in CollectionsMarshal.AsSpan(incomes).Slice(first, length))
             sum += income;
         return sum;
     }

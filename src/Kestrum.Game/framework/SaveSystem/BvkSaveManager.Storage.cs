@@ -4,6 +4,9 @@ public sealed partial class BvkSaveManager
 {
     public const string SaveKey = "kestrum2.save.data";
 
+    /// <summary>Set while the save was wiped on purpose, so that its empty text is not taken for a lost one.</summary>
+    public const string WipedKey = "kestrum2.save.wiped";
+
     private const string BootKey = "kestrum2.save.boot";
     private const string CloudKey = "cloudLoad";
 
@@ -18,6 +21,9 @@ public sealed partial class BvkSaveManager
     /// <summary>The number of entries that the last load refused.</summary>
     private int refusals;
 
+    /// <summary>Whether the load is over, so that a refusal from now on is kept as it comes.</summary>
+    private bool restored;
+
     /// <summary>True while the stored save was put in place from a <see cref="SaveData"/> and has not been saved over.</summary>
     public static bool LoadFromCloud
     {
@@ -30,8 +36,20 @@ public sealed partial class BvkSaveManager
     internal static string StoredText
     {
         get => Device.Preferences.GetString(SaveKey);
-        set => Device.Preferences.SetString(SaveKey, value);
+        set
+        {
+            Device.Preferences.SetString(SaveKey, value);
+            if (value.Length > 0 && Device.Preferences.GetInt(WipedKey) != 0)
+                Device.Preferences.SetInt(WipedKey, 0);
+        }
     }
+
+    /// <summary>
+    /// Whether preferences hold a game, or no game because it was wiped on purpose. A file without either never pushes
+    /// out a last good copy that has one.
+    /// </summary>
+    public static bool HoldsGameOrWipe(IPreferenceStore preferences) =>
+        preferences.GetString(SaveKey).Length > 0 || preferences.GetInt(WipedKey) != 0;
 
     /// <summary>The boot of the device during which the stored save was written; empty when unknown.</summary>
     internal static string StoredBootId
@@ -66,8 +84,15 @@ public sealed partial class BvkSaveManager
     /// <summary>Counts an entry that keeps its default, so that the save as loaded is kept aside.</summary>
     internal static void CountRefusal()
     {
-        if (Instance is { } manager)
-            manager.refusals++;
+        if (Instance is not { } manager)
+            return;
+
+        // A building that waits for the map is placed after the load; the first it refuses has the save kept then.
+        if (++manager.refusals == 1 && manager.restored)
+        {
+            manager.KeepIfRefused();
+            manager.TryKeepLoadedSave();
+        }
     }
 
     /// <summary>After the assets have restored: has the save kept as loaded when any of it was refused.</summary>

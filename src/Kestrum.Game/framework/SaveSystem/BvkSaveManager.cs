@@ -36,7 +36,7 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
     public void LoadSave()
     {
-        refusals = 0;
+        (refusals, restored) = (0, false);
         TellRecovery();
         OnPreLoad.Raise();
         InitialSave?.LoadSaveToPrefs();
@@ -50,6 +50,7 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
 
         KeepIfRefused();
         TryKeepLoadedSave();
+        restored = true;
     }
 
     /// <summary>Saves now, unless saving is blocked or the last save was less than a second of game time ago.</summary>
@@ -136,6 +137,7 @@ public sealed partial class BvkSaveManager(TimeSaveSO timeSaveSo) : LatestCompon
         SaveStructs.Clear();
         SaveLoaded = false;
         StoredText = "";
+        Device.Preferences.SetInt(WipedKey, 1);
         LoadFromCloud = false;
         Device.Preferences.Flush();
 

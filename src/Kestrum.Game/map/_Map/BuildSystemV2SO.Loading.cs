@@ -36,7 +36,18 @@ public sealed partial class BuildSystemV2SO
         // It was counted when it was built; counting it at every start would make the statistic grow by itself.
         int built = PlayerStatsSO.Instance.TotalBuildingsBuilt;
         foreach (var save in saves.OfType<BuildingSave>())
-            BuildBuilding(type, save.TilePosition.Vector3Int(), showFx: false);
+        {
+            var cell = save.TilePosition.Vector3Int();
+            if (GetBuildingAt(cell) is { } there)
+            {
+                // Told and counted, so that the save as loaded, which still has it, is kept before it is saved over.
+                Log.Warning($"[BuildSystemV2SO] The saved {type.SaveName} at {cell} is left out: the cell already has a {there.BuildingSo.SaveName}.");
+                BvkSaveManager.CountRefusal();
+                continue;
+            }
+
+            BuildBuilding(type, cell, showFx: false);
+        }
         PlayerStatsSO.Instance.TotalBuildingsBuilt = built;
     }
 }

@@ -30,6 +30,34 @@ public sealed class PreferenceRecoveryTests : IDisposable
         static string HexOf(string path) => Convert.ToHexString(File.ReadAllBytes(path));
     }
 
+    /// <summary>Reading any of these would wait for a writer, never end, or take longer than the player waits.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a file longer than any of the game's")]
+    public void A_pipe_a_device_or_a_huge_file_in_its_place_is_set_aside_and_the_last_good_copy_used(string kind)
+    {
+        disk.Store(1, 2);
+        File.Delete(disk.Main);
+        switch (kind)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", disk.Main))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(disk.Main, "/dev/zero");
+                break;
+            default:
+                using (var huge = File.Create(disk.Main))
+                    huge.SetLength(257L * 1024 * 1024);
+                break;
+        }
+
+        Assert.Equal(1, disk.StoredLevel());
+        Assert.Single(disk.Folder.Files("*.damaged"));
+    }
+
     [Fact]
     public void The_very_first_write_already_has_a_good_copy()
     {

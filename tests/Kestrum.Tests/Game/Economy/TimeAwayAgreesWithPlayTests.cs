@@ -29,6 +29,7 @@ public sealed class TimeAwayAgreesWithPlayTests : IDisposable
         { "six turbines round one heat sink, overheating by turns", 2, 0 },
         { "all of these", 8, 0 },
         { "generators that overheat at odd times", 2, 0.03 },
+        { "strong generators that nothing cools, stopping only after the sample", 8, 0 },
     };
 
     public void Dispose() => game.Dispose();
@@ -72,6 +73,15 @@ public sealed class TimeAwayAgreesWithPlayTests : IDisposable
             // The first heat sink cools too little for a generator, the second enough.
             string cooler = network.Contains("odd times", StringComparison.Ordinal) ? "HeatSink1" : "HeatSink2";
             Stage.BuildNetwork(Stage.Block(16, -8, 8), "SolarPanel", "Generator1", cooler);
+        }
+
+        if (network.StartsWith("strong generators", StringComparison.Ordinal))
+        {
+            // Their waste heat rises so slowly that they work on for longer than the sample before they stop.
+            Stage.Research("Generator1", 9);
+            Layouts.Place<Building>("SolarPanel", Layouts.Centre);
+            foreach (var cell in Layouts.Around(Layouts.Centre).Take(3))
+                Layouts.Place<Building>("Generator1", cell);
         }
 
         game.Step(2);

@@ -78,6 +78,35 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_save_text_where_its_copy_holds_a_game_is_set_aside_and_the_copy_plays()
+    {
+        disk.SaveGoodGame();
+        disk.StoreSaveText("");
+
+        AssertTheGoodCopyPlays(File.ReadAllBytes(disk.Main));
+    }
+
+    [Fact]
+    public void A_save_wiped_on_purpose_starts_a_new_game_without_a_word()
+    {
+        disk.SaveGoodGame();
+        using (var store = disk.Open(check: false))
+        {
+            store.SetString(SaveKey, "");
+            store.SetInt(WipedKey, 1);
+        }
+
+        using (var store = disk.Open())
+        using (var game = new HeadlessGame(new HeadlessHost { Preferences = store }).FinishLoading().Play(1))
+        {
+            Assert.Empty(BuildSystemV2SO.Instance.AllBuildings);
+            Assert.False(game.Player.Sees(LocalizedTerms.Save_RestoredTitle));
+        }
+
+        Assert.Empty(disk.Folder.Files("*.damaged"));
+    }
+
+    [Fact]
     public void With_no_copy_that_reads_a_new_game_starts_and_keeps_them_all()
     {
         disk.SaveGoodGame();
@@ -102,6 +131,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("cash stored as another type")]
     [InlineData("a null list of cleared obstacles")]
     [InlineData("a building list of another type")]
+    [InlineData("a second building on a cell")]
     public void A_refused_entry_loses_only_itself_and_the_file_as_loaded_is_kept(string kind)
     {
         string good = disk.SaveGoodGame();
@@ -115,7 +145,7 @@ public sealed class SaveRecoveryTests : IDisposable
             string kept = disk.Main + ".as-loaded";
             Assert.Equal(asLoaded, File.ReadAllBytes(kept));
             Assert.True(game.Player.Sees(Told(LocalizedTerms.Save_PartlyRead, kept, 1)));
-            Assert.Single(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("keeps its default"));
+            Assert.Single(game.Host.Log.Messages(LogLevel.Warning), line => line.Contains("keeps its default") || line.Contains("is left out"));
 
             // What was not refused is all there.
             bool turbines = Turbines.All(cell => BuildSystemV2SO.Instance.GetBuildingAt(cell) is WindTurbineBuilding);
@@ -126,6 +156,9 @@ public sealed class SaveRecoveryTests : IDisposable
         }
 
         Assert.Equal(asLoaded, File.ReadAllBytes(disk.Main + ".as-loaded"));
+
+        // The first save rotated the last good copy out, and it holds whole what was refused.
+        Assert.True(disk.HoldsTheGoodGame(disk.Backup + ".as-loaded"));
         Assert.Empty(disk.Log.TakeErrors());
     }
 
@@ -236,6 +269,10 @@ public sealed class SaveRecoveryTests : IDisposable
             case "a null list of cleared obstacles":
                 entries.RemoveAll(entry => entry.Name!.EndsWith("_RemovedObstaclePositions", StringComparison.Ordinal));
                 entries.Add(new("ObstacleRemovalManager_RemovedObstaclePositions", null));
+                return SaveCodec.Game.Write(entries);
+            case "a second building on a cell":
+                var turbines = (List<BuildingSave>)entries.Find(entry => entry.Name == "WindTurbine_BuildingSaves").Data!;
+                turbines.Add(turbines[0]);
                 return SaveCodec.Game.Write(entries);
             default:
                 return SaveCodec.Game.Write(WithTurbines(entries, new List<Vector3IntSerialized> { new() }));
