@@ -61,7 +61,10 @@ public static class WorldSet
                 TutorialCircleWorld.Create(),
                 TutorialHandWorld.Create(),
                 .. tutorial ? [TutorialOpening.Create(ground.Grid, transformer.Site)] : Array.Empty<Node>(),
-                MascotController.Create(new Vector2(-1.5f, 3.5f)),
+
+                // In the bay over the home island, where a game opens: right of the offers down the HUD's left side, left
+                // of the island's energy, and with her plate above the university's.
+                MascotController.Create(new Vector2(-0.8f, 3.5f)),
                 Afloat("decor/boat", new Vector2(-0.6f, -4.3f), scale: 1, seconds: 2.1f),
             ],
         };

@@ -6,7 +6,7 @@ namespace Kestrum.Tools.Shots;
 /// <summary>Mirel in the bay, her feeding panel, the panel drawn in while she eats, and a level's gift.</summary>
 internal static class MascotStops
 {
-    private static readonly Vector2 Bay = new(-1.5f, 3.5f);
+    private static Vector2 Bay => MascotController.Instance!.Node.WorldPosition;
 
     public static IEnumerable<string> Play(HeadlessGame game)
     {

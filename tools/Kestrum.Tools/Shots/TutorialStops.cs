@@ -61,6 +61,10 @@ internal static class TutorialStops
         game.Play(1);
         yield return "tutorial-place-cooler";
 
+        Follow(game, player, () => BuildSystemV2SO.Instance.BuildMode == BuildMode.Build && ActiveBuildingSO.Data == heatSink);
+        Await(game, () => TutorialHandWorld.Instance?.Target != null);
+        yield return "tutorial-place-cooler-spot";
+
         Follow(game, player, () => Says("Tutorial_Cooler_NiceSetup"));
         yield return "tutorial-nice-setup";
 

@@ -24,6 +24,21 @@ public sealed partial class MascotController
     private readonly Feedback tapReaction = new(Animations.Punch);
     private readonly Feedback happyReaction = new(Animations.Wiggle);
     private WorldCanvas plate = null!;
+    private SpriteRenderer figure = null!;
+
+    /// <summary>Where she is drawn on the screen, in pixels, for what stands over the map to keep clear of her.</summary>
+    public Rect? FigureScreenRect
+    {
+        get
+        {
+            if (Camera.Main is not { } camera || !figure.IsActiveInScene || figure.Sprite is not { } sprite)
+                return null;
+
+            var bounds = sprite.Bounds;
+            Vector2 a = camera.WorldToScreen(figure.WorldPosition + bounds.Min), b = camera.WorldToScreen(figure.WorldPosition + bounds.Max);
+            return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
 
     /// <summary>Mirel, bobbing in the water at a point of the world.</summary>
     public static Node Create(Vector2 position)
@@ -34,7 +49,7 @@ public sealed partial class MascotController
 
     private Node BuildLayout(Vector2 position)
     {
-        var figure = new SpriteRenderer(Sprite.Named("characters/mascot-swimming"))
+        figure = new SpriteRenderer(Sprite.Named("characters/mascot-swimming"))
         {
             Layer = Sorting.Land,
             Components = [tapReaction, happyReaction],

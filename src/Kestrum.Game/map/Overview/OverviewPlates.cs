@@ -95,8 +95,8 @@ public sealed class OverviewPlates : Component
         return count;
     }
 
-    /// <summary>The signs of islands for sale, and the parts of the HUD that stand over the map: the offers, the city's
-    /// energy and the research under way on the sides, and the task over the bottom row.</summary>
+    /// <summary>The signs of islands for sale, Mirel, and the parts of the HUD that stand over the map: the offers, the
+    /// city's energy and the research under way on the sides, and the task over the bottom row.</summary>
     private void FindInTheWay()
     {
         inTheWay.Clear();
@@ -105,6 +105,10 @@ public sealed class OverviewPlates : Component
             if (sign.Node.IsActiveInScene)
                 inTheWay.Add(sign.Board.ScreenRect);
         }
+
+        // She still swims in the bay when the buildings have made way for the widgets, and none may hide her.
+        if (MascotController.Instance?.FigureScreenRect is { } mirel)
+            inTheWay.Add(mirel);
 
         WorldPlates.AddBarsShown(inTheWay);
     }

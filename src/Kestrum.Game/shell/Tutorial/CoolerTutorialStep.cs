@@ -9,6 +9,9 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
 {
     private const double WasteHeatDissipatedToComplete = 2;
     private const float BubbleLift = 0.55f;
+
+    /// <summary>Where the bubble's tail points, in world units over the cell's middle: on its upper part, above the hand.</summary>
+    private const float TailTip = 0.25f;
     private const double Check = 0.5;
 
     public double EnergyGeneratedRequiredToStart { get; init; } = 100;
@@ -146,7 +149,8 @@ public sealed class CoolerTutorialStep(CoolerBuildingSO coolerBuildingSo, WindTu
             if (spot != shown)
             {
                 shown = spot;
-                TutorialMessageWorld.Instance?.ShowMessage(() => PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift));
+                TutorialMessageWorld.Instance?.ShowMessage(
+                    () => PlaceACoolerNearYourTurbinesMessage.Text, spot + new Vector2(0, BubbleLift), spot + new Vector2(0, TailTip));
                 BVKCam.Instance?.FocusOn(spot, force: false, orthoSize: 3);
             }
 

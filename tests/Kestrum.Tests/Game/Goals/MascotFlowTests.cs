@@ -5,7 +5,7 @@ namespace Kestrum.Tests.Game.Goals;
 /// <summary>Mirel in the bay, fed by clicks until she reaches a level and hands over its gift.</summary>
 public sealed class MascotFlowTests : IDisposable
 {
-    private static readonly Vector2 Bay = new(-1.5f, 3.5f);
+    private static Vector2 Bay => MascotController.Instance!.Node.WorldPosition;
 
     private readonly HeadlessGame game = HeadlessGame.Start();
 

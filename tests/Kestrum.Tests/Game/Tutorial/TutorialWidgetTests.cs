@@ -49,6 +49,34 @@ public sealed class TutorialWidgetTests
         Assert.True(ConstructionsListUI.Instance!.IsActive);
     }
 
+    /// <summary>As the heat sink is asked for: the bubble stands clear over the cell, and the hand taps it from the side.</summary>
+    [Fact]
+    public void A_bubble_lifted_over_a_cell_points_its_tail_at_the_cell_and_leaves_it_clear_and_the_hand_leans_off_the_row_in_front()
+    {
+        using var game = HeadlessGame.Start();
+        var cell = new Cell(1, 1);
+        var spot = GridHelper.CellToWorld(cell);
+        game.LookAt(spot, size: 3);
+        var bubble = TutorialMessageWorld.Instance!;
+        bubble.ShowMessage(() => "Build here", spot + new Vector2(0, 0.55f), spot + new Vector2(0, 0.25f));
+        TutorialHandWorld.Instance!.Show(spot.X, spot.Y);
+        game.Play(1);
+
+        var camera = Camera.Main!;
+        var tail = bubble.Node.FindAll<Image>().Single(image => image.Sprite?.Name == "interface/bubble-tail").ScreenRect;
+        var tip = camera.ScreenToWorld(new Vector2(tail.Centre.X, tail.Min.Y));
+        Assert.Equal(cell, GridHelper.WorldToCell(tip));
+        var body = bubble.Node.FindAll<Box>().First().ScreenRect;
+        float cellTop = camera.WorldToScreen(spot + new Vector2(0, GridHelper.Instance!.Grid.CellHeight / 2)).Y;
+        Assert.True(body.Min.Y >= cellTop - 1, $"The bubble's lower edge at {body.Min.Y} lies over the cell's top at {cellTop}.");
+        Assert.Equal(bubble.Node.WorldPosition, spot + new Vector2(0, 0.55f));
+
+        var hand = TutorialHandWorld.Instance.Node.FindAll<SpriteRenderer>().Single();
+        var drawn = hand.Sprite!.Bounds.Transformed(hand.WorldMatrix);
+        Assert.Equal(cell, GridHelper.WorldToCell(TutorialHandWorld.Instance.Target!.Value));
+        Assert.True(drawn.Centre.X < spot.X, "The hand hangs over the cells in front to the right.");
+    }
+
     [Theory]
     [InlineData("A short tip", null)]
     [InlineData("A tip that runs on and on well past the width that a tooltip may take", 300f)]

@@ -32,6 +32,13 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
     public void ShowMessage(Func<string> message, Vector2 worldPosition) =>
         Show(message, worldPosition, DefaultSortLayer, DefaultSortOrder, lift: 0);
 
+    /// <summary>
+    /// Stands at its point, but draws its tail's tip on another, such as the cell it asks for below it. A bubble over a
+    /// cell lifted clear of the cell's top would otherwise point between the two cells behind it.
+    /// </summary>
+    public void ShowMessage(Func<string> message, Vector2 worldPosition, Vector2 pointsAt) =>
+        Show(message, worldPosition, DefaultSortLayer, DefaultSortOrder, lift: 0, pointsAt - worldPosition);
+
     /// <summary>Draws the bubble among the things that stand on the map.</summary>
     public void ShowMessageInWorldSortLayer(string message, Vector2 worldPosition, int sortOrder) =>
         Show(() => message, worldPosition, Sorting.Standing, sortOrder, LiftOverBuilding);
@@ -55,9 +62,9 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
 
     private void Write() => messageDescription.Text = messageText();
 
-    private void Show(Func<string> message, Vector2 worldPosition, int layer, int order, float lift)
+    private void Show(Func<string> message, Vector2 worldPosition, int layer, int order, float lift, Vector2 tip = default)
     {
-        (canvas.Layer, canvas.Order, canvas.Position) = (layer, order, new Vector2(0, lift));
+        (canvas.Layer, canvas.Order, canvas.Position) = (layer, order, tip + new Vector2(0, lift));
         ChangeMessage(message);
         ChangePosition(worldPosition);
         Node.Active = true;
