@@ -8,6 +8,9 @@ public sealed class EarnFX(Label text) : Component
 {
     private static readonly RunLocal<List<EarnFX>> Up = new(() => []);
 
+    /// <summary>How many of the texts still up, the latest, one keeps clear of.</summary>
+    private const int NearestOthers = 16;
+
     private const float PopSeconds = 0.55f;
     private const float RiseSeconds = 1.1f;
     private const float Rise = 0.2f;
@@ -44,15 +47,18 @@ public sealed class EarnFX(Label text) : Component
     /// </summary>
     private Vector2 ClearOfOthers(Vector2 at)
     {
+        // Only the latest texts can still stand where this one rises: the older have risen and gone within moments. So
+        // a burst of ticks with no frame between them, which leaves thousands up, costs no more than a few texts do.
         var others = Up.Value;
-        for (int pass = 0; pass < others.Count; pass++)
+        int first = Math.Max(0, others.Count - NearestOthers);
+        for (int pass = 0; pass < Math.Min(others.Count, NearestOthers); pass++)
         {
             var area = AreaAt(at);
-            var covered = others.Find(other => other != this && other.AreaAt(other.Node.WorldPosition).Meets(area));
-            if (covered == null)
+            int index = others.FindLastIndex(others.Count - 1, others.Count - first, other => other != this && other.AreaAt(other.Node.WorldPosition).Meets(area));
+            if (index < 0)
                 break;
 
-            var under = covered.AreaAt(covered.Node.WorldPosition);
+            var under = others[index].AreaAt(others[index].Node.WorldPosition);
             var above = at with { Y = under.Max.Y + (area.Height / 2) };
             at = WorldText.OnScreen(text, above, shownScale * Overshoot, Rise) == above ? above : at with { Y = under.Min.Y - (area.Height / 2) };
         }
