@@ -7,7 +7,7 @@ namespace Brenvik;
 public static class BuildFraming
 {
     /// <summary>The share of the screen's height that the counters, the research bar and the task take at the top.</summary>
-    private const float CoveredAbove = 0.2f;
+    private const float CoveredAbove = 0.15f;
 
     /// <summary>The share of the screen's width kept at either side, for the islands' signs that stand there.</summary>
     private const float SideMargin = 0.05f;
@@ -15,8 +15,8 @@ public static class BuildFraming
     /// <summary>As an island is flown to from the overview.</summary>
     private const float IslandSize = 3;
 
-    /// <summary>The farthest out a framing goes: short of the overview from 8 on, which closes the build panel.</summary>
-    private const float LargestSize = 7;
+    /// <summary>The farthest out a framing goes: well short of the overview, which closes the build panel.</summary>
+    private const float LargestSize = 6;
 
     /// <summary>Less than this is no move worth a flight.</summary>
     private const float Stir = 0.1f;
@@ -58,10 +58,10 @@ public static class BuildFraming
             return;
 
         var (island, free) = found;
-        var cell = new Vector2(grid.CellWidth, grid.CellHeight);
+        // A cell shows where it can be built once its marker, in its middle, is clear of the panel.
+        var marker = new Vector2(grid.CellWidth / 2, grid.CellHeight / 4);
         var cells = new Rect(
-            free.Select(grid.CellToWorld).Aggregate(Vector2.Min) - (cell / 2),
-            free.Select(grid.CellToWorld).Aggregate(Vector2.Max) + (cell / 2));
+            free.Select(grid.CellToWorld).Aggregate(Vector2.Min) - marker, free.Select(grid.CellToWorld).Aggregate(Vector2.Max) + marker);
 
         // The clear part scales with the view, so the size that fits follows from the shares alone.
         var share = clearNow.Size / camera.CameraWorldBounds.Size;
