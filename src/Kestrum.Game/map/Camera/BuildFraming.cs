@@ -43,8 +43,8 @@ public static class BuildFraming
 
     /// <summary>
     /// Flies to the island where the type can stand, unless its free cells are framed already. The camera zooms out no
-    /// further than it must to show them all, and where they cannot all be shown it moves no further than it must to
-    /// fill the free part of the screen with them.
+    /// further than it must to show all their rows, and where they cannot all be shown it moves no further than it must
+    /// to fill the free part of the screen with them. Framed once, it holds still at the next opening.
     /// </summary>
     public static void Frame(BuildingSO type)
     {
@@ -63,12 +63,16 @@ public static class BuildFraming
         var cells = new Rect(
             free.Select(grid.CellToWorld).Aggregate(Vector2.Min) - marker, free.Select(grid.CellToWorld).Aggregate(Vector2.Max) + marker);
 
-        // The clear part scales with the view, so the size that fits follows from the shares alone.
-        var share = clearNow.Size / camera.CameraWorldBounds.Size;
-        var fit = cells.Size / (share * Camera.ViewAt(1));
+        // The panel covers the island from below, so the zoom answers for the height; across, a drag finds the rest. The
+        // clear part scales with the view, so the size that fits follows from the shares alone.
+        float fit = cells.Height / (clearNow.Height / camera.CameraWorldBounds.Height * Camera.ViewAt(1).Y);
+        // Where not all the rows can be shown short of the overview, the island in view keeps its size and the camera
+        // only pans: zooming out would still not show them all, and would take away the close view that the player
+        // or the tutorial chose.
         bool elsewhere = AreaSO.AreaByWorldPosition(clearNow.Centre) != island.AreaSO;
-        float least = elsewhere ? IslandSize : Math.Min(camera.CamSize, LargestSize);
-        float size = camera.TouchCamera.Confine(Math.Clamp(Math.Max(fit.X, fit.Y), least, LargestSize));
+        float kept = Math.Min(camera.CamSize, LargestSize);
+        float size = camera.TouchCamera.Confine(
+            elsewhere ? Math.Clamp(fit, IslandSize, LargestSize) : fit <= LargestSize ? Math.Max(fit, kept) : kept);
 
         var view = Camera.ViewAt(size);
         var clear = ClearView(Rect.Around(camera.Camera.WorldPosition, view), covered);

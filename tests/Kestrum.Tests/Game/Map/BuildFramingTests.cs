@@ -44,6 +44,7 @@ public sealed class BuildFramingTests
         UIManager.ShowBuildUI(turbine);
         game.Play(2);
         var framed = (Camera.Main!.WorldPosition, Camera.Main.Size);
+        Assert.True(framed.Size > 3);
         UIManager.CloseBuildUI();
         game.Play(1);
 
@@ -52,6 +53,24 @@ public sealed class BuildFramingTests
         Assert.False(BVKCam.Instance!.IsFocusActive);
         game.Play(1.5);
         Assert.Equal(framed, (Camera.Main.WorldPosition, Camera.Main.Size));
+    }
+
+    /// <summary>
+    /// As the tutorial asks for the first heat sink, zoomed in on its cell: a heat sink may stand on the water all round,
+    /// more rows than any view short of the overview shows, so the close view stays.
+    /// </summary>
+    [Fact]
+    public void A_close_view_that_could_not_show_every_row_keeps_its_size()
+    {
+        using var game = HeadlessGame.Start().Resize(1920, 1080);
+        var spot = GridHelper.CellToWorld(Home.Centre);
+        game.LookAt(spot, size: 3);
+        Stage.Research("HeatSink1", 1);
+        UIManager.ShowBuildUI(Stage.Type("HeatSink1"));
+        game.Play(2);
+
+        Assert.Equal(3, Camera.Main!.Size);
+        Assert.True(BuildFraming.ClearView(BVKCam.Instance!, BVKCam.Instance!.TouchCamera.CoveredBelow).Contains(spot));
     }
 
     private static List<Cell> FreeCells(BuildingSO type) =>
