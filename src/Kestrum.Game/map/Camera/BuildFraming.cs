@@ -24,23 +24,6 @@ public static class BuildFraming
     /// <summary>The part of the view that the interface leaves free, with the lower share of the screen covered.</summary>
     public static Rect ClearView(BVKCam camera, float coveredBelow) => ClearView(camera.CameraWorldBounds, coveredBelow);
 
-    /// <summary>The island on which the type is to be placed: the one in view if it has room, else the nearest that has.</summary>
-    public static (Area Island, List<Cell> Free)? IslandFor(BuildingSO type, Vector2 inView)
-    {
-        var islands = Scene.Root.FindAll<Area>()
-            .Where(static area => area.AreaSO is { IsUnlocked: true, IsBuildable: true })
-            .Select(area => (Island: area, Free: FreeCells(area, type)))
-            .Where(static each => each.Free.Count > 0)
-            .ToList();
-        if (islands.Count == 0)
-            return null;
-
-        var viewed = AreaSO.AreaByWorldPosition(inView);
-        return islands.FirstOrDefault(each => each.Island.AreaSO == viewed) is { Island: not null } here
-            ? here
-            : islands.MinBy(each => Vector2.DistanceSquared(GridHelper.CellToWorld(each.Island.AreaSO.Centre), inView));
-    }
-
     /// <summary>
     /// Flies to the island where the type can stand, unless its free cells are framed already. The camera zooms out no
     /// further than it must to show all their rows, and where they cannot all be shown it moves no further than it must
@@ -49,7 +32,8 @@ public static class BuildFraming
     public static void Frame(BuildingSO type)
     {
         // A flight that the player cannot cut short is the tutorial's, and goes where it points.
-        if (BVKCam.Instance is not { } camera || camera is { IsFocusActive: true, IsFocusForced: true } || GridHelper.Instance is not { Grid: var grid })
+        if (BVKCam.Instance is not { } camera || camera is { IsFocusActive: true, IsFocusForced: true }
+            || GridHelper.Instance is not { Grid: var grid })
             return;
 
         float covered = camera.TouchCamera.CoveredBelow;
@@ -58,14 +42,16 @@ public static class BuildFraming
             return;
 
         var (island, free) = found;
+
         // A cell shows where it can be built once its marker, in its middle, is clear of the panel.
         var marker = new Vector2(grid.CellWidth / 2, grid.CellHeight / 4);
-        var cells = new Rect(
-            free.Select(grid.CellToWorld).Aggregate(Vector2.Min) - marker, free.Select(grid.CellToWorld).Aggregate(Vector2.Max) + marker);
+        var middles = free.Select(grid.CellToWorld).ToList();
+        var cells = new Rect(middles.Aggregate(Vector2.Min) - marker, middles.Aggregate(Vector2.Max) + marker);
 
         // The panel covers the island from below, so the zoom answers for the height; across, a drag finds the rest. The
         // clear part scales with the view, so the size that fits follows from the shares alone.
         float fit = cells.Height / (clearNow.Height / camera.CameraWorldBounds.Height * Camera.ViewAt(1).Y);
+
         // Where not all the rows can be shown short of the overview, the island in view keeps its size and the camera
         // only pans: zooming out would still not show them all, and would take away the close view that the player
         // or the tutorial chose.
@@ -83,6 +69,23 @@ public static class BuildFraming
             return;
 
         camera.FocusOn(target, force: false, size);
+    }
+
+    /// <summary>The island on which the type is to be placed: the one in view if it has room, else the nearest that has.</summary>
+    private static (Area Island, List<Cell> Free)? IslandFor(BuildingSO type, Vector2 inView)
+    {
+        var islands = Scene.Root.FindAll<Area>()
+            .Where(static area => area.AreaSO is { IsUnlocked: true, IsBuildable: true })
+            .Select(area => (Island: area, Free: FreeCells(area, type)))
+            .Where(static each => each.Free.Count > 0)
+            .ToList();
+        if (islands.Count == 0)
+            return null;
+
+        var viewed = AreaSO.AreaByWorldPosition(inView);
+        return islands.FirstOrDefault(each => each.Island.AreaSO == viewed) is { Island: not null } here
+            ? here
+            : islands.MinBy(each => Vector2.DistanceSquared(GridHelper.CellToWorld(each.Island.AreaSO.Centre), inView));
     }
 
     private static List<Cell> FreeCells(Area island, BuildingSO type) =>
