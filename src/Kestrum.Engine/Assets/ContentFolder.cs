@@ -21,7 +21,7 @@ public sealed class ContentFolder
             throw new ContentException(root, "", "the content folder is missing");
 
         Sprites = new(root, "art", ".svg", file => new Sprite(file), sameAs: sameAs?.Sprites);
-        Clips = new(root, "audio", ".wav", file => WaveFile.Read(file.Name, File.ReadAllBytes(file.FullPath)), sameAs: sameAs?.Clips);
+        Clips = new(root, "audio", ".wav", file => WaveFile.Open(file.Name, file.FullPath), sameAs: sameAs?.Clips);
         Fonts = new(root, "fonts", ".ttf", file => new Font(file), sameAs: sameAs?.Fonts);
         Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)), sameAs: sameAs?.Maps);
         Languages = new(root, "locales", ".json", file => new Language(file, ReadJson(file).RootElement), sameAs: sameAs?.Languages);
