@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>
 /// Tells the player, once for each size of a cap, that earnings have just run into it and which research makes it
 /// larger: from then on what is earned beyond it is lost, and a price above it could never be paid. It waits while
-/// another message is up, for as long as the cap stays full.
+/// another message or a screen is up, for as long as the cap stays full, and so speaks only over the map.
 /// </summary>
 /// <param name="capResearch">The research whose next level lifts the cap.</param>
 /// <param name="pointedAt">The saved size of the cap at which it last spoke, and a way to set it.</param>
@@ -28,7 +28,7 @@ public sealed class CapFullHint(Term message, Func<ResearchSO> capResearch, Func
         waiting.Value = currency.IsAtCap && pointedAt() < currency.Cap && (waiting.Value || cut);
         var larger = capResearch();
         if (!waiting.Value || !TutorialManger.IsDone || TutorialMessageUI.Instance is not { IsOpened: false } window
-            || larger.GetNext() == null)
+            || GraphControllerHelper.Instance is not { UIClosed: true } || larger.GetNext() == null)
             return;
 
         double cap = currency.Cap;

@@ -45,7 +45,7 @@ public sealed class NewcomerHintTests(Workshop workshop) : IClassFixture<Worksho
     [Theory]
     [InlineData("Bank")]
     [InlineData("Archive")]
-    public void A_full_cap_waits_while_another_message_is_up_and_for_the_end_of_the_opening(string name)
+    public void A_full_cap_waits_while_another_message_or_a_screen_is_up_and_for_the_end_of_the_opening(string name)
     {
         using (var game = HeadlessGame.Start())
         {
@@ -58,8 +58,15 @@ public sealed class NewcomerHintTests(Workshop workshop) : IClassFixture<Worksho
             game.Play(1);
             Assert.Equal("Mind the gulls.", window.Text);
 
+            // Nor does it speak over a screen.
             game.Player.Click("Close");
+            UIManager.ShowResearchTreeUI(null);
             game.Play(1);
+            cap.Earn();
+            game.Play(1);
+            Assert.False(window.IsOpened);
+
+            game.BackToMap();
             cap.Earn();
             game.Play(1);
             Assert.True(window.IsOpened);
