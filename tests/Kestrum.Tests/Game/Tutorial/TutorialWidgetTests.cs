@@ -95,6 +95,27 @@ public sealed class TutorialWidgetTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_bubble_by_a_side_of_a_narrow_screen_slides_onto_it_and_its_tail_stays_on_the_spot(int side)
+    {
+        using var game = HeadlessGame.Start().Resize(360, 640);
+        var camera = Camera.Main!;
+        game.LookAt(Vector2.Zero, size: 3);
+        var spot = camera.ScreenToWorld(new Vector2(side < 0 ? 30 : Display.Size.X - 30, Display.Size.Y / 2));
+        var bubble = TutorialMessageWorld.Instance!;
+        bubble.ShowMessage("Your Heat Sink is at full capacity and its neighbour keeps heating up.", spot);
+        game.Play(1);
+
+        var body = bubble.Node.FindAll<Box>().First().ScreenRect;
+        Assert.InRange(body.Min.X, 0, Display.Size.X);
+        Assert.InRange(body.Max.X, 0, Display.Size.X);
+        var tail = bubble.Node.FindAll<Image>().Single(image => image.Sprite?.Name == "interface/bubble-tail").ScreenRect;
+        Assert.Equal(camera.WorldToScreen(spot).X, tail.Centre.X, 1f);
+        Assert.InRange(tail.Centre.X, body.Min.X, body.Max.X);
+    }
+
+    [Theory]
     [InlineData("A short tip", null)]
     [InlineData("A tip that runs on and on well past the width that a tooltip may take", 300f)]
     public void A_tooltip_grows_with_its_words_up_to_its_width(string text, float? width)
