@@ -1,46 +1,51 @@
 namespace Brenvik;
 
-/// <summary>Where the interface covers the screen for the texts that float over the map, gathered once a frame.</summary>
-internal static class FloatCover
+/// <summary>
+/// Where the interface covers the screen for the texts that float over the map, gathered once a frame: for those that
+/// pop up over the map, the HUD, the panels and every plate on it; for those that rise out of a plate, what is drawn
+/// over the plates.
+/// </summary>
+internal sealed class FloatCover(int fromLayer, int exceptLayer)
 {
-    private static readonly RunLocal<Gathered> Last = new(() => new());
+    private static readonly RunLocal<FloatCover> OverMapValue = new(() => new(Sorting.Texts, Sorting.Floats));
+    private static readonly RunLocal<FloatCover> OverPlatesValue = new(() => new(Sorting.Texts + 1, int.MinValue));
+
+    private readonly List<Rect> rects = [];
+    private long frame = -1;
+
+    public static FloatCover OverMap => OverMapValue.Value;
+
+    public static FloatCover OverPlates => OverPlatesValue.Value;
 
     /// <summary>The covered rectangles in pixels of the screen, as they stand this frame.</summary>
-    public static List<Rect> Rects
+    public List<Rect> Rects
     {
         get
         {
-            var last = Last.Value;
-            if (last.Frame != Time.Frame)
+            if (frame != Time.Frame)
             {
-                last.Rects.Clear();
-                Cover.Gather(Sorting.Floats, last.Rects);
-                last.Frame = Time.Frame;
+                rects.Clear();
+                Cover.Gather(rects, fromLayer, exceptLayer);
+                frame = Time.Frame;
             }
 
-            return last.Rects;
+            return rects;
         }
     }
 
     /// <summary>Whether a rectangle of the screen, in pixels, shares more than an edge with what covers it.</summary>
-    public static bool Meets(Rect screen) => FirstMeeting(screen) != null;
+    public bool Meets(Rect screen) => FirstMeeting(screen) != null;
 
     /// <summary>The first covered rectangle that a rectangle of the screen shares more than an edge with.</summary>
-    public static Rect? FirstMeeting(Rect screen)
+    public Rect? FirstMeeting(Rect screen)
     {
-        var rects = Rects;
-        for (int i = 0; i < rects.Count; i++)
+        var all = Rects;
+        for (int i = 0; i < all.Count; i++)
         {
-            if (rects[i].Meets(screen))
-                return rects[i];
+            if (all[i].Meets(screen))
+                return all[i];
         }
 
         return null;
-    }
-
-    private sealed class Gathered
-    {
-        public long Frame = -1;
-        public readonly List<Rect> Rects = [];
     }
 }

@@ -3,20 +3,26 @@ namespace Brenvik;
 internal static class WorldText
 {
     /// <summary>The space kept between a text and the edge of the screen, in pixels of the screen.</summary>
-    private const float ScreenMargin = 12;
+    public const float ScreenMargin = 12;
 
     /// <summary>How far, in heights of its own, a text may be moved to get clear: any farther and it is no longer read as its source's.</summary>
     private const float FarthestMove = 2.5f;
 
     /// <summary>
     /// Builds an outlined text that passes over everything on the map, with a component to drive it. A finger goes through
-    /// it to what it passes over.
+    /// it to what it passes over, and it keeps clear of the interface over the map while it is up.
     /// </summary>
     public static T Create<T>(Func<Label, T> driver, Color? color = null)
         where T : Component
     {
         var text = new Label(Theme.Title) { Align = Align.Centre, Color = color ?? Color.White }.Outlined();
-        return new WorldCanvas { Layer = Sorting.Floats, LetsFingersThrough = true, Children = [text] }.Attach(driver(text));
+        return new WorldCanvas
+        {
+            Layer = Sorting.Floats,
+            LetsFingersThrough = true,
+            Children = [text],
+            Components = [new ClearOfInterface(text)],
+        }.Attach(driver(text));
     }
 
     /// <summary>
@@ -42,7 +48,7 @@ internal static class WorldText
         // Just past an edge of something it would meet, at the nearest such height that is clear of all and on the screen.
         float pixel = 1 / camera.PixelsPerUnit, farthest = FarthestMove * half.Y * 2;
         Vector2? best = null;
-        var covers = FloatCover.Rects;
+        var covers = FloatCover.OverMap.Rects;
         for (int i = 0; i < covers.Count; i++)
         {
             var area = InWorld(camera, covers[i]);
@@ -63,7 +69,7 @@ internal static class WorldText
     }
 
     private static bool IsClear(Camera camera, Vector2 at, Vector2 half, float rise) =>
-        !FloatCover.Meets(ToScreen(camera, new Rect(at - half, at + half + new Vector2(0, rise))));
+        !FloatCover.OverMap.Meets(ToScreen(camera, new Rect(at - half, at + half + new Vector2(0, rise))));
 
     private static Rect InWorld(Camera camera, Rect screen) => new(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
 

@@ -28,13 +28,14 @@ public sealed class CoverTests : IDisposable
         Scene.Add(new ScreenCanvas { CoversMap = false, Children = [new Box(new BoxStyle(Color.White)) { Width = 40, Height = 40 }] });
 
         Scene.Add(new Camera { Size = 3 });
+        Scene.Add(new WorldCanvas { Layer = 4, Children = [new Box(new BoxStyle(Color.White)) { Width = 10, Height = 10 }] });
         var front = Scene.Add(new WorldCanvas { Layer = 5, Children = [new Box(new BoxStyle(Color.White)) { Width = 10, Height = 10 }] });
         var named = Scene.Add(new WorldCanvas { Layer = 1, IsInterface = true, Position = new(1, 1), Children = [new Box(new BoxStyle(Color.White)) { Width = 10, Height = 10 }] });
         Scene.Add(new WorldCanvas { Layer = 2, Children = [new Box(new BoxStyle(Color.White)) { Width = 10, Height = 10 }] });
         game.Step();
 
         List<Rect> rects = [];
-        Cover.Gather(layer: 2, rects);
+        Cover.Gather(rects, fromLayer: 3, exceptLayer: 4);
 
         // The first three rows show, the third in part.
         var rows = rects[2..5];
@@ -51,7 +52,7 @@ public sealed class CoverTests : IDisposable
         game.Step();
 
         List<Rect> rects = [];
-        Cover.Gather(layer: 0, rects);
+        Cover.Gather(rects, fromLayer: 0);
 
         Assert.Equal([new Rect(Vector2.Zero, Display.Size)], rects);
     }

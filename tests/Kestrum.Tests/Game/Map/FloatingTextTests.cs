@@ -18,7 +18,7 @@ public sealed class FloatingTextTests
     private static List<Rect> Covered()
     {
         List<Rect> rects = [];
-        Cover.Gather(Sorting.Floats, rects);
+        Cover.Gather(rects, Sorting.Texts, Sorting.Floats);
         return rects;
     }
 
@@ -38,8 +38,10 @@ public sealed class FloatingTextTests
         var (middle, top) = (camera.WorldPosition, camera.ScreenToWorld(new Vector2(width / 2f, height - 5)));
 
         // Far from the interface a text stands where it is asked to.
-        Assert.Equal(middle, Show(middle).Node.WorldPosition);
-        foreach (var at in new[] { middle, middle + new Vector2(0.1f, 0), top, top })
+        var inTheOpen = Show(middle);
+        Assert.Equal(middle, inTheOpen.Node.WorldPosition);
+        List<EarnFX> stacked = [inTheOpen, Show(middle), Show(middle + new Vector2(0.1f, 0))];
+        foreach (var at in new[] { top, top })
             Show(at);
         Show(camera.ScreenToWorld(((Widget)counter.Node).ScreenRect.Centre));
         Show(camera.ScreenToWorld(mirel.ScreenRect.Centre));
@@ -48,7 +50,7 @@ public sealed class FloatingTextTests
         var texts = Up();
         var covered = Covered();
         Assert.Contains(covered, rect => rect.Meets(((Widget)counter.Node).ScreenRect));
-        Assert.True(texts.Count >= 5, $"Only {texts.Count} texts are up.");
+        Assert.All(stacked, text => Assert.Contains(text, texts));
         foreach (var (text, i) in texts.Select((text, i) => (text, i)))
         {
             Assert.DoesNotContain(texts.Skip(i + 1), other => Meet(Drawn(text), Drawn(other)));
@@ -58,19 +60,53 @@ public sealed class FloatingTextTests
     }
 
     [Fact]
-    public void None_pops_up_while_a_panel_dims_the_map_and_one_does_once_it_is_closed()
+    public void A_text_up_is_gone_while_a_panel_covers_it_and_back_after_and_none_pops_up_under_the_panel()
     {
         using var game = HeadlessGame.Start().WithoutHints().Resize(540, 960).FinishLoading();
+        game.Play(0.5);
         var middle = Camera.Main!.WorldPosition;
+        var text = Show(middle);
+        var canvas = (WorldCanvas)text.Node;
+        game.Play(0.1);
+        Assert.True(canvas is { Active: true, Visible: true, Alpha: 1 });
 
         UIManager.ShowResearchDetailsUI(Asset.Require<ResearchSO>("CashCapResearch"), backToResearchTree: false);
-        game.Play(0.6);
-        Assert.False(Show(middle).Node.Active);
+        game.Play(0.15);
+        Assert.True(canvas is { Active: true, Visible: false, Alpha: 0 });
+        Assert.False(Show(middle + new Vector2(0, 0.5f)).Node.Active);
 
         UIManager.ShowHudUI();
-        game.Play(0.6);
-        Assert.True(Show(middle).Node.Active);
+        game.Play(0.5);
+        Assert.True(canvas is { Active: true, Visible: true, Alpha: 1 });
     }
+
+    [Fact]
+    public void A_counters_change_text_is_whole_in_the_clear_and_gone_where_it_would_pass_over_the_research_banners()
+    {
+        using var game = HeadlessGame.Start().WithoutHints().Resize(1920, 1080).FinishLoading();
+        game.Play(0.5);
+        var points = UniversityManagerSO.Instance.ResearchPointsCurrency;
+        var counter = Scene.Root.FindAll<Pill>().Single(pill => pill.Name == "ResearchPoints");
+        points.Grant(3, ignoreCap: true);
+        game.Play(0.5);
+        Assert.Equal(1, Assert.Single(ChangeTexts(counter)).WorldAlpha);
+
+        points.Grant(500, ignoreCap: true);
+        game.Play(1.1);
+        foreach (string research in (string[])["CashCapResearch", "HeatSink1Research"])
+            ResearchManagerSO.Instance.StartResearch(Asset.Require<ResearchSO>(research));
+        game.Play(1.1);
+        points.Grant(3, ignoreCap: true);
+        game.Play(0.5);
+
+        var text = Assert.Single(ChangeTexts(counter));
+        var banner = Scene.Root.FindAll<OngoingResearchCounterUI>().Select(each => (Widget)each.Node).First(each => each.IsActiveInScene);
+        Assert.True(Meet(text.ScreenRect, banner.ScreenRect), "The text drifts down into the banner.");
+        Assert.Equal(0, text.WorldAlpha);
+    }
+
+    private static List<Label> ChangeTexts(Widget counter) =>
+        [.. counter.FindAll<CurrencyChangeText>().Where(each => each.Node.IsActiveInScene).Select(each => (Label)each.Node)];
 
     private static bool Meet(Rect a, Rect b) => a.Intersection(b) is { Width: > 0.5f, Height: > 0.5f };
 }
