@@ -1,9 +1,9 @@
 namespace Kestrum.Desktop.Launching;
 
 /// <summary>Reads all the content in the background, so that no frame has to wait for a file later on.</summary>
-internal sealed class ContentWarmUp(ContentFolder content) : IDisposable
+internal sealed class ContentWarmUp(ContentFolder content, IReadOnlyCollection<string> firstArt) : IDisposable
 {
-    private readonly Task<List<ContentProblem>> reading = Task.Run(content.ReadEverything);
+    private readonly Task<List<ContentProblem>> reading = Task.Run(() => content.ReadEverything(firstArt));
 
     /// <exception cref="ContentException">The reading is over, and found problems.</exception>
     public void ThrowIfBroken()

@@ -1,7 +1,7 @@
 namespace Kestrum.Desktop.Loop;
 
 /// <summary>Plays a run in a window: sleeps until there is an event or a frame is due, and deals with it.</summary>
-internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, ContentWarmUp warmUp)
+internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, ContentWarmUp warmUp, WindowIcon icon)
 {
     /// <summary>A signal is not an event and wakes nobody, so even a paused game looks up this often.</summary>
     private static readonly TimeSpan PausedSleep = TimeSpan.FromMilliseconds(250);
@@ -23,6 +23,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             while (!quit.IsMade)
             {
                 warmUp.ThrowIfBroken();
+                icon.PutOnWhenDrawn(window);
                 TakeEvents(run.IsPaused ? PausedSleep : pacer.TimeToNextFrame(Now));
                 if (!run.IsPaused && pacer.TimeToNextFrame(Now) <= TimeSpan.Zero)
                     PlayFrame();

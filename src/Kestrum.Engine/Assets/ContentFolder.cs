@@ -48,7 +48,11 @@ public sealed class ContentFolder
     /// Reads every file now instead of when it is first needed, and says what is wrong with them. It may be called
     /// from any thread, so a host can do it while the loading screen is up.
     /// </summary>
-    public List<ContentProblem> ReadEverything()
+    /// <param name="firstArt">
+    /// Folders under the art whose sprites are wanted soonest. Sprites are read one at a time, so the first frames
+    /// find theirs ready only if these come before the rest.
+    /// </param>
+    public List<ContentProblem> ReadEverything(IReadOnlyCollection<string>? firstArt = null)
     {
         var problems = new List<ContentProblem>();
         Read(Fonts);
@@ -56,13 +60,16 @@ public sealed class ContentFolder
         Read(AssetFiles);
         Read(Maps);
         Read(Clips);
-        Read(Sprites, sprite => _ = sprite.Picture);
+        var soonest = Sprites.Names.ToLookup(
+            name => firstArt?.Any(folder => name.StartsWith(folder + "/", StringComparison.Ordinal)) == true);
+        Read(Sprites, soonest[true], sprite => _ = sprite.Picture);
+        Read(Sprites, soonest[false], sprite => _ = sprite.Picture);
         return problems;
 
-        void Read<T>(ContentShelf<T> shelf, Action<T>? finish = null)
+        void Read<T>(ContentShelf<T> shelf, IEnumerable<string>? names = null, Action<T>? finish = null)
             where T : class
         {
-            foreach (string name in shelf.Names)
+            foreach (string name in names ?? shelf.Names)
             {
                 try
                 {
