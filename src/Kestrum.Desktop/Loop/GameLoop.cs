@@ -11,6 +11,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly KeyInput keys = new(run.Input);
     private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
     private DevelopmentTrace? trace;
+    private Node? firstSet;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -44,6 +45,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         if (run.Host.IsDevelopment)
             trace = Scene.Keep(new Node(nameof(DevelopmentTrace))).Attach(new DevelopmentTrace());
         run.Start();
+        firstSet = Scene.ActiveSet;
 
         // Only now, so that the player never looks at an empty window.
         window.Show();
@@ -58,6 +60,10 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         run.Draw(window.BeginFrame());
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
+
+        // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need.
+        if (firstSet is { IsAlive: false })
+            warmUp.GoOn();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }

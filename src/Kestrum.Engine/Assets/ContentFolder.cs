@@ -49,10 +49,14 @@ public sealed class ContentFolder
     /// from any thread, so a host can do it while the loading screen is up.
     /// </summary>
     /// <param name="firstArt">
-    /// Folders under the art whose sprites are wanted soonest. Sprites are read one at a time, so the first frames
-    /// find theirs ready only if these come before the rest.
+    /// Folders under the art whose sprites are wanted soonest, the soonest first. Sprites are read one at a time, so
+    /// the first frames find theirs ready only if these come before the rest.
     /// </param>
-    public List<ContentProblem> ReadEverything(IReadOnlyCollection<string>? firstArt = null)
+    /// <param name="beforeTheRest">
+    /// Called once the first art is read. The rest of the art is read after it returns true, and left to be read when
+    /// it is first needed when it returns false.
+    /// </param>
+    public List<ContentProblem> ReadEverything(IReadOnlyCollection<string>? firstArt = null, Func<bool>? beforeTheRest = null)
     {
         var problems = new List<ContentProblem>();
         Read(Fonts);
@@ -60,10 +64,10 @@ public sealed class ContentFolder
         Read(AssetFiles);
         Read(Maps);
         Read(Clips);
-        var soonest = Sprites.Names.ToLookup(
-            name => firstArt?.Any(folder => name.StartsWith(folder + "/", StringComparison.Ordinal)) == true);
-        Read(Sprites, soonest[true], sprite => _ = sprite.Picture);
-        Read(Sprites, soonest[false], sprite => _ = sprite.Picture);
+        var first = (firstArt ?? []).SelectMany(folder => Sprites.Names.Where(name => IsIn(folder, name))).Distinct().ToList();
+        Read(Sprites, first, sprite => _ = sprite.Picture);
+        if (beforeTheRest?.Invoke() != false)
+            Read(Sprites, Sprites.Names.Except(first), sprite => _ = sprite.Picture);
         return problems;
 
         void Read<T>(ContentShelf<T> shelf, IEnumerable<string>? names = null, Action<T>? finish = null)
@@ -83,6 +87,9 @@ public sealed class ContentFolder
             }
         }
     }
+
+    private static bool IsIn(string folder, string name) =>
+        name.Length > folder.Length && name[folder.Length] == '/' && name.StartsWith(folder, StringComparison.Ordinal);
 
     private static JsonDocument ReadJson(ContentFile file) => JsonDocument.Parse(File.ReadAllText(file.FullPath), JsonOptions);
 }
