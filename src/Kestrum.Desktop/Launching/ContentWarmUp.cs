@@ -21,6 +21,9 @@ internal sealed class ContentWarmUp : IDisposable
             throw new ContentException(problems);
     }
 
+    /// <summary>Whether everything has been read, problems or not.</summary>
+    public bool IsDone => reading.IsCompleted;
+
     /// <summary>Lets it read the rest, once the game is up and drawn.</summary>
     public void GoOn() => mayGoOn.Set();
 

@@ -12,6 +12,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
     private DevelopmentTrace? trace;
     private Node? firstSet;
+    private bool isCollected;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -64,6 +65,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need.
         if (firstSet is { IsAlive: false })
             warmUp.GoOn();
+        if (!isCollected && warmUp.IsDone)
+            CollectWhatReadingLeft();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }
@@ -100,6 +103,16 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             run.Resume();
             FitPicture();
         }
+    }
+
+    /// <summary>
+    /// The art read after the loading screen leaves the documents it was read from behind, after the collection that
+    /// gave loading's garbage back to the system. Collected once more, the game stays as small as it was.
+    /// </summary>
+    private void CollectWhatReadingLeft()
+    {
+        isCollected = true;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void FitPicture()
