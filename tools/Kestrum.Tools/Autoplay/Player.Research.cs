@@ -138,10 +138,7 @@ internal sealed partial class Player
             - 3 * Math.Max(0, research.CurrentLevel);
     }
 
-    /// <summary>
-    /// The researches that the open tasks ask for, those that unlock the buildings they ask for, and the bank's when
-    /// what they ask for costs more than it holds.
-    /// </summary>
+    /// <summary>The researches that the open tasks ask for, and those that unlock the buildings they ask for.</summary>
     private static HashSet<ResearchSO> Wanted()
     {
         var wanted = new HashSet<ResearchSO>();
@@ -161,25 +158,8 @@ internal sealed partial class Player
             }
         }
 
-        // A building or island that a task asks for and that costs more than the bank holds can never be paid for.
-        // Once the bank is full, its message names the research that makes it larger, and a player who wants the
-        // task researches that first.
-        var city = CityManagerSO.Instance;
-        if (city.CashCurrency.IsAtCap && city.CashCapResearch.GetNext() != null
-            && TaskPrices().Any(price => price.Currency == city.CashCurrency && price.Amount > city.CashCurrency.Cap))
-            wanted.Add(city.CashCapResearch);
-
         return wanted;
     }
-
-    /// <summary>What the open tasks ask to be paid for next: the building that they name, or the island.</summary>
-    private static IEnumerable<Cost> TaskPrices() => OpenTasks().SelectMany(requirement => requirement switch
-    {
-        BuildingFirstRequirement { TargetBuilding: { IsUnlocked: true } type } => type.CurrentBuildCost,
-        BuildingCountRequirement { TargetBuilding: { IsUnlocked: true } type } => type.CurrentBuildCost,
-        IslandBuyRequirement { TargetArea: { IsUnlocked: false } island } => [island.Price],
-        _ => [],
-    });
 
     private static IEnumerable<Requirement> OpenTasks() =>
         QuestManagerSO.Instance.CurrentChapter?.Tasks
