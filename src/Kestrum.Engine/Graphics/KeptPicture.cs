@@ -3,12 +3,12 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// Renderers that come one after another in the drawing order and make one picture together, such as the passes of
 /// the ground. While the view holds still, their picture goes on the screen as one image, and is drawn anew behind it,
-/// a few of them a frame, to take its place once done, <see cref="TimesPerSecond"/> times a second: so what moves in it
-/// moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is what
-/// counts, each renderer of the ground covering the screen once or more. When the view changes, or what they show, they
-/// are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as seldom.
-/// The renderers at the bottom that stood still from one picture to the next are kept as a picture of their own, for
-/// the next pictures to begin with in place of drawing them again.
+/// a few of them a frame, to take its place once done, at least <see cref="TimesPerSecond"/> times a second: so what
+/// moves in it moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is
+/// what counts, each renderer of the ground covering the screen once or more. When the view changes, or what they
+/// show, they are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as
+/// seldom. The renderers at the bottom that stood still from one picture to the next are kept as a picture of their
+/// own, for the next pictures to begin with in place of drawing them again.
 /// </summary>
 /// <remarks>Attach it to a node that lives as long as its renderers; it gives back its surfaces when switched off.</remarks>
 public sealed class KeptPicture(float timesPerSecond) : Component
