@@ -9,6 +9,9 @@ internal sealed unsafe class SdlVoice : IVoice
     private const float LowestPitch = 0.01f;
     private const float HighestPitch = 100;
 
+    /// <summary>Where a clip that stays in its file is read to; only the sound thread uses it.</summary>
+    private readonly short[] piece = new short[ClipCursor.PieceLength];
+
     private GCHandle<SdlVoice> self;
     private SDL_AudioStream* stream;
 
@@ -75,10 +78,10 @@ internal sealed unsafe class SdlVoice : IVoice
     {
         while (bytesMissing > 0 && !cursor.IsAtEnd)
         {
-            var piece = MemoryMarshal.AsBytes(cursor.NextPiece());
-            fixed (byte* start = piece)
-                SDL_PutAudioStreamData(stream, (nint)start, piece.Length);
-            bytesMissing -= piece.Length;
+            var bytes = MemoryMarshal.AsBytes(cursor.NextPiece(piece));
+            fixed (byte* start = bytes)
+                SDL_PutAudioStreamData(stream, (nint)start, bytes.Length);
+            bytesMissing -= bytes.Length;
 
             // The resampler holds back the last samples until it is told that no more will follow.
             if (cursor.IsAtEnd)

@@ -10,11 +10,11 @@ internal sealed unsafe class GlCanvas : IDisposable
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>
-    /// Each change to an atlas page uploads it anew, and Skia keeps the old texture for reuse until its budget is full.
-    /// Under software OpenGL textures lie in the process's own memory, where Skia's own budget of 256 MB would double
-    /// the game's. So what has not been drawn for a while goes, and this caps a burst: above the atlas's own budget,
-    /// which is the most that one frame draws from, and low enough that the first frame, which fills the atlas, gives
-    /// back each page's older textures as it goes.
+    /// Each sprite new to the atlas is handed to the card as a texture of its own before it is copied into its page,
+    /// and Skia keeps such textures for reuse until its budget is full. Under software OpenGL textures lie in the
+    /// process's own memory, where Skia's own budget of 256 MB would double the game's. So what has not been drawn for
+    /// a while goes, and this caps a burst: above the atlas's own budget, which is the most that one frame draws from,
+    /// and low enough that the first frame, which fills the atlas, gives back the older ones as it goes.
     /// </summary>
     private const long TextureBudget = 64 << 20;
 

@@ -5,11 +5,11 @@ namespace Kestrum.Engine.Assets;
 /// <summary>The game's art, sounds, fonts, maps, texts and asset files. Nothing in it changes, so runs may share one.</summary>
 public sealed class ContentFolder
 {
-    private static readonly JsonDocumentOptions JsonOptions = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowDuplicateProperties = false,
-    };
+    /// <summary>
+    /// A name given twice in one object is refused by <see cref="RepeatedName"/>: the reader's own check seeds
+    /// its hashing from the system's cryptography library, which would then lie 5 MB resident for the game's life.
+    /// </summary>
+    private static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip };
 
     /// <param name="sameAs">
     /// Another folder whose files, where this one has them unchanged, are not read again but taken from it as it has
@@ -21,7 +21,7 @@ public sealed class ContentFolder
             throw new ContentException(root, "", "the content folder is missing");
 
         Sprites = new(root, "art", ".svg", file => new Sprite(file), sameAs: sameAs?.Sprites);
-        Clips = new(root, "audio", ".wav", file => WaveFile.Read(file.Name, File.ReadAllBytes(file.FullPath)), sameAs: sameAs?.Clips);
+        Clips = new(root, "audio", ".wav", file => WaveFile.Open(file.Name, file.FullPath), sameAs: sameAs?.Clips);
         Fonts = new(root, "fonts", ".ttf", file => new Font(file), sameAs: sameAs?.Fonts);
         Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)), sameAs: sameAs?.Maps);
         Languages = new(root, "locales", ".json", file => new Language(file, ReadJson(file).RootElement), sameAs: sameAs?.Languages);
@@ -77,5 +77,43 @@ public sealed class ContentFolder
         }
     }
 
-    private static JsonDocument ReadJson(ContentFile file) => JsonDocument.Parse(File.ReadAllText(file.FullPath), JsonOptions);
+    private static JsonDocument ReadJson(ContentFile file)
+    {
+        var document = JsonDocument.Parse(File.ReadAllText(file.FullPath), JsonOptions);
+        if (RepeatedName(document.RootElement) is { } field)
+            throw new ContentException(file.Path, field, "is given twice in one object");
+        return document;
+    }
+
+    /// <summary>A reader would take the last of them, and quietly drop what the first one says.</summary>
+    /// <returns>The path to the first name given twice in one object, as <c>stalls[0].odds</c>.</returns>
+    private static string? RepeatedName(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            int index = 0;
+            foreach (var item in element.EnumerateArray())
+            {
+                if (RepeatedName(item) is { } inside)
+                    return Joined($"[{index}]", inside);
+                index++;
+            }
+        }
+
+        if (element.ValueKind != JsonValueKind.Object)
+            return null;
+
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var property in element.EnumerateObject())
+        {
+            if (!names.Add(property.Name))
+                return property.Name;
+            if (RepeatedName(property.Value) is { } inside)
+                return Joined(property.Name, inside);
+        }
+
+        return null;
+
+        static string Joined(string outer, string inner) => inner.StartsWith('[') ? outer + inner : $"{outer}.{inner}";
+    }
 }

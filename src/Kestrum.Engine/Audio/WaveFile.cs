@@ -11,22 +11,56 @@ public static class WaveFile
     private const short Uncompressed = 1;
     private const short BitsPerSample = 16;
 
+    /// <summary>
+    /// Files longer than this, the music and the sea's ambience, stay where they are and are read as they play. The
+    /// effects are held, to start at once.
+    /// </summary>
+    public const int LongestHeld = 1024 * 1024;
+
+    /// <summary>The bytes at the start of a file that is not held, within which its samples must begin.</summary>
+    private const int LongestHead = 64 * 1024;
+
     /// <exception cref="InvalidDataException">The file is malformed, cut short or in another format.</exception>
     public static AudioClip Read(string name, ReadOnlySpan<byte> bytes)
     {
-        if (bytes.Length < FileHeaderSize || !bytes.StartsWith("RIFF"u8) || !bytes[8..].StartsWith("WAVE"u8))
-            throw Invalid(name, "is not a WAV file");
-
-        var chunks = ChunkBody(name, bytes);
-        var (sampleRate, channels) = ReadFormat(name, FindChunk(name, chunks, "fmt "u8, "format"));
-        var data = FindChunk(name, chunks, "data"u8, "data");
-        if (data.Length % (channels * sizeof(short)) != 0)
-            throw Invalid(name, "ends in the middle of a sample");
-
+        var (sampleRate, channels, start, length) = Layout(name, bytes, bytes.Length);
+        var data = bytes.Slice(start, length);
         var samples = new short[data.Length / sizeof(short)];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * sizeof(short))..]);
         return new AudioClip(name, sampleRate, channels, samples);
+    }
+
+    /// <summary>Reads a file, holding its samples only if it is short.</summary>
+    /// <exception cref="InvalidDataException">The file is malformed, cut short or in another format.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    public static AudioClip Open(string name, string path)
+    {
+        using var handle = File.OpenHandle(path);
+        long fileLength = RandomAccess.GetLength(handle);
+        var head = new byte[Math.Min(fileLength, fileLength <= LongestHeld ? LongestHeld : LongestHead)];
+        if (RandomAccess.Read(handle, head, 0) < head.Length)
+            throw Invalid(name, "is cut short");
+        if (head.Length == fileLength)
+            return Read(name, head);
+
+        var (sampleRate, channels, start, length) = Layout(name, head, fileLength);
+        return new AudioClip(name, sampleRate, channels, new WaveSamples(path, start, length / sizeof(short)));
+    }
+
+    /// <summary>The format, and where the samples lie, from the start of a file of a given length.</summary>
+    private static (int SampleRate, int Channels, int Start, int Length) Layout(string name, ReadOnlySpan<byte> head, long fileLength)
+    {
+        if (head.Length < FileHeaderSize || !head.StartsWith("RIFF"u8) || !head[8..].StartsWith("WAVE"u8))
+            throw Invalid(name, "is not a WAV file");
+
+        long riffEnd = ChunkHeaderSize + ChunkSize(name, head, fileLength);
+        var format = FindChunk(name, head, riffEnd, "fmt "u8, "format");
+        var (sampleRate, channels) = ReadFormat(name, head[format.Start..][..(int)Math.Min(format.Length, head.Length - format.Start)]);
+        var data = FindChunk(name, head, riffEnd, "data"u8, "data");
+        if (data.Length % (channels * sizeof(short)) != 0)
+            throw Invalid(name, "ends in the middle of a sample");
+        return data.Length <= int.MaxValue ? (sampleRate, channels, data.Start, (int)data.Length) : throw Invalid(name, "is too long");
     }
 
     public static byte[] Write(AudioClip clip)
@@ -75,29 +109,36 @@ public static class WaveFile
         return (sampleRate, channels);
     }
 
-    private static ReadOnlySpan<byte> FindChunk(string name, ReadOnlySpan<byte> riff, ReadOnlySpan<byte> id, string what)
+    /// <summary>A chunk of the RIFF body, whose header must lie within the head, and whose body within the file.</summary>
+    /// <returns>Its body's place and length; the bytes of the body that the head holds may be fewer.</returns>
+    private static (int Start, long Length) FindChunk(string name, ReadOnlySpan<byte> head, long riffEnd,
+        ReadOnlySpan<byte> id, string what)
     {
-        for (var offset = "WAVE"u8.Length; offset < riff.Length;)
+        for (long offset = FileHeaderSize; offset < riffEnd;)
         {
-            var body = ChunkBody(name, riff[offset..]);
-            if (riff[offset..].StartsWith(id))
-                return body;
+            if (offset + ChunkHeaderSize > head.Length)
+                throw Invalid(name, offset + ChunkHeaderSize > riffEnd ? "is cut short" : $"has no {what} chunk near its start");
+
+            var chunk = head[(int)offset..];
+            long size = ChunkSize(name, chunk, riffEnd - offset);
+            if (chunk.StartsWith(id))
+                return ((int)offset + ChunkHeaderSize, size);
 
             // A chunk of odd size is followed by a byte of padding that its size leaves out.
-            offset += ChunkHeaderSize + body.Length + body.Length % 2;
+            offset += ChunkHeaderSize + size + size % 2;
         }
 
         throw Invalid(name, $"has no {what} chunk");
     }
 
-    private static ReadOnlySpan<byte> ChunkBody(string name, ReadOnlySpan<byte> chunk)
+    /// <summary>The size that a chunk's header gives, which must fit in the bytes that are left.</summary>
+    private static long ChunkSize(string name, ReadOnlySpan<byte> chunk, long bytesLeft)
     {
-        if (chunk.Length < ChunkHeaderSize)
+        if (chunk.Length < ChunkHeaderSize || bytesLeft < ChunkHeaderSize)
             throw Invalid(name, "is cut short");
 
-        var size = BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]);
-        var rest = chunk[ChunkHeaderSize..];
-        return size <= rest.Length ? rest[..(int)size] : throw Invalid(name, "is cut short");
+        uint size = BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]);
+        return size <= bytesLeft - ChunkHeaderSize ? size : throw Invalid(name, "is cut short");
     }
 
     private static InvalidDataException Invalid(string name, string fault) => new($"The sound '{name}' {fault}.");

@@ -2,18 +2,40 @@ using SkiaSharp;
 
 namespace Kestrum.Engine.Graphics;
 
-/// <summary>One texture of rasterised sprites, filled shelf by shelf.</summary>
-internal sealed class AtlasPage(int width, int height) : IDisposable
+/// <summary>
+/// One texture of rasterised sprites, filled shelf by shelf. Given a graphics card, it lies there alone: each sprite is
+/// rasterised on its own and copied in, where a page in memory would be copied whole to the card after each change,
+/// and under software OpenGL would be held twice in the game's memory.
+/// </summary>
+internal sealed class AtlasPage : IDisposable
 {
-    private readonly SKBitmap pixels = CreateClear(width, height);
+    /// <summary>Copies a sprite's texels as they are.</summary>
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly int width;
+    private readonly int height;
+    private readonly SKBitmap? pixels;
+    private readonly SKSurface? texture;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private SKImage? image;
     private int usedHeight;
 
+    /// <param name="card">The graphics card to keep it on, if any.</param>
+    public AtlasPage(int width, int height, GRRecordingContext? card)
+    {
+        (this.width, this.height) = (width, height);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        texture = card != null ? SKSurface.Create(card, true, info) : null;
+        if (texture != null)
+            texture.Canvas.Clear(SKColors.Transparent);
+        else
+            pixels = CreateClear(info);
+    }
+
     public long Bytes => 4L * width * height;
 
-    /// <summary>Made anew after each change, which is what makes the graphics card fetch the pixels again.</summary>
-    public SKImage Image => image ??= SKImage.FromPixels(pixels.Info, pixels.GetPixels());
+    /// <summary>Made anew after each change: in memory, that is what makes the graphics card fetch the pixels again.</summary>
+    public SKImage Image => image ??= texture?.Snapshot() ?? SKImage.FromPixels(pixels!.Info, pixels.GetPixels());
 
     public SKRectI? Reserve(int areaWidth, int areaHeight)
     {
@@ -36,25 +58,38 @@ internal sealed class AtlasPage(int width, int height) : IDisposable
 
     public void Rasterise(SKPicture picture, SKRectI area, float scale)
     {
+        // Let go first, so that drawing on the card's texture does not copy it for a picture still held.
         image?.Dispose();
         image = null;
+        if (texture == null)
+        {
+            using var canvas = new SKCanvas(pixels);
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+            return;
+        }
 
-        using var canvas = new SKCanvas(pixels);
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(scale);
-        canvas.DrawPicture(picture);
+        // Rasterised in memory all the same, so that the card's texels are those of a page in memory.
+        using var sprite = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        sprite.Canvas.Clear(SKColors.Transparent);
+        sprite.Canvas.Scale(scale);
+        sprite.Canvas.DrawPicture(picture);
+        using var texels = sprite.Snapshot();
+        texture.Canvas.DrawImage(texels, area.Left, area.Top, SKSamplingOptions.Default, Copy);
     }
 
     public void Dispose()
     {
         image?.Dispose();
-        pixels.Dispose();
+        pixels?.Dispose();
+        texture?.Dispose();
     }
 
-    private static SKBitmap CreateClear(int width, int height)
+    private static SKBitmap CreateClear(SKImageInfo info)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }

@@ -62,9 +62,10 @@ internal sealed partial class Painter
     }
 
     /// <summary>
-    /// Each sprite added to a page hands the whole page to the graphics card again, and under software OpenGL every
-    /// such copy lies in the game's memory until the frame is done. So the first sprite new to the atlas, where that
-    /// is allowed, sends the rest of the pass nowhere: it only fills the atlas, for the frame to be drawn again.
+    /// Each sprite added to a page in memory hands the whole page to the graphics card again, and on a card each one
+    /// is a copy of its own; under software OpenGL every such copy lies in the game's memory until the frame is done.
+    /// So the first sprite new to the atlas, where that is allowed, sends the rest of the pass nowhere: it only fills
+    /// the atlas, for the frame to be drawn again.
     /// </summary>
     private AtlasEntry Find(Sprite sprite, float scale)
     {

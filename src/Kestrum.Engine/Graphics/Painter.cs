@@ -43,6 +43,7 @@ internal sealed partial class Painter : IDisposable
     public void Begin(SKCanvas picture, Color background, bool holdBackNewSprites)
     {
         canvas = target = picture;
+        atlas.Card = picture.Context;
         targetSaves = picture.SaveCount;
         holdsBackNewSprites = holdBackNewSprites;
         Drawn = default;

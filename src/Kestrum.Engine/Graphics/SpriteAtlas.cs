@@ -19,6 +19,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private readonly Dictionary<(Sprite, int), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
+    private GRRecordingContext? card;
     private long bytes;
     private long limit = Budget;
     private bool wasJustCleared;
@@ -33,6 +34,20 @@ internal sealed class SpriteAtlas : IDisposable
         if (isNew)
             entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
         return entry!;
+    }
+
+    /// <summary>The graphics card that the pages lie on, if any; changing it starts the atlas over.</summary>
+    public GRRecordingContext? Card
+    {
+        get => card;
+        set
+        {
+            if (value?.Handle == card?.Handle)
+                return;
+
+            Dispose();
+            card = value;
+        }
     }
 
     /// <summary>Call between frames. Over budget, it forgets everything; what is still in view comes back by itself.</summary>
@@ -73,7 +88,7 @@ internal sealed class SpriteAtlas : IDisposable
                 return (page, area);
         }
 
-        var fresh = Math.Max(width, height) > PageSize ? new AtlasPage(width, height) : new AtlasPage(PageSize, PageSize);
+        var fresh = Math.Max(width, height) > PageSize ? new AtlasPage(width, height, card) : new AtlasPage(PageSize, PageSize, card);
         pages.Add(fresh);
         bytes += fresh.Bytes;
         return (fresh, fresh.Reserve(width, height)!.Value);

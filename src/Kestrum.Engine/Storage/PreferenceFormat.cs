@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Kestrum.Engine.Storage;
 
@@ -24,18 +23,18 @@ internal static class PreferenceFormat
                 writer.Write(value.Bits);
         }
 
-        writer.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+        writer.Write(Sha256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
     }
 
     /// <summary>Null unless the bytes are exactly as <see cref="Encode"/> made them.</summary>
     public static Dictionary<string, PreferenceValue>? Decode(byte[] bytes)
     {
-        var end = bytes.Length - SHA256.HashSizeInBytes;
+        var end = bytes.Length - Sha256.HashSizeInBytes;
         if (end < Signature.Length || !bytes.AsSpan().StartsWith(Signature))
             return null;
 
-        if (!bytes.AsSpan(end).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, end))))
+        if (!bytes.AsSpan(end).SequenceEqual(Sha256.HashData(bytes.AsSpan(0, end))))
             return null;
 
         // A right seal proves only that the bytes are as they were sealed, so every length and kind is still checked.

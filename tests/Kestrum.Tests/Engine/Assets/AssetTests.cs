@@ -40,6 +40,8 @@ public sealed class AssetTests : IDisposable
     [InlineData(
         """ "stalls": [{ "kind": "Lottery", "odds": "1" }, { "kind": "Lottery", "odds": 1e999 }] """,
         "stalls[0].odds stalls[1].odds")]
+    [InlineData(""" "tint": "#FF0000", "tint": "#00FF00" """, "tint")]
+    [InlineData(""" "stalls": [{ "kind": "Lottery", "odds": 0.5 }, { "kind": "Lottery", "odds": 0.5, "odds": 0.6 }] """, "stalls[1].odds")]
     public void Every_mistake_is_reported_with_its_file_and_field(string fields, string expected)
     {
         content.Write("assets/Gala.json", $$"""{ "kind": "Fair", "title": "General_Free", {{fields}} }""");

@@ -58,5 +58,37 @@ public class WaveFileTests
             Assert.Throws<InvalidDataException>(() => WaveFile.Read("tap", file.AsSpan(0, length)));
     }
 
+    [Theory]
+    [InlineData(4000, false)]
+    [InlineData(WaveFile.LongestHeld, true)]
+    public void A_long_file_is_read_from_where_it_lies_as_it_plays(int frames, bool streamed)
+    {
+        using var folder = new ScratchFolder();
+        short[] samples = [.. Enumerable.Range(0, frames * 2).Select(index => (short)(index * 7))];
+        string path = Path.Combine(folder.FullPath, "sea.wav");
+        File.WriteAllBytes(path, WaveFile.Write(new AudioClip("sea", 44_100, 2, samples)));
+
+        var clip = WaveFile.Open("sea", path);
+
+        Assert.Equal((streamed, samples.Length, 2), (clip.IsStreamed, clip.Length, clip.Channels));
+        Assert.Equal(samples, clip.Samples.ToArray());
+        var buffer = new short[999];
+        Assert.Equal(samples.AsSpan(5000, 999), clip.Piece(5000, buffer));
+        Assert.Equal(samples[^3..], clip.Piece(samples.Length - 3, buffer).ToArray());
+    }
+
+    [Fact]
+    public void A_streamed_clip_whose_file_is_gone_gives_nothing_more()
+    {
+        using var folder = new ScratchFolder();
+        string path = Path.Combine(folder.FullPath, "music.wav");
+        File.WriteAllBytes(path, WaveFile.Write(new AudioClip("music", 44_100, 1, new short[WaveFile.LongestHeld])));
+        var clip = WaveFile.Open("music", path);
+
+        File.Delete(path);
+
+        Assert.True(clip.Piece(0, new short[16]).IsEmpty);
+    }
+
     private static byte[] StereoFile() => WaveFile.Write(new AudioClip("tap", 32_000, 2, Samples));
 }

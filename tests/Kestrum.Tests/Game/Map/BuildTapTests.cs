@@ -33,7 +33,8 @@ public sealed class BuildTapTests
     [Fact]
     public void A_refusal_on_a_building_still_cools_it_by_hand()
     {
-        using var game = HeadlessGame.Start().HoldTicks().WithTurbines(1000);
+        // More cash than the bank holds: the bank would say so and hold the tap.
+        using var game = HeadlessGame.Start().HoldTicks().WithoutHints().WithTurbines(1000);
         var turbine = Stage.Build<PowerSourceBuilding>("WindTurbine", 0, 0);
         Stage.Tick(2);
         double heat = turbine.WasteHeat;
