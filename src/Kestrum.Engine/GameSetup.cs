@@ -12,4 +12,10 @@ public sealed record GameSetup
     public Action? BeforeFirstSet { get; init; }
 
     public Action? AfterFirstSet { get; init; }
+
+    /// <summary>
+    /// The folders under the content's art whose sprites the loading screen and the first frames of play draw. A host
+    /// that reads the content ahead reads these first, and the rest of the art after them.
+    /// </summary>
+    public IReadOnlyList<string> FirstArt { get; init; } = [];
 }

@@ -71,13 +71,13 @@ public static class Stage
         return game.Step(2);
     }
 
-    /// <summary>As for a player who has seen them: no building explains itself, nor the bank.</summary>
+    /// <summary>As for a player who has seen them: no building explains itself, nor a full cap.</summary>
     public static HeadlessGame WithoutHints(this HeadlessGame game)
     {
         var stats = PlayerStatsSO.Instance;
         stats.SetHeatProducerConnectHintShown();
         stats.SetFirstCoolerUpgradeHintShown();
-        stats.CashCapPointedAt = double.MaxValue;
+        stats.CashCapPointedAt = stats.ResearchPointsCapPointedAt = double.MaxValue;
         return game;
     }
 

@@ -41,22 +41,24 @@ internal static class Launcher
         string version = typeof(Launcher).Assembly.GetName().Version!.ToString(3);
         log.Write(LogLevel.Info, $"{KestrumGame.Title} {version} is starting on {RuntimeInformation.OSDescription}.");
 
-        using var preferences = folder.OpenPreferences(log, KestrumGame.PreferenceCheck, KestrumGame.HoldsSave);
+        // Checking the save decodes it, which a first start compiles the code for: done beside opening the window.
+        using var preferences = new OpenedAside<FilePreferenceStore>(
+            () => folder.OpenPreferences(log, KestrumGame.PreferenceCheck, KestrumGame.HoldsSave));
         using var analytics = new AnalyticsFile(folder.OpenServiceFile("analytics"));
         using var crashReports = new CrashReportFile(folder.OpenServiceFile("crash-reports"));
         using var documents = new DocumentFile(folder.OpenServiceFile("documents"));
+        var setup = options.WithoutTutorial ? KestrumGame.WithoutTutorial : KestrumGame.Setup;
         var content = new ContentFolder(ContentFolder.DefaultPath);
-        using var warmUp = new ContentWarmUp(content);
+        using var warmUp = new ContentWarmUp(content, setup.FirstArt);
         using var icon = new WindowIcon(content.Sprites.Get("brand/app-icon"));
         using var sdl = new SdlLibrary();
         using var window = new GameWindow(options.Size, log);
         using var audio = new SdlAudioOutput(log);
         using var notifications = DesktopNotifications.OnDesktopBus(KestrumGame.Title, icon);
-        icon.PutOn(window);
 
         var host = new DesktopHost(quit)
         {
-            Preferences = preferences,
+            Preferences = preferences.Value,
             DataFolder = folder,
             Log = log,
             Audio = audio,
@@ -66,12 +68,12 @@ internal static class Launcher
             Notifications = notifications,
             IsDevelopment = options.IsDevelopment,
         };
-        using var run = new Run(host, content, options.WithoutTutorial ? KestrumGame.WithoutTutorial : KestrumGame.Setup);
-        new GameLoop(run, window, quit, warmUp).Play();
+        using var run = new Run(host, content, setup);
+        new GameLoop(run, window, quit, warmUp, icon).Play();
 
         // The last state is written here, so that what is said of it is what reached the disk.
-        preferences.Flush();
-        if (preferences.WriteFailure is { } failure)
+        preferences.Value.Flush();
+        if (preferences.Value.WriteFailure is { } failure)
         {
             string left = File.Exists(folder.PreferencesPath)
                 ? $"the last save that reached it is in \"{folder.PreferencesPath}\""

@@ -1,7 +1,7 @@
 namespace Kestrum.Desktop.Loop;
 
 /// <summary>Plays a run in a window: sleeps until there is an event or a frame is due, and deals with it.</summary>
-internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, ContentWarmUp warmUp)
+internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, ContentWarmUp warmUp, WindowIcon icon)
 {
     /// <summary>A signal is not an event and wakes nobody, so even a paused game looks up this often.</summary>
     private static readonly TimeSpan PausedSleep = TimeSpan.FromMilliseconds(250);
@@ -11,6 +11,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly KeyInput keys = new(run.Input);
     private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
     private DevelopmentTrace? trace;
+    private Node? firstSet;
+    private bool isCollected;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -23,6 +25,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             while (!quit.IsMade)
             {
                 warmUp.ThrowIfBroken();
+                icon.PutOnWhenDrawn(window);
                 TakeEvents(run.IsPaused ? PausedSleep : pacer.TimeToNextFrame(Now));
                 if (!run.IsPaused && pacer.TimeToNextFrame(Now) <= TimeSpan.Zero)
                     PlayFrame();
@@ -43,6 +46,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         if (run.Host.IsDevelopment)
             trace = Scene.Keep(new Node(nameof(DevelopmentTrace))).Attach(new DevelopmentTrace());
         run.Start();
+        firstSet = Scene.ActiveSet;
 
         // Only now, so that the player never looks at an empty window.
         window.Show();
@@ -57,6 +61,12 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         run.Draw(window.BeginFrame());
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
+
+        // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need.
+        if (firstSet is { IsAlive: false })
+            warmUp.GoOn();
+        if (!isCollected && warmUp.IsDone)
+            CollectWhatReadingLeft();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }
@@ -93,6 +103,16 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             run.Resume();
             FitPicture();
         }
+    }
+
+    /// <summary>
+    /// The art read after the loading screen leaves the documents it was read from behind, after the collection that
+    /// gave loading's garbage back to the system. Collected once more, the game stays as small as it was.
+    /// </summary>
+    private void CollectWhatReadingLeft()
+    {
+        isCollected = true;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void FitPicture()

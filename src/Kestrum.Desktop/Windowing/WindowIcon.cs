@@ -8,8 +8,22 @@ internal sealed class WindowIcon(Sprite art) : IDisposable
     private const int Side = 256;
 
     private readonly Task<byte[]> pixels = Task.Run(() => Draw(art));
+    private bool isOn;
 
-    public unsafe void PutOn(GameWindow window)
+    /// <summary>
+    /// Puts it on the window once it is drawn; until then the window goes without. The first SVG of a process takes
+    /// a fifth of a second, which the loading screen would otherwise wait for.
+    /// </summary>
+    public void PutOnWhenDrawn(GameWindow window)
+    {
+        if (isOn || !pixels.IsCompleted)
+            return;
+
+        isOn = true;
+        PutOn(window);
+    }
+
+    private unsafe void PutOn(GameWindow window)
     {
         fixed (byte* start = pixels.GetAwaiter().GetResult())
         {

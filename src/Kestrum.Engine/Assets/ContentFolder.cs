@@ -48,7 +48,15 @@ public sealed class ContentFolder
     /// Reads every file now instead of when it is first needed, and says what is wrong with them. It may be called
     /// from any thread, so a host can do it while the loading screen is up.
     /// </summary>
-    public List<ContentProblem> ReadEverything()
+    /// <param name="firstArt">
+    /// Folders under the art whose sprites are wanted soonest, the soonest first. Sprites are read one at a time, so
+    /// the first frames find theirs ready only if these come before the rest.
+    /// </param>
+    /// <param name="beforeTheRest">
+    /// Called once the first art is read. The rest of the art is read after it returns true, and left to be read when
+    /// it is first needed when it returns false.
+    /// </param>
+    public List<ContentProblem> ReadEverything(IReadOnlyCollection<string>? firstArt = null, Func<bool>? beforeTheRest = null)
     {
         var problems = new List<ContentProblem>();
         Read(Fonts);
@@ -56,13 +64,16 @@ public sealed class ContentFolder
         Read(AssetFiles);
         Read(Maps);
         Read(Clips);
-        Read(Sprites, sprite => _ = sprite.Picture);
+        var first = (firstArt ?? []).SelectMany(folder => Sprites.Names.Where(name => IsIn(folder, name))).Distinct().ToList();
+        Read(Sprites, first, sprite => _ = sprite.Picture);
+        if (beforeTheRest?.Invoke() != false)
+            Read(Sprites, Sprites.Names.Except(first), sprite => _ = sprite.Picture);
         return problems;
 
-        void Read<T>(ContentShelf<T> shelf, Action<T>? finish = null)
+        void Read<T>(ContentShelf<T> shelf, IEnumerable<string>? names = null, Action<T>? finish = null)
             where T : class
         {
-            foreach (string name in shelf.Names)
+            foreach (string name in names ?? shelf.Names)
             {
                 try
                 {
@@ -76,6 +87,9 @@ public sealed class ContentFolder
             }
         }
     }
+
+    private static bool IsIn(string folder, string name) =>
+        name.Length > folder.Length && name[folder.Length] == '/' && name.StartsWith(folder, StringComparison.Ordinal);
 
     private static JsonDocument ReadJson(ContentFile file)
     {

@@ -11,6 +11,8 @@ public class Box : Widget
 
     public BoxStyle Style { get; set; }
 
+    internal override bool Paints => true;
+
     internal override void Draw(Painter painter)
     {
         var area = Rect;

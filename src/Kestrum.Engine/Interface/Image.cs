@@ -22,6 +22,8 @@ public class Image(Sprite? sprite = null) : Widget
     /// <summary>The sprite to draw at this moment.</summary>
     private protected virtual Sprite? ShownSprite => Sprite;
 
+    internal override bool Paints => ShownSprite != null && Fill > 0 && Color.A > 0;
+
     internal override void Draw(Painter painter)
     {
         if (ShownSprite is not { } shown || Fill <= 0)

@@ -14,6 +14,12 @@ public sealed class ScreenCanvas : Widget
     /// <summary>A canvas is drawn over those with a lower order.</summary>
     public int Order { get; init; }
 
+    /// <summary>
+    /// Whether what it paints stands over the map for <see cref="Cover"/>; a pointer that follows the finger does not, nor
+    /// a curtain over the whole view.
+    /// </summary>
+    public bool CoversMap { get; init; } = true;
+
     internal static List<ScreenCanvas> BackToFront => Shown.Value;
 
     private protected override void OnActiveInSceneChanged()

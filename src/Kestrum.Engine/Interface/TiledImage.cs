@@ -6,6 +6,8 @@ public sealed class TiledImage(Sprite sprite, Vector2 tileSize) : Widget
     /// <summary>The point of the pattern that lies in the bottom left corner, in tiles. Whole tiles are dropped.</summary>
     public Vector2 Offset { get; set => field = value - new Vector2(MathF.Floor(value.X), MathF.Floor(value.Y)); }
 
+    internal override bool Paints => true;
+
     internal override void Draw(Painter painter)
     {
         var area = Rect;

@@ -30,6 +30,12 @@ public partial class Widget : Node
     /// <summary>The upright rectangle that it covers on the screen, in pixels.</summary>
     public Rect ScreenRect => Rect.Transformed(LocalToScreen);
 
+    /// <summary>Whether it paints anything of its own, so that what lies under it is hidden.</summary>
+    internal virtual bool Paints => false;
+
+    /// <summary>What its painting covers on the screen, in pixels.</summary>
+    internal virtual Rect PaintedScreenRect => ScreenRect;
+
     private protected virtual bool RefusesInput => false;
 
     private Matrix3x2 LocalToScreen =>

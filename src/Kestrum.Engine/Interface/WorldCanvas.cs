@@ -8,6 +8,12 @@ public sealed class WorldCanvas : Renderer
     /// <summary>One interface unit is as large as one pixel of a sprite.</summary>
     public WorldCanvas() => Scale = new Vector2(1 / Sprite.PixelsPerUnit);
 
+    /// <summary>
+    /// Counts as a piece of the interface laid over the map, as a name plate that follows a figure does: what keeps clear
+    /// of the interface keeps clear of it too, though it is drawn in the world's order.
+    /// </summary>
+    public bool IsInterface { get; init; }
+
     internal static List<WorldCanvas> All => Shown.Value;
 
     internal override void Draw(Painter painter)

@@ -2,6 +2,8 @@ namespace Kestrum.Engine.Text;
 
 public sealed partial class Label
 {
+    internal override bool Paints => Text.Length > 0 && Color.A > 0;
+
     internal override void Draw(Painter painter)
     {
         Fit(out float em, out var block);

@@ -5,8 +5,9 @@ public static class BootSet
 {
     public const string Name = "Boot";
 
-    // Long enough that the loading screen never just flickers; the loads themselves take most of a second.
-    private const float MinimumLoadingSeconds = 0.5f;
+    // Long enough that the loading screen never just flickers: it stays for this, and then for opening the sets and
+    // drawing the island's first picture, a few tenths of a second more. Any longer only keeps the player waiting.
+    private const float MinimumLoadingSeconds = 0.3f;
 
     public static Node Build()
     {

@@ -111,7 +111,9 @@ public static class InterfaceSet
                 SafeAreaHelper.Canvas(Sorting.Toasts, ToastMessageUI.Create()),
                 HouseAdvertUI.Create(),
                 .. DebugConsoleUI.ForDevelopers(),
-                new ScreenCanvas { Order = Sorting.LoadingScreen, Children = [LoadingScreenUI.Curtain()] },
+
+                // A curtain over the whole view while it comes up, not a piece of the interface that texts keep clear of.
+                new ScreenCanvas { Order = Sorting.LoadingScreen, CoversMap = false, Children = [LoadingScreenUI.Curtain()] },
                 CustomCursor.Create(),
             ],
         };

@@ -5,6 +5,17 @@ public static class KestrumGame
 {
     public const string Title = "Kestrum 2";
 
+    /// <summary>
+    /// What the loading screen and the island's first frames draw: the sea and the land, what stands on it, and the
+    /// interface around it; the research, the chapters, the shop and the rewards come later. Declared before the
+    /// setups, which take it as they are made.
+    /// </summary>
+    private static readonly string[] FirstArt =
+    [
+        "brand", "characters", "tiles", "decor", "buildings", "landmarks", "obstacles", "icons", "buttons", "interface",
+        "states", "effects",
+    ];
+
     /// <summary>The game as a player gets it: a new player is led through its opening.</summary>
     public static readonly GameSetup Setup = Create(tutorial: true);
 
@@ -23,5 +34,6 @@ public static class KestrumGame
         ContentSets = [BootSet.Build, () => WorldSet.Build(tutorial), InterfaceSet.Build],
         BeforeFirstSet = SingletonLoader.LoadAtRuntime,
         AfterFirstSet = PersistentBlueprintLoader.OnPlayModeStart,
+        FirstArt = FirstArt,
     };
 }

@@ -6,22 +6,30 @@ namespace Kestrum.Tests.Game;
 public sealed class StartUpTests
 {
     [Fact]
-    public void The_loading_screen_stays_its_real_half_second_and_then_leaves_only_the_game()
+    public void The_loading_screen_stays_its_real_minimum_and_then_leaves_only_the_game()
     {
         using var game = new HeadlessGame();
         Time.Scale = 0;
-        game.Play(0.4);
+        game.Play(0.2);
         Assert.True(game.Player.Sees("Warming up the turbines…"));
         Assert.Null(BvkSaveManager.Instance);
 
         game.FinishLoading();
 
-        Assert.InRange(Time.Real, 0.5, 0.7);
+        Assert.InRange(Time.Real, 0.3, 0.5);
         Assert.Equal(["Kept", "World", "Interface"], Scene.Root.Children.Select(set => set.Name));
         Assert.Equal("World", Scene.ActiveSet.Name);
         Assert.Single(Scene.Root.FindAll<Camera>());
         Assert.Empty(Scene.Root.FindAll<PreloadLoader>());
         Assert.True(BvkSaveManager.Instance!.SaveLoaded);
+    }
+
+    [Fact]
+    public void The_art_read_first_is_folders_of_the_game_s_art()
+    {
+        var sprites = HeadlessGame.Shipped.Sprites.Names.ToList();
+
+        Assert.All(KestrumGame.Setup.FirstArt, folder => Assert.Contains(sprites, name => name.StartsWith(folder + "/", StringComparison.Ordinal)));
     }
 
     [Fact]

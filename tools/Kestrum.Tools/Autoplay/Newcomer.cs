@@ -6,8 +6,8 @@ namespace Kestrum.Tools.Autoplay;
 /// <summary>
 /// The first sitting of a newcomer: a player who follows the tutorial, then does only what the tasks and the hints
 /// name, builds where the hints point and cools what burns, and watches the screen all the while. It measures what
-/// such a player meets: how long the opening takes, how much of the time something burns, how long cash waits at its
-/// cap, and when the first chapter is claimed.
+/// such a player meets: how long the opening takes, how much of the time something burns, how long cash or research
+/// points wait at a cap, and when the first chapter is claimed.
 /// </summary>
 internal sealed class Newcomer(int seed, TextWriter output)
 {
@@ -31,7 +31,7 @@ internal sealed class Newcomer(int seed, TextWriter output)
         $"Plays the first sitting of a newcomer who does only what the tutorial, the tasks and the hints name, and "
         + $"holds it to an opening within {Pacing.Clock(LongestOpening)}, a building overheated for less than "
         + $"{MostOverheated:0%} of the first {Sittings.FirstLength.TotalMinutes:0} minutes after the cooling step, no "
-        + $"wait at the cash cap over {Pacing.Clock(LongestCapWait)}, and the first chapter claimed within them.";
+        + $"wait at the cash or the research points' cap over {Pacing.Clock(LongestCapWait)}, and the first chapter claimed within them.";
 
     private readonly Random random = new(seed ^ 0x0DE7);
 
@@ -112,7 +112,7 @@ internal sealed class Newcomer(int seed, TextWriter output)
         return misses.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Counts the time since the last look: whether anything burned, and whether cash stood at its cap.</summary>
+    /// <summary>Counts the time since the last look: whether anything burned, and whether a currency stood at its cap.</summary>
     private void Note(TimeSpan played)
     {
         var span = played - last;
@@ -131,7 +131,8 @@ internal sealed class Newcomer(int seed, TextWriter output)
                 burning += span;
         }
 
-        if (played <= Sittings.FirstLength && CityManagerSO.Instance.CashCurrency.IsAtCap)
+        if (played <= Sittings.FirstLength
+            && (CityManagerSO.Instance.CashCurrency.IsAtCap || UniversityManagerSO.Instance.ResearchPointsCurrency.IsAtCap))
             longestCapped = TimeSpan.FromTicks(Math.Max(longestCapped.Ticks, (capped += span).Ticks));
         else
             capped = TimeSpan.Zero;

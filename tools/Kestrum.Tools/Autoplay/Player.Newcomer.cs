@@ -10,12 +10,15 @@ internal sealed partial class Player
         where TRequirement : Requirement => OpenTasks().OfType<TRequirement>().Any();
 
     /// <summary>
-    /// Builds what the opening and the hints point at beside what stands: a heat sink beside each power source that has
-    /// none, as the opening shows with the first turbine, and a heat source beside a generator that has none.
+    /// Builds what the opening and the hints point at beside what stands: a generator beside the heat source whose
+    /// bubble asks for one, a heat sink beside each power source that has none, as the opening shows with the first
+    /// turbine, and a heat source beside a generator that has none.
     /// </summary>
     private void BuildBeside(IReadOnlyList<BuildingSO> types)
     {
         var system = BuildSystemV2SO.Instance;
+        if (ConnectHint.Target is HeatProducerBuilding unused)
+            PlaceBeside<GeneratorBuildingSO>([unused], types);
         PlaceBeside<CoolerBuildingSO>(system.PowerSourceBuildings.Where(source => !Touches<CoolerBuilding>(source)), types);
         PlaceBeside<HeatProducerBuildingSO>(system.PowerSourceBuildings.OfType<GeneratorBuilding>()
             .Where(generator => !Touches<HeatProducerBuilding>(generator)), types);
@@ -44,10 +47,11 @@ internal sealed partial class Player
             waiting.ExceptWith(Building.GetNeighboursInGridOrder(cell, null));
         }
 
-        // With no room left beside one, a turbine beside it makes way, as the sell hint shows how.
+        // With no room left beside one, a turbine beside it makes way, as the sell hint shows how; a turbine with none
+        // beside it makes way itself.
         foreach (var building in waiting.Where(building => building.BuildingNeighbours.All(near => near.BuildingSo is not TKind)).ToList())
         {
-            if (building.BuildingNeighbours.OfType<WindTurbineBuilding>().FirstOrDefault() is { } turbine
+            if ((building.BuildingNeighbours.OfType<WindTurbineBuilding>().FirstOrDefault() ?? building as WindTurbineBuilding) is { } turbine
                 && BestFor<TKind>(turbine.TilePosition, types) is { } type && CanPayFor(type, turbine))
                 Replace(turbine, type);
         }
@@ -95,7 +99,8 @@ internal sealed partial class Player
 
     /// <summary>
     /// The researches that the game itself has pointed at: the heat sink's next level once a full heat sink has said
-    /// so, the bank vault once the bank has said that it is full, and the research that a wanted card says comes first.
+    /// so, the research that lifts a cap once the bank or the archive has said that it is full, and the research that a
+    /// wanted card says comes first.
     /// </summary>
     private static HashSet<ResearchSO> Hinted(HashSet<ResearchSO> wanted)
     {
@@ -113,7 +118,9 @@ internal sealed partial class Player
         if (stats.FirstCoolerUpgradeHintShown && Asset.Require<ResearchSO>("HeatSink1Research") is { CurrentLevel: < 1 } sink)
             hinted.Add(sink);
         if (stats.CashCapPointedAt >= CityManagerSO.Instance.CashCurrency.Cap)
-            hinted.Add(Asset.Require<ResearchSO>("CashCapResearch"));
+            hinted.Add(CityManagerSO.Instance.CashCapResearch);
+        if (stats.ResearchPointsCapPointedAt >= UniversityManagerSO.Instance.ResearchPointsCurrency.Cap)
+            hinted.Add(UniversityManagerSO.Instance.CapResearch);
         return hinted;
     }
 }

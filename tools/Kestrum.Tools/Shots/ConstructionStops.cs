@@ -23,7 +23,9 @@ internal static class ConstructionStops
 
         UIManager.ShowContructionsUI(Stage.Type("WindTurbine"), snapToLastUnlockedIfNoBuilding: false);
         game.Play(1);
-        game.Player.Click(new Term("Building_WindTurbine")).TapCell(-1, 0);
+        // The panel rises and frames the island before the tap; a tap during that flight would end it where it was.
+        game.Player.Click(new Term("Building_WindTurbine"));
+        game.Play(1.5).Player.TapCell(-1, 0);
         game.Play(1);
         yield return "build-panel";
 

@@ -13,6 +13,7 @@ internal static class Tour
         OverviewStops.Play,
         OverviewStops.PlayLate,
         HudStops.Play,
+        HudStops.PlayFloats,
         BuildingStops.Play,
         BuildingStops.PlayStates,
         BuildingStops.PlayLate,

@@ -102,10 +102,10 @@ public sealed partial class CityManagerSO : BvkScriptableSingleton<CityManagerSO
 
         var stats = PlayerStatsSO.Instance;
         stats.RecordPeakCashIncomeIfHigher(LastIncome * (60 / GameManager.TickIntervalSeconds));
-        bool room = !CashCurrency.IsAtCap;
+        bool cut = CapFullHint.Cuts(CashCurrency, LastIncome);
         if (LastIncome > 0)
             CashCurrency.Earn(LastIncome);
-        BankFullHint.TryShow(CashCurrency, filled: room && CashCurrency.IsAtCap);
+        CapFullHint.Bank.TryShow(CashCurrency, cut);
         stats.AddEnergySold(LastDemandSold + LastSurplusSold);
         OnMarketTick?.Invoke();
     }

@@ -62,9 +62,11 @@ public sealed class UniversityManagerSO : BvkScriptableSingleton<UniversityManag
     public void PerformUniversityTick()
     {
         double income = Math.Max(0, CurrentIncome);
+        bool cut = CapFullHint.Cuts(ResearchPointsCurrency, income);
         if (income > 0)
             ResearchPointsCurrency.Earn(income);
         LastIncomeGenerated = income;
+        CapFullHint.Archive.TryShow(ResearchPointsCurrency, cut);
         OnUniversityTick?.Invoke();
     }
 

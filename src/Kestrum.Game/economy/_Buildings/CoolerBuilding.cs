@@ -23,7 +23,10 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
     public override IReadOnlyList<InfoRow> BuildingUIInfo =>
         [InfoRow.Share(LocalizedTerms.Buildings_WasteHeatCooling, SpriteFont.Cooling, LastCooledWasteHeat, CoolingPerSec)];
 
-    /// <summary>Suggests an upgrade, once, when a first-level cooler does all it can and a neighbour overheats anyway.</summary>
+    /// <summary>
+    /// Suggests an upgrade, once, when a first-level cooler does all it can and a neighbour still gains waste heat, or
+    /// has just overheated.
+    /// </summary>
     public void TryShowFirstCoolerUpgradeHint()
     {
         var stats = PlayerStatsSO.Instance;
@@ -33,15 +36,18 @@ public sealed class CoolerBuilding(CoolerBuildingSO type, CoolerBuildingVisual v
             return;
 
         // The bubble is shared with the other hints, so it is taken only while free, and given back after a while.
-        if (BuildingNeighbours.Any(JustOverheated) && TutorialMessageWorld.Instance is { Node.Active: false } bubble)
+        if (BuildingNeighbours.Any(OutgrowsIt) && TutorialMessageWorld.Instance is { Node.Active: false } bubble)
         {
             stats.SetFirstCoolerUpgradeHintShown();
             bubble.ShowMessage(() => LocalizedTerms.Tutorial_Cooler_UpgradeHint, WorldPosition);
             StartRoutine(HideAfterReading(bubble));
         }
 
-        static bool JustOverheated(Building neighbour) =>
-            neighbour is PowerSourceBuilding { Overheated: true, LastState: not PowerSourceBuilding.PowerSourceState.Overheated };
+        // The cure is named while the neighbour's waste heat still climbs, before the fire that it would prevent.
+        static bool OutgrowsIt(Building neighbour) => neighbour is PowerSourceBuilding
+        {
+            CurrentState: PowerSourceBuilding.PowerSourceState.Overheating,
+        } or PowerSourceBuilding { Overheated: true, LastState: not PowerSourceBuilding.PowerSourceState.Overheated };
     }
 
     private static IEnumerator<Wait> HideAfterReading(TutorialMessageWorld bubble)

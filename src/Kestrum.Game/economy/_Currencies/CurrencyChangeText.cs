@@ -13,8 +13,8 @@ public sealed class CurrencyChangeText(Label text) : Component
     private float newPercent;
 
     /// <summary>
-    /// Hangs from the middle of its counter's lower edge, so that it drifts clear of the figures, and passes over whatever
-    /// of the HUD lies below.
+    /// Hangs from the middle of its counter's lower edge, so that it drifts clear of the figures. It is drawn over the rest
+    /// of the HUD, so that no neighbour hides it, and fades out before it would pass over one.
     /// </summary>
     private static readonly Anchor UnderParent = new(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 1));
 
@@ -22,6 +22,7 @@ public sealed class CurrencyChangeText(Label text) : Component
     public static CurrencyChangeText Create()
     {
         var text = new Label(Theme.Caption) { Anchor = UnderParent, Floating = true, DrawsOnTop = true }.Outlined();
+        text.Attach(new ClearOfInterface(text));
         return text.Attach(new CurrencyChangeText(text));
     }
 
@@ -55,4 +56,5 @@ public sealed class CurrencyChangeText(Label text) : Component
         Node.Position += heading * UnitsPerPercent * (newPercent - percent);
         percent = newPercent;
     }
+
 }

@@ -24,6 +24,10 @@ public sealed class PlayerStatsSO : BvkScriptableSingleton<PlayerStatsSO>
 
     /// <summary>The cash cap at which the bank last said it was full, so that it says so once for each cap; 0 before.</summary>
     [Save] public double CashCapPointedAt { get; set; }
+
+    /// <summary>The same for the research points' cap and the archive.</summary>
+    [Save] public double ResearchPointsCapPointedAt { get; set; }
+
     [Save] public double TotalEnergySold { get; set; }
     [Save] public int TotalResearchCompleted { get; set; }
     [Save] public int TotalContractsCompleted { get; set; }
@@ -122,7 +126,7 @@ public sealed class PlayerStatsSO : BvkScriptableSingleton<PlayerStatsSO>
         TotalSpeedupsUsed = TotalBuildingsBuilt = TotalBuildingsDestroyed = TotalBuildingsCooledByHand = 0;
         TotalResearchCompleted = TotalContractsCompleted = TotalDepositsCompleted = TotalObstaclesRemoved = 0;
         TotalQuestsClaimed = TotalChaptersClaimed = 0;
-        TotalWasteHeatDissipated = TotalEnergySold = PeakCashIncomePerMinute = CashCapPointedAt = 0;
+        TotalWasteHeatDissipated = TotalEnergySold = PeakCashIncomePerMinute = CashCapPointedAt = ResearchPointsCapPointedAt = 0;
         FirstCoolerUpgradeHintShown = HeatProducerConnectHintShown = false;
         base.StartupSetup();
     }

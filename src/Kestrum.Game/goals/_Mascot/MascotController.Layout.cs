@@ -54,9 +54,11 @@ public sealed partial class MascotController
             Layer = Sorting.Land,
             Components = [tapReaction, happyReaction],
         };
+        // She stands in a corner of the view as the HUD does, so what floats over the map keeps off her plate.
         plate = new WorldCanvas
         {
             Layer = Sorting.Texts,
+            IsInterface = true,
             Position = new Vector2(0, -UnderTail),
             Children =
             [

@@ -37,6 +37,7 @@ public sealed partial class BuildPanelUI
         View = Views.Sliding(sheet);
         View.Attach(this);
         View.Attach(new CoversMapBelow(sheet));
+        View.Attach(new FramesIslandAbove(View));
     }
 
     public View View { get; }

@@ -1,8 +1,8 @@
 namespace Brenvik;
 
 /// <summary>
-/// A text that pops up over the map, rises a little and is gone. It keeps clear of the screen's edges, and stands above
-/// the texts that are still up where it would cover them, as two neighbours' outputs would.
+/// A text that pops up over the map, rises a little and is gone. It keeps clear of the screen's edges and of the interface
+/// over the map, and stands above the texts that are still up where it would cover them, as two neighbours' outputs would.
 /// </summary>
 public sealed class EarnFX(Label text) : Component
 {
@@ -30,8 +30,12 @@ public sealed class EarnFX(Label text) : Component
         Node.KillTweens();
         text.Text = message;
         shownScale = fullScale * scale;
-        var at = ClearOfOthers(WorldText.OnScreen(text, position, shownScale * Overshoot, Rise));
-        (Node.WorldPosition, Node.Scale) = (at, Vector2.Zero);
+
+        // One that finds no room near its source is not shown: moved far off it, it would no longer say where it came from.
+        if (WorldText.OnScreen(text, position, shownScale * Overshoot, Rise) is not { } clear)
+            return;
+
+        (Node.WorldPosition, Node.Scale) = (ClearOfOthers(clear), Vector2.Zero);
         Node.Active = true;
     }
 
@@ -43,7 +47,7 @@ public sealed class EarnFX(Label text) : Component
 
     /// <summary>
     /// Each text that it would cover puts it just above that one, or just below where above is off the screen or under
-    /// one of the HUD's bars, so that it is read whole.
+    /// the interface, so that it is read whole.
     /// </summary>
     private Vector2 ClearOfOthers(Vector2 at)
     {

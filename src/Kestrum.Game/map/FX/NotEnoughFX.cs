@@ -9,7 +9,7 @@ public sealed class NotEnoughFX(Label text) : Component
     public void Show(string message, Vector2 position)
     {
         text.Text = message;
-        Node.WorldPosition = WorldText.OnScreen(text, position, Node.Scale);
+        Node.WorldPosition = WorldText.OnScreen(text, position, Node.Scale) ?? position;
         Node.Active = true;
     }
 

@@ -3,57 +3,77 @@ namespace Brenvik;
 internal static class WorldText
 {
     /// <summary>The space kept between a text and the edge of the screen, in pixels of the screen.</summary>
-    private const float ScreenMargin = 12;
+    public const float ScreenMargin = 12;
 
-    private static readonly RunLocal<List<Rect>> Bars = new(() => []);
+    /// <summary>How far, in heights of its own, a text may be moved to get clear: any farther and it is no longer read as its source's.</summary>
+    private const float FarthestMove = 2.5f;
 
     /// <summary>
     /// Builds an outlined text that passes over everything on the map, with a component to drive it. A finger goes through
-    /// it to what it passes over.
+    /// it to what it passes over, and it keeps clear of the interface over the map while it is up.
     /// </summary>
     public static T Create<T>(Func<Label, T> driver, Color? color = null)
         where T : Component
     {
         var text = new Label(Theme.Title) { Align = Align.Centre, Color = color ?? Color.White }.Outlined();
-        return new WorldCanvas { Layer = Sorting.Floats, LetsFingersThrough = true, Children = [text] }.Attach(driver(text));
+        return new WorldCanvas
+        {
+            Layer = Sorting.Floats,
+            LetsFingersThrough = true,
+            Children = [text],
+            Components = [new ClearOfInterface(text)],
+        }.Attach(driver(text));
     }
 
     /// <summary>
     /// The point nearest to <paramref name="position"/> at which the whole text, drawn at <paramref name="scale"/> and
-    /// risen by <paramref name="rise"/>, is on the screen and clear of the HUD's bars, which would hide it as it passed
-    /// under them: below a bar of the screen's upper half, above one of its lower half. A text wider than the screen is
-    /// centred on it.
+    /// risen by <paramref name="rise"/>, is on the screen and clear of the interface over the map, which would hide it or
+    /// be hidden by it. A text wider than the screen is centred on it. None where the only clear points lie too far from
+    /// the position for the text to be read as what happened there.
     /// </summary>
-    public static Vector2 OnScreen(Label text, Vector2 position, Vector2 scale, float rise = 0)
+    public static Vector2? OnScreen(Label text, Vector2 position, Vector2 scale, float rise = 0)
     {
         if (Camera.Main is not { } camera)
             return position;
 
-        var margin = new Vector2(ScreenMargin / camera.PixelsPerUnit);
-        var half = text.Size * scale / 2 + margin;
+        var half = text.Size * scale / 2 + new Vector2(ScreenMargin / camera.PixelsPerUnit);
         var view = camera.WorldBounds;
-        var at = new Vector2(
+        var start = new Vector2(
             Within(position.X, view.Min.X + half.X, view.Max.X - half.X),
             Within(position.Y, view.Min.Y + half.Y, view.Max.Y - half.Y - rise));
 
-        var bars = Bars.Value;
-        bars.Clear();
-        WorldPlates.AddBarsShown(bars);
-        for (int pass = 0; pass < bars.Count; pass++)
-        {
-            var path = new Rect(at - half, at + half + new Vector2(0, rise));
-            var bar = bars.Find(bar => path.Meets(InWorld(camera, bar)));
-            if (bar.Width <= 0)
-                break;
+        if (IsClear(camera, start, half, rise))
+            return start;
 
-            var area = InWorld(camera, bar);
-            at.Y = area.Centre.Y > view.Centre.Y ? area.Min.Y - half.Y - rise : area.Max.Y + half.Y;
+        // Just past an edge of something it would meet, at the nearest such height that is clear of all and on the screen.
+        float pixel = 1 / camera.PixelsPerUnit, farthest = FarthestMove * half.Y * 2;
+        Vector2? best = null;
+        var covers = FloatCover.OverMap.Rects;
+        for (int i = 0; i < covers.Count; i++)
+        {
+            var area = InWorld(camera, covers[i]);
+            if (area.Max.X <= start.X - half.X || area.Min.X >= start.X + half.X)
+                continue;
+
+            foreach (float y in (ReadOnlySpan<float>)[area.Min.Y - half.Y - rise - pixel, area.Max.Y + half.Y + pixel])
+            {
+                var at = start with { Y = y };
+                float distance = Math.Abs(y - start.Y);
+                if (distance <= farthest && (best is not { } nearest || distance < Math.Abs(nearest.Y - start.Y))
+                    && y - half.Y >= view.Min.Y && y + half.Y + rise <= view.Max.Y && IsClear(camera, at, half, rise))
+                    best = at;
+            }
         }
 
-        return at;
+        return best;
     }
 
+    private static bool IsClear(Camera camera, Vector2 at, Vector2 half, float rise) =>
+        !FloatCover.OverMap.Meets(ToScreen(camera, new Rect(at - half, at + half + new Vector2(0, rise))));
+
     private static Rect InWorld(Camera camera, Rect screen) => new(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
+
+    private static Rect ToScreen(Camera camera, Rect world) => new(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
     private static float Within(float value, float min, float max) =>
         min > max ? (min + max) / 2 : Math.Clamp(value, min, max);

@@ -8,7 +8,7 @@ public sealed class CustomCursor(Image handRenderer, Sprite hand, Sprite handPre
         var hand = Sprite.Named("interface/pointing-hand");
         var image = new Image(Theme.IconLarge, hand) { Anchor = Anchor.Centre with { Pivot = FingertipOf(hand) } };
         var cursor = new CustomCursor(image, hand, Sprite.Named("interface/pointing-hand-pressed"));
-        return new ScreenCanvas { Order = Sorting.Cursor, Active = false, Children = [image], Components = [cursor] };
+        return new ScreenCanvas { Order = Sorting.Cursor, CoversMap = false, Active = false, Children = [image], Components = [cursor] };
     }
 
     /// <summary>Puts the hand in place of the pointer, or the pointer back. For the debug console.</summary>

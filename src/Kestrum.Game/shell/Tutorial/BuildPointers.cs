@@ -5,6 +5,9 @@ public static class BuildPointers
 {
     private const double Check = 0.5;
 
+    /// <summary>The share of the screen's height that the build panel takes, or a little more, at every size.</summary>
+    private const float PanelShare = 0.4f;
+
     public static void StopGlow(Feedback? glow)
     {
         glow?.Stop();
@@ -46,11 +49,11 @@ public static class BuildPointers
         if (BVKCam.Instance is not { } camera)
             return;
 
-        // The build panel covers the lower part of the screen, and the counters the top.
-        var view = camera.CameraWorldBounds;
-        var clear = new Rect(view.At(new Vector2(0.1f, 0.4f)), view.At(new Vector2(0.9f, 0.8f)));
+        // The build panel may still be rising, so it counts as covering at least as much as it will.
+        float covered = Math.Max(camera.TouchCamera.CoveredBelow, PanelShare);
+        var clear = BuildFraming.ClearView(camera, covered);
         if (!clear.Contains(spot))
-            camera.FocusOn(spot, force: true, yOffset01: 0.6f);
+            camera.FocusOn(spot, force: true, yOffset01: (clear.Centre.Y - camera.CameraWorldBounds.Min.Y) / camera.CameraWorldBounds.Height);
     }
 
     public static (Feedback Glow, Widget Target)? BuildButton() =>

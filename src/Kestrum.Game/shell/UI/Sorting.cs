@@ -10,7 +10,10 @@ public static class Sorting
     public const int Effects = 3;
     public const int Texts = 4;
 
-    /// <summary>Amounts and names that pop up and pass: over the plates that stand, so that none hides them.</summary>
+    /// <summary>
+    /// Amounts and names that pop up and pass: over the plates that stand, so that none hides them, though they keep clear
+    /// of the plates as they do of the HUD.
+    /// </summary>
     public const int Floats = 5;
 
     public const int Overlay = 6;

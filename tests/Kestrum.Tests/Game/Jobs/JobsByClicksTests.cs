@@ -32,8 +32,9 @@ public sealed class JobsByClicksTests : IDisposable
 
         game.Restart(away: TimeSpan.FromMinutes(minutes / 2)).WithoutHints();
         Assert.True(Running(id).IsActive);
-        // Only the seconds played and spent loading come off besides.
-        Assert.InRange(Running(id).RemainingTimeSeconds, minutes * 30 - 15, minutes * 30);
+        // Only the seconds played and spent loading come off besides; the time away counts the device's uptime in whole
+        // seconds, which a short loading screen does not make up for.
+        Assert.InRange(Running(id).RemainingTimeSeconds, minutes * 30 - 15, minutes * 30 + 1);
 
         game.Restart(away: PastMidnight).WithoutHints();
         game.Play(2);

@@ -6,15 +6,16 @@ public sealed class BuildTapTests
 {
     private static AreaSO Home => Asset.Require<AreaSO>("HomeIsland");
 
+    /// <remarks>The bank's cell has its plate over it, which the text keeps clear of by standing lower.</remarks>
     [Theory]
-    [InlineData(0, 1, 1000, "No room here")]
-    [InlineData(1, 2, 1000, "No room here")]
-    [InlineData(2, 0, 1000, "No room here")]
-    [InlineData(2, 0, 0, "No room here")]
-    [InlineData(-3, 0, 1000, "Wind Turbine\ncan't stand on Shallows")]
-    [InlineData(-3, 0, 0, "Not enough <sprite=4>")]
-    [InlineData(0, 0, 1, "Not enough <sprite=4>")]
-    public void A_refused_placement_floats_its_reason_over_the_cell(int x, int y, double cash, string reason)
+    [InlineData(0, 1, 1000, "No room here", 0.35f)]
+    [InlineData(1, 2, 1000, "No room here", null)]
+    [InlineData(2, 0, 1000, "No room here", 0.35f)]
+    [InlineData(2, 0, 0, "No room here", 0.35f)]
+    [InlineData(-3, 0, 1000, "Wind Turbine\ncan't stand on Shallows", 0.35f)]
+    [InlineData(-3, 0, 0, "Not enough <sprite=4>", 0.35f)]
+    [InlineData(0, 0, 1, "Not enough <sprite=4>", 0.35f)]
+    public void A_refused_placement_floats_its_reason_over_the_cell(int x, int y, double cash, string reason, float? height)
     {
         using var game = HeadlessGame.Start().WithTurbines(cash);
         Stage.Build("WindTurbine", 0, 1);
@@ -22,7 +23,7 @@ public sealed class BuildTapTests
 
         game.TapCell(x, y);
 
-        MapPlay.AssertFloat(x, y, reason, 0.35f);
+        MapPlay.AssertFloat(x, y, reason, height);
         Assert.Equal(["wrong"], game.Heard());
         Assert.Equal([HapticPreset.Warning], game.Host.Haptics.Played);
         Assert.Equal(cash, Stage.Cash.Amount);
@@ -33,7 +34,8 @@ public sealed class BuildTapTests
     [Fact]
     public void A_refusal_on_a_building_still_cools_it_by_hand()
     {
-        using var game = HeadlessGame.Start().HoldTicks().WithTurbines(1000);
+        // More cash than the bank holds: the bank would say so and hold the tap.
+        using var game = HeadlessGame.Start().HoldTicks().WithoutHints().WithTurbines(1000);
         var turbine = Stage.Build<PowerSourceBuilding>("WindTurbine", 0, 0);
         Stage.Tick(2);
         double heat = turbine.WasteHeat;

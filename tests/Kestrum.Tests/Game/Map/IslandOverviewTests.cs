@@ -264,7 +264,12 @@ public sealed class IslandOverviewTests(Workshop workshop) : IClassFixture<Works
     private static bool StemsShown() =>
         Scene.Root.FindAll<IslandStats>().Any(static stats => stats.Node.Children.OfType<LineRenderer>().Any(static line => line.Visible));
 
-    private static HeadlessGame ZoomOut(HeadlessGame game) => game.LookAt(Vector2.Zero, size: 12).Play(0.5);
+    /// <summary>As a player's fingers or wheel do, it cuts short a flight that is under way.</summary>
+    private static HeadlessGame ZoomOut(HeadlessGame game)
+    {
+        BVKCam.Instance!.StopFocus();
+        return game.LookAt(Vector2.Zero, size: 12).Play(0.5);
+    }
 
     private static HeadlessGame ZoomIn(HeadlessGame game) => game.LookAt(Vector2.Zero, size: 4).Play(0.5);
 }

@@ -29,11 +29,20 @@ internal static class MapPlay
     public static List<string> Heard(this HeadlessGame game) =>
         [.. game.Host.Audio.Played.Select(sound => sound.Clip.Name.TrimEnd("-0123456789".ToCharArray()))];
 
-    /// <summary>A text floats over the map, and appeared so high over the cell's centre.</summary>
-    public static void AssertFloat(int x, int y, string text, float height)
+    /// <summary>
+    /// A text floats over the map, and appeared so high over the cell's centre; with no height, lower, where a plate
+    /// stands over the cell, but still on the cell.
+    /// </summary>
+    public static void AssertFloat(int x, int y, string text, float? height)
     {
         var fx = Assert.Single(Scene.Root.FindAll<EarnFX>(), fx => fx.Node.IsActiveInScene && fx.Node.FindAll<Label>()[0].Text == text);
-        Assert.Equal(height, fx.Node.WorldPosition.Y - GridHelper.CellToWorld(new Cell(x, y)).Y, tolerance: 0.02f);
+        var over = fx.Node.WorldPosition - GridHelper.CellToWorld(new Cell(x, y));
+
+        // Kept on the screen, it may stand to the side of the cell.
+        if (height is { } exact)
+            Assert.Equal(exact, over.Y, tolerance: 0.02f);
+        else
+            Assert.InRange(over.Y, -0.4f, 0.33f);
     }
 
     public static void AssertNothingFloats() => Assert.DoesNotContain(Scene.Root.FindAll<EarnFX>(), fx => fx.Node.IsActiveInScene);

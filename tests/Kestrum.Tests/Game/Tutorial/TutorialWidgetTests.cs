@@ -49,9 +49,9 @@ public sealed class TutorialWidgetTests
         Assert.True(ConstructionsListUI.Instance!.IsActive);
     }
 
-    /// <summary>As the heat sink is asked for: the bubble stands clear over the cell, and the hand taps it from the side.</summary>
+    /// <summary>As the heat sink is asked for: the bubble stands clear over the cell.</summary>
     [Fact]
-    public void A_bubble_lifted_over_a_cell_points_its_tail_at_the_cell_and_leaves_it_clear_and_the_hand_leans_off_the_row_in_front()
+    public void A_bubble_lifted_over_a_cell_points_its_tail_at_the_cell_and_leaves_it_clear()
     {
         using var game = HeadlessGame.Start();
         var cell = new Cell(1, 1);
@@ -59,7 +59,6 @@ public sealed class TutorialWidgetTests
         game.LookAt(spot, size: 3);
         var bubble = TutorialMessageWorld.Instance!;
         bubble.ShowMessage(() => "Build here", spot + new Vector2(0, 0.55f), spot + new Vector2(0, 0.25f));
-        TutorialHandWorld.Instance!.Show(spot.X, spot.Y);
         game.Play(1);
 
         var camera = Camera.Main!;
@@ -70,11 +69,50 @@ public sealed class TutorialWidgetTests
         float cellTop = camera.WorldToScreen(spot + new Vector2(0, GridHelper.Instance!.Grid.CellHeight / 2)).Y;
         Assert.True(body.Min.Y >= cellTop - 1, $"The bubble's lower edge at {body.Min.Y} lies over the cell's top at {cellTop}.");
         Assert.Equal(bubble.Node.WorldPosition, spot + new Vector2(0, 0.55f));
+    }
 
-        var hand = TutorialHandWorld.Instance.Node.FindAll<SpriteRenderer>().Single();
+    /// <summary>The hand reaches in from below and to one side, over the free one of the two cells below.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(HexSide.LowerLeft, true)]
+    [InlineData(HexSide.LowerRight, false)]
+    [InlineData(HexSide.Right, false)]
+    public void The_hand_points_at_a_cell_from_the_side_where_no_building_stands(HexSide? turbineSide, bool fromTheRight)
+    {
+        using var game = HeadlessGame.Start();
+        var cell = new Cell(1, 1);
+        if (turbineSide is { } side && HexGrid.Neighbour(cell, side) is var turbine)
+            Stage.Build("WindTurbine", turbine.X, turbine.Y);
+        var spot = GridHelper.CellToWorld(cell);
+        TutorialHandWorld.Instance!.Show(spot.X, spot.Y);
+        game.LookAt(spot, size: 3).Play(0.5);
+
+        var hand = TutorialHandWorld.Instance.Node.FindAll<SpriteRenderer>().Single(static renderer => renderer.Active);
         var drawn = hand.Sprite!.Bounds.Transformed(hand.WorldMatrix);
         Assert.Equal(cell, GridHelper.WorldToCell(TutorialHandWorld.Instance.Target!.Value));
-        Assert.True(drawn.Centre.X < spot.X, "The hand hangs over the cells in front to the right.");
+        Assert.Equal(fromTheRight, TutorialHandWorld.Instance.LeansRight);
+        Assert.Equal(fromTheRight, drawn.Centre.X > spot.X);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_bubble_by_a_side_of_a_narrow_screen_slides_onto_it_and_its_tail_stays_on_the_spot(int side)
+    {
+        using var game = HeadlessGame.Start().Resize(360, 640);
+        var camera = Camera.Main!;
+        game.LookAt(Vector2.Zero, size: 3);
+        var spot = camera.ScreenToWorld(new Vector2(side < 0 ? 30 : Display.Size.X - 30, Display.Size.Y / 2));
+        var bubble = TutorialMessageWorld.Instance!;
+        bubble.ShowMessage("Your Heat Sink is at full capacity and its neighbour keeps heating up.", spot);
+        game.Play(1);
+
+        var body = bubble.Node.FindAll<Box>().First().ScreenRect;
+        Assert.InRange(body.Min.X, 0, Display.Size.X);
+        Assert.InRange(body.Max.X, 0, Display.Size.X);
+        var tail = bubble.Node.FindAll<Image>().Single(image => image.Sprite?.Name == "interface/bubble-tail").ScreenRect;
+        Assert.Equal(camera.WorldToScreen(spot).X, tail.Centre.X, 1f);
+        Assert.InRange(tail.Centre.X, body.Min.X, body.Max.X);
     }
 
     [Theory]

@@ -45,7 +45,11 @@ public sealed class LandmarkPlate
         };
         Button = new AnimatedButton(new Button { Name = name, Width = Width, Children = [face] }) { DropPixels = Theme.GapSmall / 2 };
         var plate = new Column { Anchor = Anchor.Bottom, Width = Width, Children = [Button.Button] };
-        EarnTexts = new TickEarnTexts(plate, Theme.Heading, Rise) { StartOffset = new Vector2(0, Theme.HeaderHeight / 2) };
+        EarnTexts = new TickEarnTexts(plate, Theme.Heading, Rise)
+        {
+            StartOffset = new Vector2(0, Theme.HeaderHeight / 2),
+            ClearOfInterface = true,
+        };
         canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, OverRoof), Children = [plate] };
     }
 

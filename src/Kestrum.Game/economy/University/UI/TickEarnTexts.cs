@@ -19,6 +19,9 @@ public sealed class TickEarnTexts(Widget parent, TextStyle style, float rise)
 
     public Color BaseColor { get; init; } = Color.White;
 
+    /// <summary>For texts that rise over the map, which keep clear of the interface over it as they go.</summary>
+    public bool ClearOfInterface { get; init; }
+
     public IReadOnlyList<Label> Running => running;
 
     public int IdleCount => idle.Count;
@@ -51,6 +54,8 @@ public sealed class TickEarnTexts(Widget parent, TextStyle style, float rise)
     private Label Create()
     {
         var item = new Label(style) { Floating = true, Anchor = Anchor.Centre, Active = false }.Outlined();
+        if (ClearOfInterface)
+            item.Attach(new ClearOfInterface(item));
         parent.Add(item);
         return item;
     }

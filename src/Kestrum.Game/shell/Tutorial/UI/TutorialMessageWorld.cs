@@ -10,10 +10,20 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
     private const float LiftOverBuilding = 0.45f;
 
     private readonly Label messageDescription = new(Theme.Speech) { Wrap = true, Align = Align.Centre };
+    private readonly Box body;
     private readonly WorldCanvas canvas;
     private Func<string> messageText = () => "";
 
-    private TutorialMessageWorld() => canvas = BuildLayout();
+    private TutorialMessageWorld()
+    {
+        body = new Box(Theme.Panels.Bubble)
+        {
+            Solid = false,
+            Padding = Insets.Symmetric(Theme.Margin, Theme.CardPadding),
+            Children = [messageDescription],
+        };
+        canvas = BuildLayout();
+    }
 
     public static Node Create()
     {
@@ -58,7 +68,11 @@ public sealed partial class TutorialMessageWorld : LatestComponent<TutorialMessa
 
     protected override void OnEnable() => FitZoom();
 
-    protected override void OnLateUpdate() => FitZoom();
+    protected override void OnLateUpdate()
+    {
+        FitZoom();
+        KeepOnScreen();
+    }
 
     private void Write() => messageDescription.Text = messageText();
 
