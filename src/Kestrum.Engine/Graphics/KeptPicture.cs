@@ -3,10 +3,12 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// Renderers that come one after another in the drawing order and make one picture together, such as the passes of
 /// the ground. While the view holds still, their picture goes on the screen as one image, and is drawn anew behind it,
-/// a few of them a frame, to take its place once done, <see cref="TimesPerSecond"/> times a second: so what moves in it
-/// moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is what
-/// counts, each renderer of the ground covering the screen once or more. When the view changes, or what they show, they
-/// are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as seldom.
+/// a few of them a frame, to take its place once done, at least <see cref="TimesPerSecond"/> times a second: so what
+/// moves in it moves at that rate, and a frame pays for a few of them and the one image. Under software OpenGL that is
+/// what counts, each renderer of the ground covering the screen once or more. When the view changes, or what they
+/// show, they are drawn as themselves until a picture drawn for the new one is done; so are they in frames that come as
+/// seldom. The renderers at the bottom that stood still from one picture to the next are kept as a picture of their
+/// own, for the next pictures to begin with in place of drawing them again.
 /// </summary>
 /// <remarks>Attach it to a node that lives as long as its renderers; it gives back its surfaces when switched off.</remarks>
 public sealed class KeptPicture(float timesPerSecond) : Component
@@ -22,6 +24,17 @@ public sealed class KeptPicture(float timesPerSecond) : Component
     internal PictureCache Back { get; private set; } = new();
 
     internal int Drawn { get; set; }
+
+    /// <summary>The renderers at the bottom that stood still, as they were drawn, <see cref="StillCount"/> of them.</summary>
+    internal PictureCache Still { get; private set; } = new();
+
+    internal int StillCount { get; set; }
+
+    /// <summary>Whether all the renderers drawn so far into <see cref="Back"/> stood still since the last picture.</summary>
+    internal bool StillSoFar { get; set; }
+
+    /// <summary>Where each of the renderers stood when it was last drawn into a picture.</summary>
+    private Matrix3x2[] placed = [];
 
     /// <summary>The view of the last frame, to tell one that holds still.</summary>
     internal Matrix3x2 LastView { get; set; }
@@ -42,6 +55,19 @@ public sealed class KeptPicture(float timesPerSecond) : Component
         return share >= 1 ? count : Math.Clamp((int)MathF.Ceiling(count * share), 1, (count + 1) / 2);
     }
 
+    /// <summary>Notes where the renderer at that place in the run stands now, and says whether it stood elsewhere when
+    /// the last picture drew it.</summary>
+    internal bool Moved(int index, in Matrix3x2 now)
+    {
+        if (index >= placed.Length)
+            Array.Resize(ref placed, index + 1);
+
+        // A place not yet noted holds no matrix that a renderer shown could have.
+        bool moved = placed[index] != now;
+        placed[index] = now;
+        return moved;
+    }
+
     internal void Forget()
     {
         Front.Forget();
@@ -59,6 +85,7 @@ public sealed class KeptPicture(float timesPerSecond) : Component
     {
         Front.Dispose();
         Back.Dispose();
-        (Front, Back, Drawn) = (new(), new(), 0);
+        Still.Dispose();
+        (Front, Back, Still, Drawn, StillCount) = (new(), new(), new(), 0, 0);
     }
 }

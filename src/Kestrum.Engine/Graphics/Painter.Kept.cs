@@ -15,12 +15,14 @@ internal sealed partial class Painter
         var drawnFor = (worldToPixels, ContentOf(items, start, end));
         bool holdsStill = Near(kept.LastView, worldToPixels);
         kept.LastView = worldToPixels;
-        int step = kept.RenderersThisFrame(end - start);
-        if (step == end - start)
+        bool stillFits = StillFits(kept, items, start, end);
+        int units = stillFits ? end - start - kept.StillCount + 1 : end - start;
+        int step = kept.RenderersThisFrame(units);
+        if (step == units)
         {
             // Frames so far apart draw it all anyway; a picture kept from now would be late once they come faster.
             kept.Forget();
-            DrawEach(items, start, end);
+            DrawAsThemselves(kept, items, start, end, stillFits);
             return;
         }
         if (canvas == target && kept.Front.IsDrawn && Fits(kept.Front.DrawnFor, drawnFor))
@@ -30,16 +32,17 @@ internal sealed partial class Painter
         }
         else
         {
-            DrawEach(items, start, end);
+            DrawAsThemselves(kept, items, start, end, stillFits);
         }
 
         // A picture for a view that is still moving would be late before it was done.
         if (canvas == target && holdsStill)
-            DrawBehind(kept, items, start, end, drawnFor, step);
+            DrawBehind(kept, items, start, end, drawnFor, step, stillFits);
     }
 
     private void DrawBehind(
-        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor, int step)
+        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor, int step,
+        bool stillFits)
     {
         var back = kept.Back;
         if (back.IsBegun && !Fits(back.DrawnFor, drawnFor))
@@ -52,8 +55,7 @@ internal sealed partial class Painter
         canvas = back.IsBegun ? back.Canvas : back.Begin(target, Display.Size, drawnFor);
         clip = new Rect(Vector2.Zero, Display.Size);
         metNewSprite = false;
-        int upTo = Math.Min(end - start, kept.Drawn + step);
-        DrawEach(items, start + kept.Drawn, start + upTo);
+        int upTo = DrawBehindEach(kept, items, start, end, step, stillFits);
         Flush();
         (canvas, clip) = (target, onScreen);
         if (metNewSprite)
@@ -70,6 +72,77 @@ internal sealed partial class Painter
         back.End();
         kept.Swap();
         Drawn = Drawn with { Redrawn = Drawn.Redrawn + 1 };
+    }
+
+    /// <summary>Draws up to <paramref name="step"/> of the renderers not yet in the picture behind, the still ones
+    /// that it may begin with counting as one, and keeps those as they stand when the next one is seen to move.</summary>
+    /// <returns>How many of the run's renderers the picture behind now holds.</returns>
+    private int DrawBehindEach(
+        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, int step, bool stillFits)
+    {
+        int drawn = kept.Drawn;
+        for (int done = 0; done < step && start + drawn < end && !metNewSprite; done++)
+        {
+            if (drawn == 0 && stillFits)
+            {
+                Drawn = Drawn.With(kept.Still.DrawOn(canvas));
+                (drawn, kept.StillSoFar) = (kept.StillCount, false);
+                continue;
+            }
+
+            var (renderer, _, part) = items[start + drawn];
+            bool moved = kept.Moved(drawn, renderer.WorldMatrix);
+            if (drawn == 0)
+                kept.StillSoFar = true;
+            if (moved && kept.StillSoFar && drawn > 0)
+                KeepStill(kept, items, start, drawn);
+            kept.StillSoFar &= !moved;
+
+            Enter(renderer);
+            renderer.DrawPart(this, part);
+            drawn++;
+        }
+
+        return drawn;
+    }
+
+    /// <summary>Keeps what the picture behind holds now: the first <paramref name="count"/> renderers, which stood still.</summary>
+    private void KeepStill(KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int count)
+    {
+        Flush();
+        var still = kept.Still.Begin(target, Display.Size, (worldToPixels, StillContentOf(items, start, start + count)));
+        Drawn = Drawn.With(kept.Back.DrawOn(still));
+        kept.Still.End();
+        kept.StillCount = count;
+    }
+
+    private bool StillFits(KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end) =>
+        kept.Still.IsDrawn && kept.StillCount > 0 && start + kept.StillCount < end
+        && Fits(kept.Still.DrawnFor, (worldToPixels, StillContentOf(items, start, start + kept.StillCount)));
+
+    /// <summary>What <see cref="ContentOf"/> tells, and where each renderer stands: a picture of still ones holds while
+    /// none of them moves.</summary>
+    private static int StillContentOf(IReadOnlyList<DrawList.Item> items, int start, int end)
+    {
+        var content = new HashCode();
+        content.Add(ContentOf(items, start, end));
+        for (int i = start; i < end; i++)
+            content.Add(items[i].Renderer.WorldMatrix);
+
+        return content.ToHashCode();
+    }
+
+    /// <summary>Draws the renderers on the screen, the still ones as their picture where that fits.</summary>
+    private void DrawAsThemselves(KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, bool stillFits)
+    {
+        if (stillFits && canvas == target)
+        {
+            Flush();
+            Drawn = Drawn.With(kept.Still.DrawOn(canvas));
+            start += kept.StillCount;
+        }
+
+        DrawEach(items, start, end);
     }
 
     private void DrawEach(IReadOnlyList<DrawList.Item> items, int start, int end)

@@ -27,6 +27,9 @@ internal sealed partial class Painter : IDisposable
     /// <summary>The screen pixels that one local unit covers.</summary>
     public float PixelsPerUnit => LargerScale(localToPixels);
 
+    /// <summary>Where local units land on the screen.</summary>
+    public Matrix3x2 LocalToPixels => localToPixels;
+
     /// <summary>The part of the local space that can be seen.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(localToPixels, out var inverse) ? clip.Transformed(inverse) : default;
 
@@ -93,7 +96,7 @@ internal sealed partial class Painter : IDisposable
             gradient.Dispose();
     }
 
-    private static float LargerScale(in Matrix3x2 m) =>
+    internal static float LargerScale(in Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);

@@ -10,6 +10,8 @@ public sealed partial class Label
         // The lines stand in the middle of the label's height.
         var room = ContentRect;
         var corner = new Vector2(float.Lerp(room.Min.X, room.Max.X, Align.Share()), room.Max.Y - (room.Height - block.Y) / 2);
+        var placement = painter.LocalToPixels;
+        painter.SnapForMotion(MotionSince(painter), corner);
 
         // Whole passes, so that no word's outline covers its neighbour's letters.
         if (Material is { } material)
@@ -21,6 +23,7 @@ public sealed partial class Label
 
         DrawWords(painter, corner, em, null, 0);
         DrawSprites(painter, corner, em);
+        painter.ReturnTo(placement);
     }
 
     private static Vector2 OriginOf(ShapedText.Piece piece, Vector2 corner, float em) =>

@@ -56,5 +56,4 @@ public sealed class CurrencyChangeText(Label text) : Component
         Node.Position += heading * UnitsPerPercent * (newPercent - percent);
         percent = newPercent;
     }
-
 }

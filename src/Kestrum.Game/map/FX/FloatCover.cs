@@ -34,18 +34,15 @@ internal sealed class FloatCover(int fromLayer, int exceptLayer)
     }
 
     /// <summary>Whether a rectangle of the screen, in pixels, shares more than an edge with what covers it.</summary>
-    public bool Meets(Rect screen) => FirstMeeting(screen) != null;
-
-    /// <summary>The first covered rectangle that a rectangle of the screen shares more than an edge with.</summary>
-    public Rect? FirstMeeting(Rect screen)
+    public bool Meets(Rect screen)
     {
         var all = Rects;
         for (int i = 0; i < all.Count; i++)
         {
             if (all[i].Meets(screen))
-                return all[i];
+                return true;
         }
 
-        return null;
+        return false;
     }
 }

@@ -17,6 +17,7 @@ public sealed class KeptPictureTests
         TheView,
         TheZoom,
         ATint,
+        AStillPassMoves,
     }
 
     [Theory]
@@ -30,6 +31,24 @@ public sealed class KeptPictureTests
         byte[][] kept = Frames(keep: true, change), drawn = Frames(keep: false, change);
 
         for (int frame = 0; frame < drawn.Length; frame++)
+            Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
+    }
+
+    /// <summary>
+    /// While the surf drifts, the passes under it stand still and are kept as a picture of their own. Whatever changes
+    /// then, one of those among it, the screen comes to show what the passes drawn as themselves show, and stays so.
+    /// </summary>
+    [Theory]
+    [InlineData(Change.None)]
+    [InlineData(Change.ATile)]
+    [InlineData(Change.TheView)]
+    [InlineData(Change.ATint)]
+    [InlineData(Change.AStillPassMoves)]
+    public void Under_a_pass_that_moves_the_still_passes_show_every_change_once_a_picture_is_drawn_after_it(Change change)
+    {
+        byte[][] kept = Frames(keep: true, change, drifts: true), drawn = Frames(keep: false, change, drifts: true);
+
+        for (int frame = 6; frame < drawn.Length; frame++)
             Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
     }
 
@@ -61,14 +80,19 @@ public sealed class KeptPictureTests
     }
 
     /// <summary>Pictures of a patch of sand in a sea, from before a change through the frames after it.</summary>
-    private static byte[][] Frames(bool keep, Change change, Action<TileRenderer>? moveLand = null)
+    /// <param name="drifts">Whether the surf moves a little every frame until the change.</param>
+    private static byte[][] Frames(bool keep, Change change, Action<TileRenderer>? moveLand = null, bool drifts = false)
     {
         using var game = Sandbox.Start().Resize(160, 120);
         var (layer, renderers) = Ground(keep);
         moveLand?.Invoke(renderers[^1]);
         var camera = Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f), Background = new Color(0.1f, 0.4f, 0.7f) });
-        for (int frame = 0; frame < 8; frame++)
+        for (int frame = 0; frame < (drifts ? 16 : 8); frame++)
+        {
+            if (drifts)
+                renderers[3].Position = new Vector2(0.004f * frame, 0);
             game.Step().Screenshot().Dispose();
+        }
 
         switch (change)
         {
@@ -84,9 +108,12 @@ public sealed class KeptPictureTests
             case Change.ATint:
                 renderers[2].Color = new Color(1, 0.5f, 0.5f);
                 break;
+            case Change.AStillPassMoves:
+                renderers[0].Position = new Vector2(0.1f, 0);
+                break;
         }
 
-        return [.. Enumerable.Range(0, 6).Select(_ =>
+        return [.. Enumerable.Range(0, drifts ? 12 : 6).Select(_ =>
         {
             using var picture = game.Step().Screenshot();
             return picture.Bytes;
