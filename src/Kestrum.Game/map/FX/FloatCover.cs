@@ -3,7 +3,7 @@ namespace Brenvik;
 /// <summary>
 /// Where the interface covers the screen for the texts that float over the map, gathered once a frame: for those that
 /// pop up over the map, the HUD, the panels and every plate on it; for those that rise out of a plate, what is drawn
-/// over the plates.
+/// over the plates. Mirel herself counts for both: a number drawn over her face reads as neither.
 /// </summary>
 internal sealed class FloatCover(int fromLayer, int exceptLayer)
 {
@@ -26,6 +26,8 @@ internal sealed class FloatCover(int fromLayer, int exceptLayer)
             {
                 rects.Clear();
                 Cover.Gather(rects, fromLayer, exceptLayer);
+                if (MascotController.Instance?.FigureScreenRect is { } mirel)
+                    rects.Add(mirel);
                 frame = Time.Frame;
             }
 
