@@ -13,6 +13,9 @@ public sealed partial class MascotController
 
     private const float PlateWidth = 300;
 
+    /// <summary>How far she bobs up and down in the water, in world units.</summary>
+    private const float BobHeight = 0.04f;
+
     /// <summary>Where the news of a level floats up from, beside her head.</summary>
     private static readonly Vector2 LevelTextRise = new(0.55f, 0.2f);
 
@@ -26,7 +29,10 @@ public sealed partial class MascotController
     private WorldCanvas plate = null!;
     private SpriteRenderer figure = null!;
 
-    /// <summary>Where she is drawn on the screen, in pixels, for what stands over the map to keep clear of her.</summary>
+    /// <summary>
+    /// Where she is drawn on the screen, in pixels, for what stands over the map to keep clear of her: all the room that she
+    /// bobs through, so that it stands still while the view does, and what keeps clear of her need not be laid out anew.
+    /// </summary>
     public Rect? FigureScreenRect
     {
         get
@@ -35,7 +41,8 @@ public sealed partial class MascotController
                 return null;
 
             var bounds = sprite.Bounds;
-            Vector2 a = camera.WorldToScreen(figure.WorldPosition + bounds.Min), b = camera.WorldToScreen(figure.WorldPosition + bounds.Max);
+            var bob = new Vector2(0, BobHeight);
+            Vector2 a = camera.WorldToScreen(Node.WorldPosition + bounds.Min - bob), b = camera.WorldToScreen(Node.WorldPosition + bounds.Max + bob);
             return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
@@ -74,7 +81,7 @@ public sealed partial class MascotController
         var swimmer = new Node("Swimmer")
         {
             Children = [figure],
-            Components = [new Feedback(Motions.Bob(new Vector2(0, 0.04f), 1.7f)) { PlayWhenEnabled = true }],
+            Components = [new Feedback(Motions.Bob(new Vector2(0, BobHeight), 1.7f)) { PlayWhenEnabled = true }],
         };
         ZoomOnTarget = new Node("ZoomOnTarget") { Position = ZoomBelow };
         onFed += _ => happyReaction.Play();
