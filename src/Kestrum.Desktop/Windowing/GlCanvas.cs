@@ -18,6 +18,13 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// </summary>
     private const long TextureBudget = 64 << 20;
 
+    /// <summary>
+    /// The most that one page of Skia's glyph atlas takes. Its own default, 8 MB, gives a page of 2048 by 2048 texels
+    /// for the game's greyscale glyphs, which under software OpenGL lies in the process's memory whole from the first
+    /// glyph on; the texts of a screen fill a fraction of a page a quarter as big, and more pages come when they do not.
+    /// </summary>
+    private const int GlyphAtlasBytes = 1 << 20;
+
     private const int FramesBetweenCleanUps = 60;
 
     private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(2);
@@ -40,7 +47,7 @@ internal sealed unsafe class GlCanvas : IDisposable
         // Not every driver has vertical sync. The frame pacer holds the rate either way.
         SDL_GL_SetSwapInterval(1);
         functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable("The driver lacks functions that Skia needs.");
-        skia = GRContext.CreateGl(functions) ?? throw Unavailable("Skia does not accept the driver.");
+        skia = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) ?? throw Unavailable("Skia does not accept the driver.");
         skia.SetResourceCacheLimit(TextureBudget);
     }
 

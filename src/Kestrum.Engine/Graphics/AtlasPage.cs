@@ -5,17 +5,23 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// One texture of rasterised sprites, filled shelf by shelf. Given a graphics card, it lies there alone: each sprite is
 /// rasterised on its own and copied in, where a page in memory would be copied whole to the card after each change,
-/// and under software OpenGL would be held twice in the game's memory.
+/// and under software OpenGL would be held twice in the game's memory. There its texture is only as high as its shelves
+/// need, doubling as they fill it, since software OpenGL holds every texel in the game's memory, filled or not.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
     /// <summary>Copies a sprite's texels as they are.</summary>
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>The height that a texture on the card starts at, short of a page's own.</summary>
+    private const int FirstHeight = 256;
+
     private readonly int width;
     private readonly int height;
     private readonly SKBitmap? pixels;
-    private readonly SKSurface? texture;
+    private readonly GRRecordingContext? card;
+    private SKSurface? texture;
+    private int textureHeight;
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private SKImage? image;
     private int usedHeight;
@@ -23,13 +29,10 @@ internal sealed class AtlasPage : IDisposable
     /// <param name="card">The graphics card to keep it on, if any.</param>
     public AtlasPage(int width, int height, GRRecordingContext? card)
     {
-        (this.width, this.height) = (width, height);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        texture = card != null ? SKSurface.Create(card, true, info) : null;
-        if (texture != null)
-            texture.Canvas.Clear(SKColors.Transparent);
-        else
-            pixels = CreateClear(info);
+        (this.width, this.height, this.card) = (width, height, card);
+        texture = card != null ? CreateClear(card, Math.Min(height, FirstHeight)) : null;
+        if (texture == null)
+            pixels = CreateClear(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     }
 
     public long Bytes => 4L * width * height;
@@ -71,6 +74,9 @@ internal sealed class AtlasPage : IDisposable
             return;
         }
 
+        if (area.Bottom > textureHeight)
+            Grow(area.Bottom);
+
         // Rasterised in memory all the same, so that the card's texels are those of a page in memory.
         using var sprite = SKSurface.Create(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         sprite.Canvas.Clear(SKColors.Transparent);
@@ -85,6 +91,29 @@ internal sealed class AtlasPage : IDisposable
         image?.Dispose();
         pixels?.Dispose();
         texture?.Dispose();
+    }
+
+    /// <summary>Copies the texture into a higher one: the page's places stay where they are, measured from its top.</summary>
+    private void Grow(int neededHeight)
+    {
+        int grown = textureHeight;
+        while (grown < neededHeight)
+            grown *= 2;
+
+        var higher = CreateClear(card!, Math.Min(height, grown))
+            ?? throw new InvalidOperationException($"The graphics card has no room for an atlas page of {width} by {grown}.");
+        using (var old = texture!.Snapshot())
+            higher.Canvas.DrawImage(old, 0, 0, SKSamplingOptions.Default, Copy);
+        texture.Dispose();
+        texture = higher;
+    }
+
+    private SKSurface? CreateClear(GRRecordingContext on, int ofHeight)
+    {
+        var surface = SKSurface.Create(on, true, new SKImageInfo(width, ofHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface?.Canvas.Clear(SKColors.Transparent);
+        textureHeight = ofHeight;
+        return surface;
     }
 
     private static SKBitmap CreateClear(SKImageInfo info)
