@@ -16,6 +16,9 @@ internal sealed class ClearOfInterface(Widget shown) : Component
     /// </summary>
     private const float Near = WorldText.ScreenMargin / 2;
 
+    /// <summary>What it keeps clear of, where that is not what its layer is drawn under.</summary>
+    public FloatCover? KeepsClearOf { get; set; }
+
     protected override void OnEnable() => SetAlpha(1);
 
     protected override void OnLateUpdate()
@@ -25,7 +28,7 @@ internal sealed class ClearOfInterface(Widget shown) : Component
             return;
 
         var world = shown.FindAbove<WorldCanvas>();
-        var cover = world == null ? null : world.Layer == Sorting.Floats ? FloatCover.OverMap : FloatCover.OverPlates;
+        var cover = world == null ? null : KeepsClearOf ?? (world.Layer == Sorting.Floats ? FloatCover.OverMap : FloatCover.OverPlates);
         if (Meets(area, cover))
         {
             SetAlpha(0);

@@ -20,6 +20,7 @@ public sealed class EarnFX(Label text) : Component
 
     private Vector2 fullScale;
     private Vector2 shownScale;
+    private bool answering;
 
     [Template]
     public static EarnFX Create() => WorldText.Create(text => new EarnFX(text));
@@ -27,19 +28,42 @@ public sealed class EarnFX(Label text) : Component
     /// <param name="scale">Of the usual size; what comes often and from many places at once is shown smaller.</param>
     public void Show(string message, Vector2 position, float scale = 1)
     {
-        Node.KillTweens();
-        text.Text = message;
-        shownScale = fullScale * scale;
+        Prepare(message, scale, answering: false);
 
         // One that finds no room near its source is not shown: moved far off it, it would no longer say where it came from.
-        if (WorldText.OnScreen(text, position, shownScale * Overshoot, Rise) is not { } clear)
-            return;
+        if (WorldText.OnScreen(text, position, shownScale * Overshoot, Rise) is { } clear)
+            Pop(clear);
+    }
 
-        (Node.WorldPosition, Node.Scale) = (ClearOfOthers(clear), Vector2.Zero);
-        Node.Active = true;
+    /// <summary>
+    /// The answer to a tap, which the player waits for: shown whole even where the plates leave no room near the cell,
+    /// over a plate or farther off, and kept clear only of what would hide it.
+    /// </summary>
+    public void Answer(string message, Vector2 position)
+    {
+        Prepare(message, 1, answering: true);
+        Pop(WorldText.Answering(text, position, shownScale * Overshoot, Rise));
     }
 
     protected override void OnCreate() => fullScale = shownScale = Node.Scale;
+
+    private void Prepare(string message, float scale, bool answering)
+    {
+        Node.KillTweens();
+        text.Text = message;
+        shownScale = fullScale * scale;
+        this.answering = answering;
+        Node.Get<ClearOfInterface>()!.KeepsClearOf = answering ? FloatCover.OverFloats : null;
+    }
+
+    private void Pop(Vector2 at)
+    {
+        (Node.WorldPosition, Node.Scale) = (ClearOfOthers(at), Vector2.Zero);
+        Node.Active = true;
+    }
+
+    private bool Fits(Vector2 at) =>
+        (answering ? WorldText.Answering(text, at, shownScale * Overshoot, Rise) : WorldText.OnScreen(text, at, shownScale * Overshoot, Rise)) == at;
 
     protected override void OnDisable() => Up.Value.Remove(this);
 
@@ -64,7 +88,7 @@ public sealed class EarnFX(Label text) : Component
 
             var under = others[index].AreaAt(others[index].Node.WorldPosition);
             var above = at with { Y = under.Max.Y + (area.Height / 2) };
-            at = WorldText.OnScreen(text, above, shownScale * Overshoot, Rise) == above ? above : at with { Y = under.Min.Y - (area.Height / 2) };
+            at = Fits(above) ? above : at with { Y = under.Min.Y - (area.Height / 2) };
         }
 
         return at;

@@ -3,12 +3,14 @@ namespace Brenvik;
 /// <summary>
 /// Where the interface covers the screen for the texts that float over the map, gathered once a frame: for those that
 /// pop up over the map, the HUD, the panels and every plate on it; for those that rise out of a plate, what is drawn
-/// over the plates. Mirel herself counts for both: a number drawn over her face reads as neither.
+/// over the plates; for the answers to a tap, what would hide them, which leaves out the plates they are drawn over.
+/// Mirel herself counts for the first two: a number drawn over her face reads as neither. An answer may stand on her.
 /// </summary>
-internal sealed class FloatCover(int fromLayer, int exceptLayer)
+internal sealed class FloatCover(int fromLayer, int exceptLayer, bool offMirel = true)
 {
     private static readonly RunLocal<FloatCover> OverMapValue = new(() => new(Sorting.Texts, Sorting.Floats));
     private static readonly RunLocal<FloatCover> OverPlatesValue = new(() => new(Sorting.Texts + 1, int.MinValue));
+    private static readonly RunLocal<FloatCover> OverFloatsValue = new(() => new(Sorting.Floats + 1, int.MinValue, offMirel: false));
 
     private readonly List<Rect> rects = [];
     private long frame = -1;
@@ -16,6 +18,8 @@ internal sealed class FloatCover(int fromLayer, int exceptLayer)
     public static FloatCover OverMap => OverMapValue.Value;
 
     public static FloatCover OverPlates => OverPlatesValue.Value;
+
+    public static FloatCover OverFloats => OverFloatsValue.Value;
 
     /// <summary>The covered rectangles in pixels of the screen, as they stand this frame.</summary>
     public List<Rect> Rects
@@ -26,7 +30,7 @@ internal sealed class FloatCover(int fromLayer, int exceptLayer)
             {
                 rects.Clear();
                 Cover.Gather(rects, fromLayer, exceptLayer);
-                if (MascotController.Instance?.FigureScreenRect is { } mirel)
+                if (offMirel && MascotController.Instance?.FigureScreenRect is { } mirel)
                     rects.Add(mirel);
                 frame = Time.Frame;
             }

@@ -31,7 +31,22 @@ internal static class WorldText
     /// be hidden by it. A text wider than the screen is centred on it. None where the only clear points lie too far from
     /// the position for the text to be read as what happened there.
     /// </summary>
-    public static Vector2? OnScreen(Label text, Vector2 position, Vector2 scale, float rise = 0)
+    public static Vector2? OnScreen(Label text, Vector2 position, Vector2 scale, float rise = 0) =>
+        OnScreen(text, position, scale, rise, FloatCover.OverMap, FarthestMove);
+
+    /// <summary>
+    /// The point nearest to <paramref name="position"/> at which the whole text is on the screen and clear of what would
+    /// hide it, at any distance: an answer to the player's tap is read whole, over a plate where it must. Where nothing
+    /// on the screen is clear, the point on the screen nearest the position.
+    /// </summary>
+    public static Vector2 Answering(Label text, Vector2 position, Vector2 scale, float rise = 0) =>
+        OnScreen(text, position, scale, rise)
+        ?? OnScreen(text, position, scale, rise, FloatCover.OverFloats, float.PositiveInfinity)
+        ?? OnScreen(text, position, scale, rise, cover: null, 0)!.Value;
+
+    /// <param name="cover">What to keep clear of; with none, the text is only kept on the screen.</param>
+    /// <param name="farthest">How far it may be moved, in heights of its own.</param>
+    private static Vector2? OnScreen(Label text, Vector2 position, Vector2 scale, float rise, FloatCover? cover, float farthest)
     {
         if (Camera.Main is not { } camera)
             return position;
@@ -42,13 +57,13 @@ internal static class WorldText
             Within(position.X, view.Min.X + half.X, view.Max.X - half.X),
             Within(position.Y, view.Min.Y + half.Y, view.Max.Y - half.Y - rise));
 
-        if (IsClear(camera, start, half, rise))
+        if (cover == null || IsClear(camera, cover, start, half, rise))
             return start;
 
         // Just past an edge of something it would meet, at the nearest such height that is clear of all and on the screen.
-        float pixel = 1 / camera.PixelsPerUnit, farthest = FarthestMove * half.Y * 2;
+        float pixel = 1 / camera.PixelsPerUnit, reach = farthest * half.Y * 2;
         Vector2? best = null;
-        var covers = FloatCover.OverMap.Rects;
+        var covers = cover.Rects;
         for (int i = 0; i < covers.Count; i++)
         {
             var area = InWorld(camera, covers[i]);
@@ -59,8 +74,8 @@ internal static class WorldText
             {
                 var at = start with { Y = y };
                 float distance = Math.Abs(y - start.Y);
-                if (distance <= farthest && (best is not { } nearest || distance < Math.Abs(nearest.Y - start.Y))
-                    && y - half.Y >= view.Min.Y && y + half.Y + rise <= view.Max.Y && IsClear(camera, at, half, rise))
+                if (distance <= reach && (best is not { } nearest || distance < Math.Abs(nearest.Y - start.Y))
+                    && y - half.Y >= view.Min.Y && y + half.Y + rise <= view.Max.Y && IsClear(camera, cover, at, half, rise))
                     best = at;
             }
         }
@@ -68,8 +83,8 @@ internal static class WorldText
         return best;
     }
 
-    private static bool IsClear(Camera camera, Vector2 at, Vector2 half, float rise) =>
-        !FloatCover.OverMap.Meets(ToScreen(camera, new Rect(at - half, at + half + new Vector2(0, rise))));
+    private static bool IsClear(Camera camera, FloatCover cover, Vector2 at, Vector2 half, float rise) =>
+        !cover.Meets(ToScreen(camera, new Rect(at - half, at + half + new Vector2(0, rise))));
 
     private static Rect InWorld(Camera camera, Rect screen) => new(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
 

@@ -112,5 +112,5 @@ public sealed partial class BuildSystemV2SO
     }
 
     private void Float(string text, Cell cell, float height) =>
-        EarnFXPool.Next()?.Show(text, GridHelper.CellToWorld(cell) + new Vector2(0, height));
+        EarnFXPool.Next()?.Answer(text, GridHelper.CellToWorld(cell) + new Vector2(0, height));
 }

@@ -72,6 +72,56 @@ public sealed class BuildTapTests
         Assert.Empty(MapPlay.System.AllBuildings);
     }
 
+    /// <remarks>
+    /// The signs of the locked islands, the build panel and the HUD leave no room near the cells around them: an earning
+    /// there is not shown, but the refusal of a tap is, whole, over a sign where it must be.
+    /// </remarks>
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void A_refused_tap_by_a_sign_or_the_interface_always_says_why(int width, int height)
+    {
+        using var game = HeadlessGame.Start().WithoutHints().Resize(width, height).FinishLoading().WithTurbines(1000);
+        Scene.Root.FindAll<BVKCam>().Single().FocusOn(GridHelper.CellToWorld(Asset.Require<AreaSO>("LongshoreIsland").Centre));
+        game.Play(1.5);
+        UIManager.ShowBuildUI(Stage.Type("WindTurbine"));
+        MapPlay.System.SetBuildMode();
+        game.Play(1);
+        var camera = Camera.Main!;
+        var screen = new Rect(Vector2.Zero, Display.Size);
+        var covers = FloatCover.OverMap.Rects.Select(rect => rect.Grown(80)).ToList();
+        var taps = new List<Cell>();
+        for (int x = -12; x <= 12; x++)
+        {
+            for (int y = -12; y <= 12; y++)
+            {
+                var at = camera.WorldToScreen(GridHelper.CellToWorld(new Cell(x, y)));
+                if (covers.Any(cover => cover.Contains(at)) && screen.Grown(-2).Contains(at) && Hits.At(at) == null
+                    && MapTilemapSO.Instance.TileByPosition(new Cell(x, y))?.TileSo != null
+                    && !MapPlay.System.CanBuildAt(new Cell(x, y), Stage.Type("WindTurbine")))
+                    taps.Add(new Cell(x, y));
+            }
+        }
+
+        Assert.True(width < 1000 || taps.Any(cell => AreaSO.AreaByWorldPosition(GridHelper.CellToWorld(cell)) is { IsUnlocked: false }));
+        foreach (var cell in taps)
+        {
+            game.TapCell(cell.X, cell.Y);
+            var answer = Assert.Single(Scene.Root.FindAll<EarnFX>(), fx => fx.Node.IsActiveInScene);
+            var earning = PoolDB.Instance.EarnFXPool.Next()!;
+            earning.Show("+<sprite=12>2.00", GridHelper.CellToWorld(cell));
+            game.Play(0.3);
+
+            var text = answer.Node.FindAll<Label>()[0].ScreenRect;
+            Assert.True(answer.Node.IsActiveInScene && answer.Node.Alpha > 0.99f, $"The tap on {cell} is answered whole.");
+            Assert.False(FloatCover.OverFloats.Meets(text), "Nothing hides the answer.");
+            Assert.True(screen.Contains(text.Min) && screen.Contains(text.Max), "The answer is on the screen.");
+            Assert.True(!earning.Node.IsActiveInScene || !FloatCover.OverMap.Meets(earning.Node.FindAll<Label>()[0].ScreenRect), "An earning keeps clear.");
+            game.Play(0.9);
+        }
+    }
+
     [Fact]
     public void Each_placement_pays_the_price_of_one_more_and_leaves_the_mode_for_the_next()
     {
