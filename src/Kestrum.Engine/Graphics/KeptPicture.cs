@@ -25,6 +25,13 @@ public sealed class KeptPicture(float timesPerSecond) : Component
 
     internal int Drawn { get; set; }
 
+    /// <summary>When, in real seconds, the picture behind was last begun: the next waits its turn, so that the ground is
+    /// drawn anew no more often than <see cref="TimesPerSecond"/>, however few frames a picture takes.</summary>
+    internal double BegunAt { get; set; } = double.NegativeInfinity;
+
+    /// <summary>Whether the picture last begun has had its share of a second, so that another may be begun.</summary>
+    internal bool MayBegin(double now) => now - BegunAt >= 1 / timesPerSecond;
+
     /// <summary>The renderers at the bottom that stood still, as they were drawn, <see cref="StillCount"/> of them.</summary>
     internal PictureCache Still { get; private set; } = new();
 
@@ -87,5 +94,6 @@ public sealed class KeptPicture(float timesPerSecond) : Component
         Back.Dispose();
         Still.Dispose();
         (Front, Back, Still, Drawn, StillCount) = (new(), new(), new(), 0, 0);
+        BegunAt = double.NegativeInfinity;
     }
 }

@@ -47,11 +47,13 @@ internal sealed partial class Painter
         var back = kept.Back;
         if (back.IsBegun && !Fits(back.DrawnFor, drawnFor))
             back.Forget();
+        if (!back.IsBegun && !kept.MayBegin(Time.Real))
+            return;
 
         Flush();
         var onScreen = clip;
         if (!back.IsBegun)
-            kept.Drawn = 0;
+            (kept.Drawn, kept.BegunAt) = (0, Time.Real);
         canvas = back.IsBegun ? back.Canvas : back.Begin(target, Display.Size, drawnFor);
         clip = new Rect(Vector2.Zero, Display.Size);
         metNewSprite = false;
