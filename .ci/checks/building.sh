@@ -1,12 +1,17 @@
 # A first building, by clicks alone, judged by what the window shows where it stands.
 
-# At 540x960, before the camera has moved, a fresh game puts these here.
+# At 540x960 a fresh game puts these here: the buttons where they stand, the meadow once the build panel has framed the island.
 readonly BUILD_BUTTON=(205 901) MAP_BUTTON=(465 901) TURBINE_BUILD=(451 242) SELL_BUTTON=(462 908)
 readonly BUILD_PANEL_CLOSE=(497 641) SELL_PANEL_CLOSE=(497 859)
-readonly MEADOW=(246 480) AROUND_THE_MEADOW=70x90+211+425 WHERE_THE_LIST_IS=540x90+0+100
+readonly MEADOW=(246 480) AROUND_THE_MEADOW=70x90+211+425 WHERE_THE_LIST_IS=540x90+0+100 ABOVE_THE_PANEL=540x400+0+180
 
 a_turbine_is_placed_clicked_and_sold_and_the_island_seen_from_afar_in_the_window() {
   start_on_island
+
+  # The build panel first frames the island above itself; the meadow is judged in that view, with the panel closed.
+  open_the_build_panel
+  click_at "${BUILD_PANEL_CLOSE[@]}"
+  eventually 'the island to stand still without the panel' stands_still "$ABOVE_THE_PANEL"
   screenshot meadow.png
 
   open_the_build_panel
@@ -41,6 +46,7 @@ open_the_build_panel() {
   eventually 'the list to come to rest' stands_still "$WHERE_THE_LIST_IS"
   click_at "${TURBINE_BUILD[@]}"
   eventually 'the list to make way for the build panel' looks_like island.png "$WHERE_THE_LIST_IS" 300
+  eventually 'the island to be framed above the panel' stands_still "$ABOVE_THE_PANEL"
 }
 
 fewer_grass_than() { (($(grass_share) < $1)); }
