@@ -9,19 +9,19 @@ a_turbine_is_placed_clicked_and_sold_and_the_island_seen_from_afar_in_the_window
   start_on_island
 
   # The build panel first frames the island above itself; the meadow is judged in that view, with the panel closed.
-  open_the_build_panel
+  open_the_build_panel_framed
   click_at "${BUILD_PANEL_CLOSE[@]}"
   eventually 'the island to stand still without the panel' stands_still "$ABOVE_THE_PANEL"
   screenshot meadow.png
 
-  open_the_build_panel
+  open_the_build_panel_framed
   click_at "${MEADOW[@]}"
   click_at "${BUILD_PANEL_CLOSE[@]}"
   eventually 'the turbine to stand on the meadow' looks_unlike meadow.png "$AROUND_THE_MEADOW" 150
   click_at "${MEADOW[@]}"
   await_log "Tap at ${MEADOW[0]},${MEADOW[1]}"
 
-  open_the_build_panel
+  open_the_build_panel_framed
   click_at "${SELL_BUTTON[@]}"
   sleep 0.5
   click_at "${MEADOW[@]}"
@@ -46,6 +46,11 @@ open_the_build_panel() {
   eventually 'the list to come to rest' stands_still "$WHERE_THE_LIST_IS"
   click_at "${TURBINE_BUILD[@]}"
   eventually 'the list to make way for the build panel' looks_like island.png "$WHERE_THE_LIST_IS" 300
+}
+
+# The build panel, once it has framed the island above itself.
+open_the_build_panel_framed() {
+  open_the_build_panel
   eventually 'the island to be framed above the panel' stands_still "$ABOVE_THE_PANEL"
 }
 
