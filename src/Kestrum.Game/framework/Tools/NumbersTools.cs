@@ -53,6 +53,10 @@ public static class NumbersTools
     public static float Remap(float from, float fromMin, float fromMax, float toMin, float toMax) =>
         (from - fromMin) / (fromMax - fromMin) * (toMax - toMin) + toMin;
 
+    /// <summary>Held between two bounds; where they cross, as for a thing larger than the room it keeps to, at their middle.</summary>
+    public static float ClampOrMiddle(float value, float min, float max) =>
+        min > max ? (min + max) / 2 : Math.Clamp(value, min, max);
+
     public static double Min(double a, double b) => Math.Min(a, b);
 
     public static float Random(Vector2 range) => Chance.Between(range);

@@ -99,5 +99,5 @@ public static class BuildFraming
     /// the nearest place from which the stretch shows nothing beyond it.
     /// </summary>
     private static float Within(float middle, float length, float from, float to) =>
-        to - from <= length ? (from + to) / 2 : Math.Clamp(middle, from + (length / 2), to - (length / 2));
+        NumbersTools.ClampOrMiddle(middle, from + (length / 2), to - (length / 2));
 }

@@ -54,8 +54,8 @@ internal static class WorldText
         var half = text.Size * scale / 2 + new Vector2(ScreenMargin / camera.PixelsPerUnit);
         var view = camera.WorldBounds;
         var start = new Vector2(
-            Within(position.X, view.Min.X + half.X, view.Max.X - half.X),
-            Within(position.Y, view.Min.Y + half.Y, view.Max.Y - half.Y - rise));
+            NumbersTools.ClampOrMiddle(position.X, view.Min.X + half.X, view.Max.X - half.X),
+            NumbersTools.ClampOrMiddle(position.Y, view.Min.Y + half.Y, view.Max.Y - half.Y - rise));
 
         if (cover == null || IsClear(camera, cover, start, half, rise))
             return start;
@@ -89,7 +89,4 @@ internal static class WorldText
     private static Rect InWorld(Camera camera, Rect screen) => new(camera.ScreenToWorld(screen.Min), camera.ScreenToWorld(screen.Max));
 
     private static Rect ToScreen(Camera camera, Rect world) => new(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-
-    private static float Within(float value, float min, float max) =>
-        min > max ? (min + max) / 2 : Math.Clamp(value, min, max);
 }
