@@ -1,4 +1,6 @@
+using System.Text;
 using Kestrum.Art;
+using Kestrum.Tools.Check;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -38,6 +40,52 @@ public sealed class RecordedArtTests
 
         Assert.Empty(string.Join('\n', differing));
     }
+
+    [Theory]
+    [InlineData("cut short", "bytes of picture where it says")]
+    [InlineData("an SVG", "not a sprite file of this build")]
+    [InlineData("scrambled", "its picture cannot be read")]
+    [InlineData("without its size", "size is not above 0")]
+    public void A_broken_sprite_file_is_refused_by_its_name_before_anything_is_drawn(string breakage, string words)
+    {
+        using var content = new ScratchContent();
+        content.ChangeBytes("art/icons/shop.sprite", bytes => breakage switch
+        {
+            "cut short" => bytes[..(bytes.Length / 2)],
+            "an SVG" => Encoding.UTF8.GetBytes("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"128\" height=\"128\"/>"),
+            "scrambled" => [.. bytes[..HeaderLength], .. bytes[HeaderLength..].Select((_, i) => (byte)(i * 37))],
+            _ => [.. bytes[..8], .. new byte[8], .. bytes[16..]],
+        });
+
+        var problems = ContentCheck.Run(content.Open());
+
+        Assert.Contains(problems, problem =>
+            problem.File == "art/icons/shop.sprite" && problem.Message.Contains(words, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("data-pivot=\"128 96\"", "data-pivot=\"middle\"", "data-pivot", "expected 2 plain number(s)")]
+    [InlineData("width=\"256\"", "width=\"0\"", "width", "needs a width and a height")]
+    [InlineData("</svg>", "", "", "")]
+    public void A_broken_svg_fails_the_build_by_its_name_and_leaves_no_sprite_from_before(
+        string old, string replacement, string field, string words)
+    {
+        using var folder = new ScratchFolder();
+        string art = folder["art"], svg = Path.Combine(art, "tiles", "grass.svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(svg)!);
+        File.Copy(Path.Combine(Sources, "tiles", "grass.svg"), svg);
+        string sprite = ArtRecorder.Record(art, folder["recorded"], "tiles/grass.svg");
+
+        File.WriteAllText(svg, File.ReadAllText(svg).Replace(old, replacement, StringComparison.Ordinal));
+        var error = Assert.Throws<ContentException>(() => ArtRecorder.Record(art, folder["recorded"], "tiles/grass.svg"));
+
+        var problem = Assert.Single(error.Problems);
+        Assert.Equal(("art/tiles/grass.svg", field), (problem.File, problem.Field));
+        Assert.Contains(words, problem.Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(sprite));
+    }
+
+    private const int HeaderLength = 44;
 
     private static byte[] Pixels(SKRect area, Action<SKCanvas> draw)
     {
