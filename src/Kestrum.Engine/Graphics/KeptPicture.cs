@@ -49,17 +49,31 @@ public sealed class KeptPicture(float timesPerSecond) : Component
     /// <summary>In how many runs of the drawing order its renderers lie this frame; one, to be drawn as a picture.</summary>
     internal int Runs { get; set; }
 
-    /// <summary>
-    /// How many of <paramref name="count"/> renderers this frame draws behind the picture, for it to be done in time;
-    /// all of them where frames come as seldom as the picture changes. Slow frames draw more, but never more than half
-    /// while they come faster than that: a picture is then late, not a frame slower still.
-    /// </summary>
-    internal int RenderersThisFrame(int count)
+    /// <summary>How many frames the picture behind is drawn over, for it to be done in time; 1 where frames come as
+    /// seldom as the picture changes. Slow frames draw more of it, but never more than half while they come faster
+    /// than that: a picture is then late, not a frame slower still.</summary>
+    internal int FramesPerPicture()
     {
         // Smoothed, so that one slow frame does not let the picture go.
         frameSeconds = frameSeconds > 0 ? frameSeconds + (Time.UnscaledDelta - frameSeconds) * 0.1f : Time.UnscaledDelta;
         float share = timesPerSecond * frameSeconds;
-        return share >= 1 ? count : Math.Clamp((int)MathF.Ceiling(count * share), 1, (count + 1) / 2);
+
+        // A quarter of a frame to spare: at 60 frames a second a picture takes four, however the frames wobble.
+        return share >= 1 ? 1 : Math.Max(2, (int)(1 / share + 0.25f));
+    }
+
+    /// <summary>The frames that the picture behind has been drawn in so far.</summary>
+    internal int FramesDrawn { get; set; }
+
+    /// <summary>
+    /// How many more of <paramref name="count"/> renderers this frame draws behind the picture, <paramref name="done"/>
+    /// of them drawn: as many in each of its <paramref name="frames"/>, give or take one, so that no frame pays for
+    /// more than its share, and the rest in the last.
+    /// </summary>
+    internal int RenderersThisFrame(int count, int done, int frames)
+    {
+        int due = FramesDrawn + 1 >= frames ? count : (int)MathF.Round(count * (FramesDrawn + 1f) / frames);
+        return Math.Max(1, due - done);
     }
 
     /// <summary>Notes where the renderer at that place in the run stands now, and says whether it stood elsewhere when

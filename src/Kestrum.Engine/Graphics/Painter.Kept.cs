@@ -16,11 +16,11 @@ internal sealed partial class Painter
         bool holdsStill = Near(kept.LastView, worldToPixels);
         kept.LastView = worldToPixels;
         bool stillFits = StillFits(kept, items, start, end);
-        int units = stillFits ? end - start - kept.StillCount + 1 : end - start;
-        int step = kept.RenderersThisFrame(units);
-        if (step == units)
+        int frames = kept.FramesPerPicture();
+        if (frames == 1 || end - start == 1)
         {
-            // Frames so far apart draw it all anyway; a picture kept from now would be late once they come faster.
+            // Frames so far apart draw it all anyway; a picture kept from now would be late once they come faster. A
+            // picture of one renderer would cost what the renderer does.
             kept.Forget();
             DrawAsThemselves(kept, items, start, end, stillFits);
             return;
@@ -37,11 +37,11 @@ internal sealed partial class Painter
 
         // A picture for a view that is still moving would be late before it was done.
         if (canvas == target && holdsStill)
-            DrawBehind(kept, items, start, end, drawnFor, step, stillFits);
+            DrawBehind(kept, items, start, end, drawnFor, frames, stillFits);
     }
 
     private void DrawBehind(
-        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor, int step,
+        KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end, (Matrix3x2, int) drawnFor, int frames,
         bool stillFits)
     {
         var back = kept.Back;
@@ -53,11 +53,16 @@ internal sealed partial class Painter
         Flush();
         var onScreen = clip;
         if (!back.IsBegun)
-            (kept.Drawn, kept.BegunAt) = (0, Time.Real);
+            (kept.Drawn, kept.BegunAt, kept.FramesDrawn) = (0, Time.Real, 0);
         canvas = back.IsBegun ? back.Canvas : back.Begin(target, Display.Size, drawnFor);
         clip = new Rect(Vector2.Zero, Display.Size);
         metNewSprite = false;
-        int upTo = DrawBehindEach(kept, items, start, end, step, stillFits);
+
+        // The still ones that it may begin with count as one.
+        int units = stillFits ? end - start - kept.StillCount + 1 : end - start;
+        int done = stillFits && kept.Drawn >= kept.StillCount ? kept.Drawn - kept.StillCount + 1 : kept.Drawn;
+        int upTo = DrawBehindEach(kept, items, start, end, kept.RenderersThisFrame(units, done, frames), stillFits);
+        kept.FramesDrawn++;
         Flush();
         (canvas, clip) = (target, onScreen);
         if (metNewSprite)
