@@ -95,6 +95,25 @@ public sealed class KeptPictureTests
         Assert.InRange(frames.Count(frame => frame.Sprites > 1), 18, 20);
     }
 
+    /// <summary>
+    /// Three frames a picture at 15 pictures a second, its four parts (the still passes' picture, the surf, the foam
+    /// and the land) as large as they come: each frame draws a third of them, the part where its share ends in a band
+    /// of the screen, the rest of it in the next.
+    /// </summary>
+    [Fact]
+    public void The_frames_of_a_picture_draw_as_much_of_it_each()
+    {
+        using var game = Sandbox.Start().Resize(160, 120);
+        var (_, renderers) = Ground(keep: true);
+        Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f) });
+
+        // Less the picture on the screen, what each frame drew behind it.
+        double[] behind = [.. Drift(game, 40, renderers[3])[^12..].Select(frame => frame.Pixels - 160 * 120).Where(pixels => pixels > 1)];
+
+        Assert.Equal(9, behind.Length);
+        Assert.InRange(behind.Max(), 0, 1.25 * behind.Average());
+    }
+
     /// <summary>A pass that drifts with nothing in view, as the waves do away from the coasts, is left out: the still
     /// passes under it and over it are kept as one picture, as though it were not there.</summary>
     [Fact]
