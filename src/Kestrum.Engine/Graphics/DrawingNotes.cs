@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrum.Engine.Graphics;
+
+/// <summary>
+/// Everything that a pass of drawing asked for, call by call, as numbers and the objects it drew from: two calls whose
+/// notes match drew the same pixels. Objects are told apart by reference, and the notes hold on to them, so one made
+/// anew is never taken for the one before it; what they draw from (a text's glyphs, an atlas page's sprites once
+/// placed) never changes.
+/// </summary>
+internal sealed class DrawingNotes
+{
+    private readonly List<int> numbers = [];
+    private readonly List<object> objects = [];
+
+    /// <summary>Where each call's numbers and objects begin, and how many clips were open at it.</summary>
+    private readonly List<(int Numbers, int Objects, int Clips)> calls = [];
+
+    public int Calls => calls.Count;
+
+    public void Clear()
+    {
+        numbers.Clear();
+        objects.Clear();
+        calls.Clear();
+    }
+
+    public void BeginCall(int clips) => calls.Add((numbers.Count, objects.Count, clips));
+
+    public int ClipsAt(int call) => calls[call].Clips;
+
+    public void Add(int number) => numbers.Add(number);
+
+    public void Add(float number) => numbers.Add(BitConverter.SingleToInt32Bits(number));
+
+    public void Add(Vector2 point)
+    {
+        Add(point.X);
+        Add(point.Y);
+    }
+
+    public void Add(Rect area)
+    {
+        Add(area.Min);
+        Add(area.Max);
+    }
+
+    public void Add(Color color)
+    {
+        Add(new Vector2(color.R, color.G));
+        Add(new Vector2(color.B, color.A));
+    }
+
+    public void Add(in Matrix3x2 m)
+    {
+        Add(new Vector2(m.M11, m.M12));
+        Add(new Vector2(m.M21, m.M22));
+        Add(m.Translation);
+    }
+
+    public void Add(object drawnFrom) => objects.Add(drawnFrom);
+
+    /// <summary>How many calls from the start both made alike.</summary>
+    public int SameFromStart(DrawingNotes other)
+    {
+        int most = Math.Min(Calls, other.Calls);
+        int same = 0;
+        while (same < most && SameCall(same, other, same))
+            same++;
+        return same;
+    }
+
+    /// <summary>How many calls at the end both made alike, at most <paramref name="most"/>.</summary>
+    public int SameAtEnd(DrawingNotes other, int most)
+    {
+        most = Math.Min(most, Math.Min(Calls, other.Calls));
+        int same = 0;
+        while (same < most && SameCall(Calls - 1 - same, other, other.Calls - 1 - same))
+            same++;
+        return same;
+    }
+
+    public void CopyFrom(DrawingNotes other)
+    {
+        Clear();
+        numbers.AddRange(other.numbers);
+        objects.AddRange(other.objects);
+        calls.AddRange(other.calls);
+    }
+
+    public bool SameCall(int call, DrawingNotes other, int otherCall) =>
+        Span(CollectionsMarshal.AsSpan(numbers), calls, call, numbers.Count, static c => c.Numbers)
+            .SequenceEqual(Span(CollectionsMarshal.AsSpan(other.numbers), other.calls, otherCall, other.numbers.Count, static c => c.Numbers))
+        && SameObjects(call, other, otherCall);
+
+    private bool SameObjects(int call, DrawingNotes other, int otherCall)
+    {
+        var (from, to) = Bounds(calls, call, objects.Count, static c => c.Objects);
+        var (otherFrom, otherTo) = Bounds(other.calls, otherCall, other.objects.Count, static c => c.Objects);
+        if (to - from != otherTo - otherFrom)
+            return false;
+
+        for (int i = 0; i < to - from; i++)
+        {
+            if (!ReferenceEquals(objects[from + i], other.objects[otherFrom + i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static ReadOnlySpan<int> Span(
+        ReadOnlySpan<int> all, List<(int, int, int)> calls, int call, int end, Func<(int Numbers, int Objects, int Clips), int> start)
+    {
+        var (from, to) = Bounds(calls, call, end, start);
+        return all[from..to];
+    }
+
+    private static (int From, int To) Bounds(
+        List<(int, int, int)> calls, int call, int end, Func<(int Numbers, int Objects, int Clips), int> start) =>
+        (start(calls[call]), call + 1 < calls.Count ? start(calls[call + 1]) : end);
+}
