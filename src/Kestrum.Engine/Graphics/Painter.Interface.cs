@@ -15,6 +15,11 @@ internal sealed partial class Painter
 
     private readonly PictureCache[] pictures = [new(), new(), new()];
     private readonly (int First, int End)[] runs = new (int, int)[MostKept];
+
+    /// <summary>The picture of each run, and whether it is being drawn anew in the pass that draws runs.</summary>
+    private readonly PictureCache[] runPictures = new PictureCache[MostKept];
+    private readonly PictureCache[] chosenPictures = new PictureCache[MostKept];
+    private readonly bool[] redrawn = new bool[MostKept];
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;
 
@@ -82,6 +87,13 @@ internal sealed partial class Painter
         NoteChanges();
         if (!KeptRunsHold())
         {
+            // What was drawn as itself stays so: the runs around the change are cut as they were, and keep their pictures.
+            if (kept.Calls == heard.Calls)
+            {
+                for (int i = 0; i < changed.Count; i++)
+                    changed[i] |= !InRun(i);
+            }
+
             Cut(draw, changed);
         }
         else
@@ -145,34 +157,81 @@ internal sealed partial class Painter
 
     private bool KeptRunsHold()
     {
+        for (int run = 0; run < runCount; run++)
+        {
+            if (!RunHolds(run))
+                return false;
+        }
+
+        return keptFor == Display.Size && kept.Calls == heard.Calls;
+    }
+
+    /// <summary>Whether a kept run's calls are all as they were when its picture was drawn.</summary>
+    private bool RunHolds(int run)
+    {
         if (keptFor != Display.Size || kept.Calls != heard.Calls)
             return false;
 
-        for (int run = 0; run < runCount; run++)
+        for (int i = runs[run].First; i < runs[run].End; i++)
         {
-            for (int i = runs[run].First; i < runs[run].End; i++)
-            {
-                if (!heard.SameCall(i, kept, i))
-                    return false;
-            }
+            if (!heard.SameCall(i, kept, i))
+                return false;
         }
 
         return true;
+    }
+
+    private bool InRun(int call)
+    {
+        for (int run = 0; run < runCount; run++)
+        {
+            if (call >= runs[run].First && call < runs[run].End)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Keeps the runs of calls that <paramref name="live"/> leaves out, draws them into their pictures, and
     /// shows the frame.</summary>
     private void Cut(Action<Painter> draw, List<bool> live)
     {
-        runCount = Choose(live);
-        Array.Copy(chosen, runs, runCount);
-        if (runCount > 0)
+        int count = Choose(live);
+        bool anyRedrawn = false;
+        for (int run = 0; run < count; run++)
+        {
+            int old = Array.IndexOf(runs, chosen[run], 0, runCount);
+            redrawn[run] = old < 0 || !RunHolds(old);
+            if (!redrawn[run])
+                chosenPictures[run] = runPictures[old];
+            anyRedrawn |= redrawn[run];
+        }
+
+        for (int run = 0; run < count; run++)
+        {
+            if (redrawn[run])
+                chosenPictures[run] = UnusedPicture(count);
+        }
+
+        runCount = count;
+        Array.Copy(chosen, runs, count);
+        Array.Copy(chosenPictures, runPictures, count);
+        Array.Clear(chosenPictures);
+        if (anyRedrawn)
         {
             for (int run = 0; run < runCount; run++)
-                pictures[run].Begin(target, Display.Size, default);
+            {
+                if (redrawn[run])
+                    runPictures[run].Begin(target, Display.Size, default);
+            }
+
             Route(draw, drawingRuns: true);
             for (int run = 0; run < runCount; run++)
-                pictures[run].End();
+            {
+                if (redrawn[run])
+                    runPictures[run].End();
+            }
+
             Drawn = Drawn with { Redrawn = Drawn.Redrawn + 1 };
         }
 
@@ -201,7 +260,7 @@ internal sealed partial class Painter
         }
 
         for (int run = 0; run < runCount; run++)
-            Drawn = Drawn.With(pictures[run].DrawOn(canvas));
+            Drawn = Drawn.With(runPictures[run].DrawOn(canvas));
     }
 
     /// <summary>
@@ -249,6 +308,18 @@ internal sealed partial class Painter
         return count;
     }
 
+    /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds.</summary>
+    private PictureCache UnusedPicture(int count)
+    {
+        foreach (var picture in pictures)
+        {
+            if (Array.IndexOf(chosenPictures, picture, 0, count) < 0)
+                return picture;
+        }
+
+        throw new InvalidOperationException("More runs than pictures.");
+    }
+
     private static int KeptCalls((int First, int End)[] of, int count)
     {
         int calls = 0;
@@ -267,7 +338,10 @@ internal sealed partial class Painter
         if (drawingRuns)
         {
             for (int run = 0; run < runCount; run++)
-                routed[routedCount++] = pictures[run].Canvas;
+            {
+                if (redrawn[run])
+                    routed[routedCount++] = runPictures[run].Canvas;
+            }
         }
         else
         {
@@ -304,10 +378,10 @@ internal sealed partial class Painter
         if (inRun && index == runs[nextRun].First && !drawsRuns)
         {
             Flush();
-            Drawn = Drawn.With(pictures[nextRun].DrawOn(target));
+            Drawn = Drawn.With(runPictures[nextRun].DrawOn(target));
         }
 
-        var next = drawsRuns == inRun ? (drawsRuns ? pictures[nextRun].Canvas : target) : nowhere;
+        var next = !drawsRuns ? (inRun ? nowhere : target) : inRun && redrawn[nextRun] ? runPictures[nextRun].Canvas : nowhere;
         if (next != canvas && call is not (Call.Clip or Call.Unclip))
         {
             Flush();
