@@ -10,11 +10,16 @@ namespace Kestrum.Engine.Graphics;
 /// </summary>
 internal sealed class DrawingNotes
 {
+    private static readonly Rect Nothing = new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+
     private readonly List<int> numbers = [];
     private readonly List<object> objects = [];
 
     /// <summary>Where each call's numbers and objects begin, and how many clips were open at it.</summary>
     private readonly List<(int Numbers, int Objects, int Clips)> calls = [];
+
+    /// <summary>The pixels that each call may touch; none for a clip.</summary>
+    private readonly List<Rect> covers = [];
 
     public int Calls => calls.Count;
 
@@ -23,9 +28,30 @@ internal sealed class DrawingNotes
         numbers.Clear();
         objects.Clear();
         calls.Clear();
+        covers.Clear();
     }
 
-    public void BeginCall(int clips) => calls.Add((numbers.Count, objects.Count, clips));
+    public void BeginCall(int clips)
+    {
+        calls.Add((numbers.Count, objects.Count, clips));
+        covers.Add(Nothing);
+    }
+
+    /// <summary>Says which pixels the last call may touch.</summary>
+    public void Cover(Rect pixels) => covers[^1] = pixels;
+
+    /// <summary>The pixels that the calls from <paramref name="first"/> to before <paramref name="end"/> may touch.</summary>
+    public Rect CoverOf(int first, int end)
+    {
+        var all = Nothing;
+        for (int i = first; i < end; i++)
+        {
+            if (covers[i].Min.X <= covers[i].Max.X)
+                all = new Rect(Vector2.Min(all.Min, covers[i].Min), Vector2.Max(all.Max, covers[i].Max));
+        }
+
+        return all;
+    }
 
     public int ClipsAt(int call) => calls[call].Clips;
 
@@ -86,6 +112,7 @@ internal sealed class DrawingNotes
         numbers.AddRange(other.numbers);
         objects.AddRange(other.objects);
         calls.AddRange(other.calls);
+        covers.AddRange(other.covers);
     }
 
     public bool SameCall(int call, DrawingNotes other, int otherCall) =>

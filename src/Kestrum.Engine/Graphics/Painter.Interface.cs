@@ -13,6 +13,9 @@ internal sealed partial class Painter
     /// <summary>A run of fewer calls is drawn as itself: its picture would cover more than its calls do.</summary>
     private const int FewestKept = 8;
 
+    /// <summary>How far beyond its shape a call may touch pixels, by smoothing its edges.</summary>
+    private const float EdgePixels = 2;
+
     private readonly PictureCache[] pictures = [new(), new(), new()];
     private readonly (int First, int End)[] runs = new (int, int)[MostKept];
 
@@ -20,6 +23,9 @@ internal sealed partial class Painter
     private readonly PictureCache[] runPictures = new PictureCache[MostKept];
     private readonly PictureCache[] chosenPictures = new PictureCache[MostKept];
     private readonly bool[] redrawn = new bool[MostKept];
+
+    /// <summary>The pixels that each run's calls may touch, where its picture goes on the screen.</summary>
+    private readonly Rect[] runCovers = new Rect[MostKept];
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;
 
@@ -215,6 +221,8 @@ internal sealed partial class Painter
 
         runCount = count;
         Array.Copy(chosen, runs, count);
+        for (int run = 0; run < count; run++)
+            runCovers[run] = heard.CoverOf(runs[run].First, runs[run].End);
         Array.Copy(chosenPictures, runPictures, count);
         Array.Clear(chosenPictures);
         if (anyRedrawn)
@@ -260,7 +268,7 @@ internal sealed partial class Painter
         }
 
         for (int run = 0; run < runCount; run++)
-            Drawn = Drawn.With(runPictures[run].DrawOn(canvas));
+            Drawn = Drawn.With(ShowRun(run));
     }
 
     /// <summary>
@@ -378,7 +386,7 @@ internal sealed partial class Painter
         if (inRun && index == runs[nextRun].First && !drawsRuns)
         {
             Flush();
-            Drawn = Drawn.With(runPictures[nextRun].DrawOn(target));
+            Drawn = Drawn.With(ShowRun(nextRun));
         }
 
         var next = !drawsRuns ? (inRun ? nowhere : target) : inRun && redrawn[nextRun] ? runPictures[nextRun].Canvas : nowhere;
@@ -389,6 +397,7 @@ internal sealed partial class Painter
         }
     }
 
+    /// <param name="width">Of a line, in local units; what it touches reaches that much beyond the area.</param>
     private void Note(Call call, Rect area, float size = 0, Color color = default, float width = 0)
     {
         StartCall(call);
@@ -401,5 +410,31 @@ internal sealed partial class Painter
         notes.Add(size);
         notes.Add(color);
         notes.Add(width);
+        if (call != Call.Clip)
+            Cover(area, width);
+    }
+
+    /// <summary>Notes that the last call touches at most an area of the local space, and <paramref name="beyond"/>
+    /// local units around it.</summary>
+    private void Cover(Rect area, float beyond) =>
+        notes?.Cover(area.Transformed(localToPixels).Grown(beyond * PixelsPerUnit + EdgePixels));
+
+    /// <summary>Puts a kept run's picture on the screen where its calls touched it.</summary>
+    /// <returns>The pixels covered.</returns>
+    private double ShowRun(int run)
+    {
+        var cover = runCovers[run];
+        var pixels = new SKRect(
+            MathF.Max(0, MathF.Floor(cover.Min.X)), MathF.Max(0, MathF.Floor(cover.Min.Y)),
+            MathF.Min(Display.Size.X, MathF.Ceiling(cover.Max.X)), MathF.Min(Display.Size.Y, MathF.Ceiling(cover.Max.Y)));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return 0;
+
+        target.ResetMatrix();
+        target.Save();
+        target.ClipRect(pixels);
+        runPictures[run].DrawOn(target);
+        target.Restore();
+        return pixels.Width * pixels.Height;
     }
 }

@@ -50,7 +50,7 @@ internal sealed partial class Painter
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
-        Note(Call.Line, new Rect(from, to), 0, color, width);
+        Note(Call.Line, new Rect(Vector2.Min(from, to), Vector2.Max(from, to)), 0, color, width);
         Use(localToPixels);
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
     }
@@ -64,6 +64,8 @@ internal sealed partial class Painter
 
         Note(Call.Glyphs, new Rect(origin, origin), scale, color, outline);
         notes?.Add(glyphs);
+        var bounds = glyphs.Bounds;
+        Cover(new Rect(origin.X + bounds.Left * scale, origin.Y - bounds.Bottom * scale, bounds.Width * scale, bounds.Height * scale), outline);
         Use(new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y) * localToPixels);
         canvas.DrawText(glyphs, 0, 0, Brush(color, 2 * outline / scale));
     }
