@@ -21,6 +21,8 @@ internal sealed class DrawingNotes
     /// <summary>The pixels that each call may touch; none for a clip.</summary>
     private readonly List<Rect> covers = [];
 
+    private readonly List<bool> plain = [];
+
     public int Calls => calls.Count;
 
     public void Clear()
@@ -29,29 +31,31 @@ internal sealed class DrawingNotes
         objects.Clear();
         calls.Clear();
         covers.Clear();
+        plain.Clear();
     }
 
     public void BeginCall(int clips)
     {
         calls.Add((numbers.Count, objects.Count, clips));
         covers.Add(Nothing);
+        plain.Add(false);
     }
 
     /// <summary>Says which pixels the last call may touch.</summary>
     public void Cover(Rect pixels) => covers[^1] = pixels;
 
-    /// <summary>The pixels that the calls from <paramref name="first"/> to before <paramref name="end"/> may touch.</summary>
-    public Rect CoverOf(int first, int end)
+    /// <summary>Adds the pixels that the calls from <paramref name="first"/> to before <paramref name="end"/> may touch.</summary>
+    public void CoverOf(int first, int end, Coverage coverage)
     {
-        var all = Nothing;
         for (int i = first; i < end; i++)
-        {
-            if (covers[i].Min.X <= covers[i].Max.X)
-                all = new Rect(Vector2.Min(all.Min, covers[i].Min), Vector2.Max(all.Max, covers[i].Max));
-        }
-
-        return all;
+            coverage.Add(covers[i]);
     }
+
+    /// <summary>Whether a call fills a large area with one colour, which costs less drawn again than put on the screen
+    /// from a picture.</summary>
+    public bool IsPlain(int call) => plain[call];
+
+    public void MarkPlain() => plain[^1] = true;
 
     public int ClipsAt(int call) => calls[call].Clips;
 
@@ -113,6 +117,7 @@ internal sealed class DrawingNotes
         objects.AddRange(other.objects);
         calls.AddRange(other.calls);
         covers.AddRange(other.covers);
+        plain.AddRange(other.plain);
     }
 
     public bool SameCall(int call, DrawingNotes other, int otherCall) =>

@@ -13,8 +13,15 @@ internal sealed partial class Painter
     /// <summary>A run of fewer calls is drawn as itself: its picture would cover more than its calls do.</summary>
     private const int FewestKept = 8;
 
+    /// <summary>A fill of one colour over more than this share of the screen is drawn as itself.</summary>
+    private const float PlainShare = 8;
+
     /// <summary>How far beyond its shape a call may touch pixels, by smoothing its edges.</summary>
     private const float EdgePixels = 2;
+
+    /// <summary>A picture as large as the screen lands pixel on pixel, and is read so, without smoothing: under
+    /// software OpenGL that is a fraction of the work.</summary>
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     private readonly PictureCache[] pictures = [new(), new(), new()];
     private readonly (int First, int End)[] runs = new (int, int)[MostKept];
@@ -25,7 +32,8 @@ internal sealed partial class Painter
     private readonly bool[] redrawn = new bool[MostKept];
 
     /// <summary>The pixels that each run's calls may touch, where its picture goes on the screen.</summary>
-    private readonly Rect[] runCovers = new Rect[MostKept];
+    private readonly Coverage[] runCovers = [new(), new(), new()];
+    private readonly double[] runPixels = new double[MostKept];
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;
 
@@ -222,7 +230,11 @@ internal sealed partial class Painter
         runCount = count;
         Array.Copy(chosen, runs, count);
         for (int run = 0; run < count; run++)
-            runCovers[run] = heard.CoverOf(runs[run].First, runs[run].End);
+        {
+            runCovers[run].Clear(Display.Size);
+            heard.CoverOf(runs[run].First, runs[run].End, runCovers[run]);
+            runPixels[run] = runCovers[run].End();
+        }
         Array.Copy(chosenPictures, runPictures, count);
         Array.Clear(chosenPictures);
         if (anyRedrawn)
@@ -281,10 +293,10 @@ internal sealed partial class Painter
         int count = 0;
         for (int first = 0; first < live.Count;)
         {
-            while (first < live.Count && (live[first] || heard.ClipsAt(first) > 0))
+            while (first < live.Count && (live[first] || heard.IsPlain(first) || heard.ClipsAt(first) > 0))
                 first++;
             int end = first;
-            while (end < live.Count && !live[end])
+            while (end < live.Count && !live[end] && !heard.IsPlain(end))
                 end++;
             if (end - first >= FewestKept)
                 count = Offer((first, end), count);
@@ -412,6 +424,9 @@ internal sealed partial class Painter
         notes.Add(width);
         if (call != Call.Clip)
             Cover(area, width);
+        var pixels = area.Transformed(localToPixels);
+        if (call == Call.Fill && pixels.Width * pixels.Height > Display.Size.X * Display.Size.Y / PlainShare)
+            notes.MarkPlain();
     }
 
     /// <summary>Notes that the last call touches at most an area of the local space, and <paramref name="beyond"/>
@@ -423,18 +438,15 @@ internal sealed partial class Painter
     /// <returns>The pixels covered.</returns>
     private double ShowRun(int run)
     {
-        var cover = runCovers[run];
-        var pixels = new SKRect(
-            MathF.Max(0, MathF.Floor(cover.Min.X)), MathF.Max(0, MathF.Floor(cover.Min.Y)),
-            MathF.Min(Display.Size.X, MathF.Ceiling(cover.Max.X)), MathF.Min(Display.Size.Y, MathF.Ceiling(cover.Max.Y)));
-        if (pixels.Width <= 0 || pixels.Height <= 0)
-            return 0;
-
         target.ResetMatrix();
-        target.Save();
-        target.ClipRect(pixels);
-        runPictures[run].DrawOn(target);
-        target.Restore();
-        return pixels.Width * pixels.Height;
+        foreach (var strip in runCovers[run].Strips)
+        {
+            target.Save();
+            target.ClipRect(strip);
+            runPictures[run].DrawOn(target, PixelForPixel);
+            target.Restore();
+        }
+
+        return runPixels[run];
     }
 }
