@@ -101,7 +101,7 @@ internal sealed partial class Painter
             notes.Add(new Rect(new Vector2(source.Left, source.Top), new Vector2(source.Right, source.Bottom)));
             notes.Add(m);
             notes.Add((int)(uint)color);
-            notes.Cover(new Rect(source.Left, source.Top, source.Width, source.Height).Transformed(m).Grown(EdgePixels));
+            notes.Cover(new Rect(0, 0, source.Width, source.Height).Transformed(m).Grown(EdgePixels));
         }
         if (Math.Abs(m.M11 - m.M22) < Tiny && Math.Abs(m.M12 + m.M21) < Tiny)
         {

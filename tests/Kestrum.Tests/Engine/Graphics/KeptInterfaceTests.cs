@@ -88,6 +88,8 @@ public sealed class KeptInterfaceTests
         };
         var title = new Label(Theme.Body, "1,234 cash") { Anchor = Anchor.Top, Margin = new Insets(Top: 40) };
         var icon = new Image(60, Sprite.Named("icons/info")) { Anchor = Anchor.Centre };
+        // A second sprite, which lies elsewhere in the atlas than at its corner.
+        var badge = new Image(40, Sprite.Named("icons/quest")) { Anchor = Anchor.Left, Margin = new Insets(Left: 10) };
         var clipped = new Label(Theme.Body, "Level 3") { Anchor = Anchor.Top, Margin = new Insets(Top: 10) };
         var scroll = new Widget
         {
@@ -102,7 +104,7 @@ public sealed class KeptInterfaceTests
         // What follows the clip lies outside it, so that a picture of it put on the screen inside the clip would be cut.
         var corners = new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.At(0, 0), Anchor.At(1, 0) }
             .Select(corner => new Box(Style(0xE0C040)) { Anchor = corner, Width = 24, Height = 24 });
-        Sandbox.Show([panel, title, icon, scroll, .. corners]);
+        Sandbox.Show([panel, title, icon, badge, scroll, .. corners]);
         scene = new Scene(panel, title, icon, clipped);
         return game;
     }
