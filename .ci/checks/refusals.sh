@@ -29,14 +29,14 @@ one_line_for_an_unreadable_store() {
 # No screen shows this file, so it is the reading in the background that has to find it.
 one_line_for_broken_content() {
   copy_program
-  echo '<svg width="8" height="8"><g>' >copy/content/art/cut-short.svg
-  expect_refusal 'broken content: art/cut-short.svg'
+  printf 'KSPRITE1' >copy/content/art/cut-short.sprite
+  expect_refusal 'broken content: art/cut-short.sprite'
 }
 
 one_line_for_missing_content() {
   copy_program
-  rm copy/content/art/brand/logo.svg
-  expect_refusal 'art/brand/logo.svg: the file is missing'
+  rm copy/content/art/brand/logo.sprite
+  expect_refusal 'art/brand/logo.sprite: the file is missing'
 }
 
 one_line_for_a_second_instance() {

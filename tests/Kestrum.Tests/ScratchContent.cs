@@ -28,6 +28,13 @@ internal sealed class ScratchContent : IDisposable
 
     public void Delete(string file) => File.Delete(Prepare(file));
 
+    /// <summary>Breaks a file that is not text, such as a sprite's.</summary>
+    public void ChangeBytes(string file, Func<byte[], byte[]> change)
+    {
+        string path = Prepare(file);
+        File.WriteAllBytes(path, change(File.ReadAllBytes(path)));
+    }
+
     /// <summary>The copy as the game reads it. What is still as shipped is not read again but shared with the shipped content.</summary>
     public ContentFolder Open() => new(Root, sameAs: HeadlessGame.Shipped);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kestrum.Desktop.Windowing;
 
-/// <summary>Drawn in the background while the window opens, because the first SVG of a process is slow.</summary>
+/// <summary>Drawn in the background while the window opens, which need not wait for it.</summary>
 internal sealed class WindowIcon(Sprite art) : IDisposable
 {
     private const int Side = 256;
@@ -11,8 +11,8 @@ internal sealed class WindowIcon(Sprite art) : IDisposable
     private bool isOn;
 
     /// <summary>
-    /// Puts it on the window once it is drawn; until then the window goes without. The first SVG of a process takes
-    /// a fifth of a second, which the loading screen would otherwise wait for.
+    /// Puts it on the window once it is drawn; until then the window goes without, so that the loading screen never
+    /// waits for it.
     /// </summary>
     public void PutOnWhenDrawn(GameWindow window)
     {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Xml;
 using Kestrum.Engine.Storage;
 
 namespace Kestrum.Engine.Assets;
@@ -70,7 +69,7 @@ public sealed class ContentShelf<T>
             throw new ContentException(
                 file.Path, where, error.Message.Split([" Path:", " LineNumber:"], StringSplitOptions.None)[0]);
         }
-        catch (Exception error) when (Files.IsFailure(error) || error is InvalidDataException or XmlException)
+        catch (Exception error) when (Files.IsFailure(error) || error is InvalidDataException)
         {
             throw new ContentException(file.Path, "", error.Message);
         }

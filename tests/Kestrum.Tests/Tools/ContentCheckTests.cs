@@ -12,11 +12,9 @@ public sealed class ContentCheckTests
     [InlineData("locales/en.json", "\"General_Cost\"", "\"General_Price\"", "terms.General_Cost")]
     [InlineData("maps/archipelago.txt", " U ", " ? ", "line ")]
     [InlineData("maps/archipelago.txt", " U ", " U . ", "line ")]
-    [InlineData("art/tiles/grass.svg", "128 96", "middle", "data-pivot")]
-    [InlineData("art/icons/shop.svg", "</svg>", "", "")]
     [InlineData("audio/wrong.wav", "RIFF", "JUNK", "")]
-    [InlineData("art/effects/puff.svg", null, null, "")]
-    [InlineData("art/brand/logo.svg", null, null, "")]
+    [InlineData("art/effects/puff.sprite", null, null, "")]
+    [InlineData("art/brand/logo.sprite", null, null, "")]
     [InlineData("assets/framework/PlayerStatsSO.json", null, null, "")]
     public void A_broken_or_missing_file_is_named_with_its_field(string file, string? old, string? replacement, string field)
     {
