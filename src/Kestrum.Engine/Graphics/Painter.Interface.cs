@@ -439,10 +439,11 @@ internal sealed partial class Painter
     private double ShowRun(int run)
     {
         target.ResetMatrix();
-        foreach (var strip in runCovers[run].Strips)
+        var strips = runCovers[run].Strips;
+        for (int i = 0; i < strips.Count; i++)
         {
             target.Save();
-            target.ClipRect(strip);
+            target.ClipRect(strips[i]);
             runPictures[run].DrawOn(target, PixelForPixel);
             target.Restore();
         }

@@ -84,7 +84,10 @@ public sealed class KeptInterfaceTests
         var game = Sandbox.Start().Resize(270, 480);
         var panel = new Box(Style(0x2A3A6A) with { FillTop = Color.Hex(0x4A6AAA) })
         {
-            Anchor = Anchor.Top, Width = 200, Height = 70, Margin = new Insets(Top: 20),
+            Anchor = Anchor.Top,
+            Width = 200,
+            Height = 70,
+            Margin = new Insets(Top: 20),
         };
         var title = new Label(Theme.Body, "1,234 cash") { Anchor = Anchor.Top, Margin = new Insets(Top: 40) };
         var icon = new Image(60, Sprite.Named("icons/info")) { Anchor = Anchor.Centre };
@@ -93,7 +96,11 @@ public sealed class KeptInterfaceTests
         var clipped = new Label(Theme.Body, "Level 3") { Anchor = Anchor.Top, Margin = new Insets(Top: 10) };
         var scroll = new Widget
         {
-            Anchor = Anchor.Bottom, Width = 200, Height = 120, Margin = new Insets(Bottom: 20), Clips = true,
+            Anchor = Anchor.Bottom,
+            Width = 200,
+            Height = 120,
+            Margin = new Insets(Bottom: 20),
+            Clips = true,
             Children =
             [
                 new Box(Style(0x1E6A3A)) { Width = 150, Height = 100 },
