@@ -107,12 +107,14 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
 
     /// <summary>
     /// The art read after the loading screen leaves the documents it was read from behind, after the collection that
-    /// gave loading's garbage back to the system. Collected once more, the game stays as small as it was.
+    /// gave loading's garbage back to the system. Collected once more, the game stays as small as it was. The drawing
+    /// lets go of what only the loading screen needed, its programs above all, at the same time.
     /// </summary>
     private void CollectWhatReadingLeft()
     {
         isCollected = true;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        window.LetGoOfUnusedDrawing();
     }
 
     private void FitPicture()

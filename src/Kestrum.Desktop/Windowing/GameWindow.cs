@@ -67,6 +67,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <inheritdoc cref="GlCanvas.LetGoOfUnused"/>
+    public void LetGoOfUnusedDrawing() => canvas.LetGoOfUnused();
+
     public void Dispose()
     {
         canvas.Dispose();

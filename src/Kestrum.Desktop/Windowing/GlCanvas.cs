@@ -94,6 +94,17 @@ internal sealed unsafe class GlCanvas : IDisposable
             skia.PurgeUnusedResources((long)UnusedTextureLife.TotalMilliseconds);
     }
 
+    /// <summary>
+    /// Lets go of everything that no surface holds: the programs compiled for what was drawn so far, above all, whose
+    /// code software OpenGL keeps in the game's memory, 1 to 2 MB each. Those that the frames after need are made
+    /// again, from the driver's cache of them.
+    /// </summary>
+    public void LetGoOfUnused()
+    {
+        skia.PurgeResources();
+        NativeHeap.GiveBackFreePages();
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -37,6 +37,12 @@ internal sealed class AtlasPage : IDisposable
 
     public long Bytes => 4L * width * height;
 
+    /// <summary>Whether it was made for one sprite too large to share a page.</summary>
+    public bool HoldsOneSprite { get; init; }
+
+    /// <summary>The atlas's count of frames when one last drew from it.</summary>
+    public int LastDrawnFrame { get; set; }
+
     /// <summary>Made anew after each change: in memory, that is what makes the graphics card fetch the pixels again.</summary>
     public SKImage Image => image ??= texture?.Snapshot() ?? SKImage.FromPixels(pixels!.Info, pixels.GetPixels());
 

@@ -17,12 +17,21 @@ internal sealed class SpriteAtlas : IDisposable
 
     private const int SmallestStep = -10;
 
+    /// <summary>
+    /// Frames after which a sprite too large to share a page, and so on a page of its own, goes if none of them drew
+    /// it: some five seconds on the screen. The loading screen's rays alone fill 4 MB, which the game never draws again.
+    /// Pages that sprites share stay, since the ground's still passes may go unredrawn for longer and a page's worth
+    /// of sprites rasterised anew would hold a frame back.
+    /// </summary>
+    private const int IdleFrames = 300;
+
     private readonly Dictionary<(Sprite, int), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
     private GRRecordingContext? card;
     private long bytes;
     private long limit = Budget;
     private bool wasJustCleared;
+    private int frame;
 
     /// <param name="scale">The screen pixels that one SVG pixel will cover.</param>
     /// <param name="isNew">Whether it was rasterised just now, which changed its page.</param>
@@ -33,7 +42,8 @@ internal sealed class SpriteAtlas : IDisposable
         isNew = !entries.TryGetValue((sprite, step), out var entry);
         if (isNew)
             entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
-        return entry!;
+        entry!.Page.LastDrawnFrame = frame;
+        return entry;
     }
 
     /// <summary>The graphics card that the pages lie on, if any; changing it starts the atlas over.</summary>
@@ -50,9 +60,14 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    /// <summary>Call between frames. Over budget, it forgets everything; what is still in view comes back by itself.</summary>
+    /// <summary>
+    /// Call between frames. Over budget, it forgets everything, and else the large sprites that no frame has drawn for
+    /// a while; what is still in view comes back by itself.
+    /// </summary>
     public void Trim()
     {
+        frame++;
+
         // On a huge display one frame alone may need more than the budget, and must not start over every time.
         if (wasJustCleared)
             limit = Math.Max(Budget, bytes * 2);
@@ -60,6 +75,8 @@ internal sealed class SpriteAtlas : IDisposable
         wasJustCleared = bytes > limit;
         if (wasJustCleared)
             Dispose();
+        else if (HasIdlePage())
+            ForgetIdlePages();
     }
 
     public void Dispose()
@@ -68,6 +85,34 @@ internal sealed class SpriteAtlas : IDisposable
         pages.Clear();
         entries.Clear();
         bytes = 0;
+    }
+
+    private bool IsIdle(AtlasPage page) => page.HoldsOneSprite && frame - page.LastDrawnFrame > IdleFrames;
+
+    /// <summary>Asked every frame, so without a delegate to allocate.</summary>
+    private bool HasIdlePage()
+    {
+        foreach (var page in pages)
+        {
+            if (IsIdle(page))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void ForgetIdlePages()
+    {
+        foreach (var key in entries.Where(entry => IsIdle(entry.Value.Page)).Select(entry => entry.Key).ToList())
+            entries.Remove(key);
+
+        foreach (var page in pages.Where(IsIdle))
+        {
+            bytes -= page.Bytes;
+            page.Dispose();
+        }
+
+        pages.RemoveAll(IsIdle);
     }
 
     private AtlasEntry Rasterise(Sprite sprite, float scale)
@@ -88,7 +133,10 @@ internal sealed class SpriteAtlas : IDisposable
                 return (page, area);
         }
 
-        var fresh = Math.Max(width, height) > PageSize ? new AtlasPage(width, height, card) : new AtlasPage(PageSize, PageSize, card);
+        var fresh = Math.Max(width, height) > PageSize
+            ? new AtlasPage(width, height, card) { HoldsOneSprite = true }
+            : new AtlasPage(PageSize, PageSize, card);
+        fresh.LastDrawnFrame = frame;
         pages.Add(fresh);
         bytes += fresh.Bytes;
         return (fresh, fresh.Reserve(width, height)!.Value);

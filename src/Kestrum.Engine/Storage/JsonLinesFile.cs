@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -15,6 +16,8 @@ public sealed class JsonLinesFile : IDisposable
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
+
+    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
 
     private readonly Lock writeLock = new();
     private readonly RollingFile file;
@@ -37,12 +40,14 @@ public sealed class JsonLinesFile : IDisposable
         foreach (var (name, value) in fields)
             line[name] = value;
 
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(line, Options);
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, WriterOptions))
+            JsonValueWriter.Write(writer, line, Options);
         lock (writeLock)
         {
             try
             {
-                file.Append([.. bytes, (byte)'\n']);
+                file.Append([.. bytes.WrittenSpan, (byte)'\n']);
             }
             catch (UnauthorizedAccessException error)
             {

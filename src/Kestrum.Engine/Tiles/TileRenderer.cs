@@ -33,7 +33,10 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
 
         if (OrderPerRow == 0)
         {
-            list.Add(this, Order);
+            // A pass with nothing in view is left out of the frame, so that one drifting out there, as the waves do
+            // away from the coasts, leaves the still passes under it to be kept as one picture.
+            if (ShowsAnyIn(view))
+                list.Add(this, Order);
             return;
         }
 
@@ -45,9 +48,7 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
     {
         var view = painter.VisibleArea.Grown(Reach);
         var swell = Matrix3x2.CreateScale(Seamless ? 1 + 2 / (painter.PixelsPerUnit * layer.Grid.CellWidth) : 1);
-
-        // Drawn under this node's scale, a cell's centre divided by it lands where the cell is, its tile scaled in place.
-        var spread = ScalesEachTile ? Vector2.One / Scale : Vector2.One;
+        var spread = Spread;
         for (int i = part, end = OrderPerRow == 0 ? rows.Count : part + 1; i < end; i++)
         {
             float y = rows[i].Number * layer.Grid.RowPitch * spread.Y;
@@ -61,6 +62,36 @@ public sealed class TileRenderer(TileLayer layer, string pass) : Renderer
                     painter.DrawSprite(sprite, sprite.ToWorldUnits * swell * Matrix3x2.CreateTranslation(x, y), Color);
             }
         }
+    }
+
+    /// <summary>Drawn under this node's scale, a cell's centre divided by it lands where the cell is, its tile scaled in
+    /// place.</summary>
+    private Vector2 Spread => ScalesEachTile ? Vector2.One / Scale : Vector2.One;
+
+    /// <summary>Whether a tile of this pass lies in view, as <see cref="DrawPart"/> tells one.</summary>
+    /// <param name="view">What can be seen of the world.</param>
+    private bool ShowsAnyIn(Rect view)
+    {
+        if (!Matrix3x2.Invert(WorldMatrix, out var worldToLocal))
+            return false;
+
+        var local = view.Transformed(worldToLocal).Grown(Reach);
+        var spread = Spread;
+        foreach (var row in rows)
+        {
+            float y = row.Number * layer.Grid.RowPitch * spread.Y;
+            if (y < local.Min.Y || y > local.Max.Y)
+                continue;
+
+            foreach (var (cellX, _) in row.Tiles)
+            {
+                float x = cellX * spread.X;
+                if (x >= local.Min.X && x <= local.Max.X)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private void Build()

@@ -11,7 +11,7 @@ public static class WorldSet
     public const float StartSize = 5;
 
     /// <summary>
-    /// How often the picture of the ground's seven passes changes: two passes a frame at 60 frames a second. The waves
+    /// How often the picture of the ground's seven passes changes: over four frames at 60 frames a second. The waves
     /// move by less than a pixel from one picture to the next at the usual zoom, and the surf swells by a tenth of one.
     /// </summary>
     private const float GroundPicturesPerSecond = 15;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kestrum.Tests.Engine.Graphics;
 
 public sealed class FrameRendererTests
@@ -20,5 +22,27 @@ public sealed class FrameRendererTests
 
         Assert.Equal(next.Bytes, first.Bytes);
         Assert.Contains(first.Pixels, pixel => pixel.Alpha > 0 && pixel != first.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void A_large_sprite_let_go_after_frames_without_it_looks_as_it_did_when_shown_again()
+    {
+        using var game = Sandbox.Start().Resize(270, 480);
+
+        // Wider than the screen, so that its rays are rasterised too large to share an atlas page.
+        var rays = Sandbox.Show(new Image(5000, Sprite.Named("brand/rays")) { Anchor = Anchor.Centre });
+        using var before = game.Step(2).Screenshot();
+        rays.Active = false;
+        var other = Sandbox.Show(new Image(300, Sprite.Named("icons/info")) { Anchor = Anchor.Top });
+        using (var nowhere = new SKNoDrawCanvas(270, 480))
+        {
+            for (int frame = 0; frame < 400; frame++)
+                game.Step().Run.Draw(nowhere);
+        }
+
+        (rays.Active, other.Active) = (true, false);
+        using var after = game.Step(2).Screenshot();
+        Assert.Equal(before.Bytes, after.Bytes);
+        Assert.Contains(after.Pixels, pixel => pixel.Alpha > 0 && pixel != after.GetPixel(after.Width - 1, after.Height - 1));
     }
 }

@@ -79,6 +79,71 @@ public sealed class KeptPictureTests
         Assert.All(differences[shown..], difference => Assert.InRange(difference, 0, Rounding));
     }
 
+    /// <summary>
+    /// A little more than four frames a picture: each of the four draws one of its parts, the still passes' picture,
+    /// the surf, the foam and the land, where rounding the share up would draw two in each of two and none in the others.
+    /// </summary>
+    [Fact]
+    public void A_picture_is_drawn_over_all_of_its_frames_a_part_in_each()
+    {
+        using var game = Sandbox.Start().Resize(160, 120);
+        var (_, renderers) = Ground(keep: true, timesPerSecond: 12.6f);
+        Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f) });
+        var frames = Drift(game, 40, renderers[3])[^20..];
+
+        Assert.InRange(frames.Sum(frame => frame.Redrawn), 4, 5);
+        Assert.InRange(frames.Count(frame => frame.Sprites > 1), 18, 20);
+    }
+
+    /// <summary>
+    /// Three frames a picture at 15 pictures a second, its four parts (the still passes' picture, the surf, the foam
+    /// and the land) as large as they come: each frame draws a third of them, the part where its share ends in a band
+    /// of the screen, the rest of it in the next.
+    /// </summary>
+    [Fact]
+    public void The_frames_of_a_picture_draw_as_much_of_it_each()
+    {
+        using var game = Sandbox.Start().Resize(160, 120);
+        var (_, renderers) = Ground(keep: true);
+        Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f) });
+
+        // Less the picture on the screen, what each frame drew behind it.
+        double[] behind = [.. Drift(game, 40, renderers[3])[^12..].Select(frame => frame.Pixels - 160 * 120).Where(pixels => pixels > 1)];
+
+        Assert.Equal(9, behind.Length);
+        Assert.InRange(behind.Max(), 0, 1.25 * behind.Average());
+    }
+
+    /// <summary>A pass that drifts with nothing in view, as the waves do away from the coasts, is left out: the still
+    /// passes under it and over it are kept as one picture, as though it were not there.</summary>
+    [Fact]
+    public void A_pass_that_drifts_out_of_view_leaves_the_passes_around_it_kept_as_one()
+    {
+        Assert.Equal(SpritesDrawn(withWaves: false), SpritesDrawn(withWaves: true));
+
+        static int SpritesDrawn(bool withWaves)
+        {
+            using var game = Sandbox.Start().Resize(160, 120);
+            var (_, renderers) = Ground(keep: true, withWaves: withWaves);
+            Scene.Add(new Camera { Size = 2, Position = new Vector2(0.3f, 0.2f) });
+            var surf = renderers[^3];
+            var drifting = withWaves ? [surf, renderers[2]] : new[] { surf };
+            return Drift(game, 40, drifting)[^20..].Sum(frame => frame.Sprites);
+        }
+    }
+
+    /// <summary>What each frame drew, while passes move a little every frame.</summary>
+    private static FrameCost[] Drift(HeadlessGame game, int frames, params TileRenderer[] passes) =>
+    [
+        .. Enumerable.Range(0, frames).Select(frame =>
+        {
+            foreach (var pass in passes)
+                pass.Position = new Vector2(0.004f * frame, 0);
+            game.Step().Screenshot().Dispose();
+            return game.Run.LastDrawn;
+        }),
+    ];
+
     /// <summary>Pictures of a patch of sand in a sea, from before a change through the frames after it.</summary>
     /// <param name="drifts">Whether the surf moves a little every frame until the change.</param>
     private static byte[][] Frames(bool keep, Change change, Action<TileRenderer>? moveLand = null, bool drifts = false)
@@ -123,7 +188,8 @@ public sealed class KeptPictureTests
     /// <summary>The largest difference in any channel of any pixel.</summary>
     private static int Difference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max();
 
-    private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep, float timesPerSecond = 15)
+    /// <param name="withWaves">Whether a pass of waves lies among them, over the shelf, its one wave far out of view.</param>
+    private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep, float timesPerSecond = 15, bool withWaves = false)
     {
         var layer = Scene.Add(new TileLayer("ground", Grid));
         for (int x = -6; x <= 6; x++)
@@ -132,8 +198,11 @@ public sealed class KeptPictureTests
                 layer[new Cell(x, y)] = Asset.Require<MapRuleTile>(Math.Abs(x) + Math.Abs(y) < 5 ? "SandTile" : "ShallowsTile");
         }
 
+        if (withWaves)
+            layer[new Cell(40, 0)] = Asset.Require<RuleTile>("WavesTile");
         var picture = keep ? layer.Attach(new KeptPicture(timesPerSecond)) : null;
-        var renderers = Passes.Select(pass => layer.Add(new TileRenderer(layer, pass) { Kept = picture })).ToArray();
+        string[] passes = withWaves ? [.. Passes[..2], "waves", .. Passes[2..]] : Passes;
+        var renderers = passes.Select(pass => layer.Add(new TileRenderer(layer, pass) { Kept = picture })).ToArray();
         return (layer, renderers);
     }
 }
