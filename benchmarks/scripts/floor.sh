@@ -58,6 +58,10 @@ for round in $(seq "$rounds"); do
 
   for who in "${games[@]}"; do
     program=${programs[$who]}
+    # Each build keeps its own caches, as an installed game would: the runtime's note of the methods that a start
+    # compiles is of no use to another build, which would then start as if for the first time in every round.
+    export XDG_CACHE_HOME=$scratch/cache-$who
+    mkdir -p "$XDG_CACHE_HOME"
     launch
     await_window
     await_log 'First playable frame'
