@@ -6,6 +6,7 @@ namespace Kestrum.Engine.Graphics;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly Painter painter = new();
+    private readonly Action<Painter> drawInterface = DrawInterface;
 
     public DrawList World { get; } = new();
 
@@ -34,9 +35,14 @@ internal sealed class FrameRenderer : IDisposable
             DrawWorld(camera);
 
         painter.LookThrough(Matrix3x2.Identity);
+        painter.DrawInterface(drawInterface);
+        return painter.End();
+    }
+
+    private static void DrawInterface(Painter painter)
+    {
         foreach (var screen in ScreenCanvas.BackToFront)
             Widget.DrawCanvas(screen, painter);
-        return painter.End();
     }
 
     private void DrawWorld(Camera camera)

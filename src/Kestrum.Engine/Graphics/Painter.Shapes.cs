@@ -13,6 +13,7 @@ internal sealed partial class Painter
         if (color.A <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
 
+        Note(Call.Fill, area, radius, color);
         Use(localToPixels);
         canvas.DrawRoundRect(ToSkia(area), radius, radius, Brush(color));
     }
@@ -30,6 +31,8 @@ internal sealed partial class Painter
                 new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         }
 
+        Note(Call.Gradient, area, radius, top);
+        notes?.Add(bottom);
         Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);
         paint.Shader = shader;
         canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, Brush(Color.White));
@@ -39,6 +42,7 @@ internal sealed partial class Painter
     /// <summary>Draws a line along the inside of an area's edge.</summary>
     public void OutlineRounded(Rect area, float radius, float width, Color color)
     {
+        Note(Call.Outline, area, radius, color, width);
         Use(localToPixels);
         radius = Math.Max(0, radius - width / 2);
         canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
@@ -46,6 +50,7 @@ internal sealed partial class Painter
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
+        Note(Call.Line, new Rect(Vector2.Min(from, to), Vector2.Max(from, to)), 0, color, width);
         Use(localToPixels);
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
     }
@@ -57,6 +62,10 @@ internal sealed partial class Painter
         if (color.A <= 0)
             return;
 
+        Note(Call.Glyphs, new Rect(origin, origin), scale, color, outline);
+        notes?.Add(glyphs);
+        var bounds = glyphs.Bounds;
+        Cover(new Rect(origin.X + bounds.Left * scale, origin.Y - bounds.Bottom * scale, bounds.Width * scale, bounds.Height * scale), outline);
         Use(new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y) * localToPixels);
         canvas.DrawText(glyphs, 0, 0, Brush(color, 2 * outline / scale));
     }

@@ -91,8 +91,18 @@ internal sealed partial class Painter
 
     private void DrawTexels(AtlasPage page, SKRect source, in Matrix3x2 m, Color tint)
     {
-        Drawn = Drawn.With(source.Width * source.Height * Math.Abs(m.GetDeterminant()));
         var color = ToSkia(tint.Faded(alpha));
+        StartCall(Call.Texels);
+        if (!IsRoutedNowhere)
+            Drawn = Drawn.With(source.Width * source.Height * Math.Abs(m.GetDeterminant()));
+        if (notes != null)
+        {
+            notes.Add(page);
+            notes.Add(new Rect(new Vector2(source.Left, source.Top), new Vector2(source.Right, source.Bottom)));
+            notes.Add(m);
+            notes.Add((int)(uint)color);
+            notes.Cover(new Rect(0, 0, source.Width, source.Height).Transformed(m).Grown(EdgePixels));
+        }
         if (Math.Abs(m.M11 - m.M22) < Tiny && Math.Abs(m.M12 + m.M21) < Tiny)
         {
             if (batch.Page != page)

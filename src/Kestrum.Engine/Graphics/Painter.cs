@@ -73,17 +73,24 @@ internal sealed partial class Painter : IDisposable
 
     public void PushClip(Rect area)
     {
+        Note(Call.Clip, area);
         outerClips.Push(clip);
         clip = clip.Intersection(area.Transformed(localToPixels));
         Use(localToPixels);
-        canvas.Save();
-        canvas.ClipRect(ToSkia(area));
+        foreach (var each in Canvases())
+        {
+            each.SetMatrix(ToSkia(localToPixels));
+            each.Save();
+            each.ClipRect(ToSkia(area));
+        }
     }
 
     public void PopClip()
     {
+        StartCall(Call.Unclip);
         Flush();
-        canvas.Restore();
+        foreach (var each in Canvases())
+            each.Restore();
         clip = outerClips.Pop();
     }
 

@@ -52,13 +52,14 @@ internal sealed class PictureCache : IDisposable
 
     public void Forget() => IsDrawn = IsBegun = false;
 
+    /// <param name="sampling">How its pixels are read; smooth where none is given.</param>
     /// <returns>The pixels covered.</returns>
-    public double DrawOn(SKCanvas canvas)
+    public double DrawOn(SKCanvas canvas, SKSamplingOptions? sampling = null)
     {
         // Straight from the surface: a snapshot of it would be an object made with every picture.
         canvas.ResetMatrix();
         if (nowhere == null)
-            surface!.Draw(canvas, 0, 0, Painter.Smooth, null);
+            surface!.Draw(canvas, 0, 0, sampling ?? Painter.Smooth, null);
         return pixels;
     }
 
