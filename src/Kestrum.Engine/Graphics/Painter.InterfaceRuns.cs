@@ -1,0 +1,114 @@
+namespace Kestrum.Engine.Graphics;
+
+internal sealed partial class Painter
+{
+    /// <summary>The most runs of calls kept as pictures: each covers the screen once, and takes a screen's memory.</summary>
+    private const int MostKept = 3;
+
+    /// <summary>A run of fewer calls is drawn as itself: its picture would cover more than its calls do.</summary>
+    private const int FewestKept = 8;
+
+    private readonly PictureCache[] pictures = [new(), new(), new()];
+    private readonly (int First, int End)[] runs = new (int, int)[MostKept];
+
+    /// <summary>The picture of each run, and whether it is being drawn anew in the pass that draws runs.</summary>
+    private readonly PictureCache[] runPictures = new PictureCache[MostKept];
+    private readonly PictureCache[] chosenPictures = new PictureCache[MostKept];
+    private readonly bool[] redrawn = new bool[MostKept];
+
+    /// <summary>The pixels that each run's calls may touch, where its picture goes on the screen.</summary>
+    private readonly Coverage[] runCovers = [new(), new(), new()];
+    private readonly double[] runPixels = new double[MostKept];
+    private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
+    private int runCount;
+
+    private bool KeptRunsHold()
+    {
+        for (int run = 0; run < runCount; run++)
+        {
+            if (!RunHolds(run))
+                return false;
+        }
+
+        return keptFor == Display.Size && kept.Calls == heard.Calls;
+    }
+
+    /// <summary>Whether a kept run's calls are all as they were when its picture was drawn.</summary>
+    private bool RunHolds(int run)
+    {
+        if (keptFor != Display.Size || kept.Calls != heard.Calls)
+            return false;
+
+        for (int i = runs[run].First; i < runs[run].End; i++)
+        {
+            if (!heard.SameCall(i, kept, i))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool InRun(int call)
+    {
+        for (int run = 0; run < runCount; run++)
+        {
+            if (call >= runs[run].First && call < runs[run].End)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Chooses into <see cref="chosen"/> the longest runs of calls that <paramref name="live"/> leaves out, in their
+    /// order. A run begins where no clip is open, since its picture goes on the screen unclipped.
+    /// </summary>
+    /// <returns>How many it chose.</returns>
+    private int Choose(List<bool> live)
+    {
+        int count = 0;
+        for (int first = 0; first < live.Count;)
+        {
+            while (first < live.Count && (live[first] || heard.IsPlain(first) || heard.ClipsAt(first) > 0))
+                first++;
+            int end = first;
+            while (end < live.Count && !live[end] && !heard.IsPlain(end))
+                end++;
+            if (end - first >= FewestKept)
+                count = Offer((first, end), count);
+            first = end;
+        }
+
+        chosen.AsSpan(0, count).Sort(static (a, b) => a.First.CompareTo(b.First));
+        return count;
+    }
+
+    /// <summary>Adds a run to the chosen ones, in place of the shortest where they are full.</summary>
+    private int Offer((int First, int End) run, int count)
+    {
+        if (count < MostKept)
+        {
+            chosen[count] = run;
+            return count + 1;
+        }
+
+        int shortest = 0;
+        for (int i = 1; i < count; i++)
+        {
+            if (chosen[i].End - chosen[i].First < chosen[shortest].End - chosen[shortest].First)
+                shortest = i;
+        }
+
+        if (run.End - run.First > chosen[shortest].End - chosen[shortest].First)
+            chosen[shortest] = run;
+        return count;
+    }
+
+    private static int KeptCalls((int First, int End)[] of, int count)
+    {
+        int calls = 0;
+        for (int run = 0; run < count; run++)
+            calls += of[run].End - of[run].First;
+        return calls;
+    }
+}
