@@ -26,6 +26,8 @@ public sealed class JsonLinesFileTests : IDisposable
     public static TheoryData<string, object?> Values => new()
     {
         { "text", "Ölwerk \"Nord\" <3> \\ 💡\n" },
+        { "control characters", "\u0000\u0001\t\r\u001f\u007f\u0085\u2028\u2029 ß ø 日本 \uFEFF" },
+        { "a key \"quoted\" with\ta tab, \u0002 and ü", "value" },
         { "nothing", null },
         { "truth", true },
         { "whole numbers", new object[] { 3, -4L, (short)5, (byte)6, uint.MaxValue, ulong.MaxValue } },
