@@ -13,6 +13,8 @@
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-5}
 seconds=${2:-20}
+# Each frame line holds 300 frames, 5 s at 60 a second, and the first that a measurement gains is left out.
+((seconds >= 10)) || { echo 'Measure over 10 s or more, for whole frame lines to count.' >&2; exit 1; }
 floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 [[ -x $floor ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
 sprites=${FLOOR_SPRITES:-660}
@@ -23,12 +25,14 @@ games=(game)
 [[ -n ${BEFORE:-} ]] && programs[before]=$BEFORE && games=(before game)
 
 # measure OUTPUT: over $seconds, the median and 95th percentile of the frame lines that OUTPUT gained, the cores that
-# the process took, and its resident memory at the end.
+# the process took, and its resident memory at the end. The first line gained is left out: its 300 frames began before
+# the measuring did, in the game's case while the welcome back closed and the card over it came in, a second whose
+# frames draw what none drew before and would count as the slowest of the island's.
 measure() {
   local before percent
   before=$(wc -l <"$1")
   percent=$(percent_of_core "$seconds")
-  tail -n +"$((before + 1))" "$1" | grep 'Frames:' | sed 's/.*average, \([0-9.]*\) ms median, \([0-9.]*\) ms at the 95th.*/\1 \2/' \
+  tail -n +"$((before + 1))" "$1" | grep 'Frames:' | tail -n +2 | sed 's/.*average, \([0-9.]*\) ms median, \([0-9.]*\) ms at the 95th.*/\1 \2/' \
     | awk -v percent="$percent" -v resident="$(resident_mb)" '{ median += $1; high += $2; n++ }
         END { printf "%.2f %.2f %.2f %s", n ? median / n : 0, n ? high / n : 0, percent / 100, resident }'
 }
