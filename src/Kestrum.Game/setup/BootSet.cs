@@ -6,10 +6,8 @@ public static class BootSet
     public const string Name = "Boot";
 
     // Long enough that the loading screen never just flickers: it stays for this, and then for opening the sets and
-    // drawing the island's first picture, a few tenths of a second more. Building the sets takes about this long
-    // already, so the minimum holds the game back only where that is quick; at 0.3 s a start that had built everything
-    // sat 0.1 s on a finished loading screen.
-    private const float MinimumLoadingSeconds = 0.15f;
+    // drawing the island's first picture, a few tenths of a second more. Any longer only keeps the player waiting.
+    private const float MinimumLoadingSeconds = 0.3f;
 
     public static Node Build()
     {

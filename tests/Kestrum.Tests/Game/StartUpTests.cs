@@ -10,13 +10,13 @@ public sealed class StartUpTests
     {
         using var game = new HeadlessGame();
         Time.Scale = 0;
-        game.Play(0.1);
+        game.Play(0.2);
         Assert.True(game.Player.Sees("Warming up the turbines…"));
         Assert.Null(BvkSaveManager.Instance);
 
         game.FinishLoading();
 
-        Assert.InRange(Time.Real, 0.15, 0.35);
+        Assert.InRange(Time.Real, 0.3, 0.5);
         Assert.Equal(["Kept", "World", "Interface"], Scene.Root.Children.Select(set => set.Name));
         Assert.Equal("World", Scene.ActiveSet.Name);
         Assert.Single(Scene.Root.FindAll<Camera>());
