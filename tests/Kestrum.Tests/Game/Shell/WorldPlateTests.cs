@@ -65,6 +65,35 @@ public sealed class WorldPlateTests
         Assert.All(landmarkPlates, plate => Assert.Equal(1, plate.WorldAlpha));
     }
 
+    /// <summary>From the view a game opens on to views from afar, where Mirel's plate comes down onto the university's.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1920, 1080)]
+    public void Mirel_s_plate_gives_way_to_the_bank_and_the_university(int width, int height)
+    {
+        using var game = HeadlessGame.Start().Resize(width, height).FinishLoading().HoldTicks().Play(1);
+        var mirel = Scene.Root.FindAll<MascotController>()[0].Node.FindAll<WorldCanvas>()[0];
+        Assert.Equal(1, mirel.WorldAlpha);
+
+        var landmarkPlates = new[] { Scene.Root.FindAll<BankWorld>()[0].Node, Scene.Root.FindAll<UniversityWorld>()[0].Node }
+            .Select(node => node.FindAll<WorldCanvas>()[0]).ToList();
+        var start = Camera.Main!.Position;
+        int crowded = 0;
+        for (float size = 3; size <= 7; size += 0.5f)
+        {
+            game.LookAt(start, size).Play(1);
+            // Elsewhere she may still fade under a bar of the HUD, as every plate does.
+            if (landmarkPlates.Any(plate => plate.WorldAlpha > 0 && Meet(RectOf(plate), RectOf(mirel))))
+            {
+                crowded++;
+                Assert.Equal(0, mirel.WorldAlpha);
+            }
+        }
+
+        Assert.NotEqual(0, crowded);
+    }
+
     private static IEnumerable<WorldCanvas> Plates() => Scene.Root.FindAll<WorldCanvas>()
         .Where(canvas => canvas.IsActiveInScene && canvas.Layer == Sorting.Texts && canvas.FindAll<Label>().Count > 0);
 
