@@ -24,21 +24,27 @@ internal sealed partial class Painter
 
     private bool KeptRunsHold()
     {
+        if (!KeptForThisFrame())
+            return false;
+
         for (int run = 0; run < runCount; run++)
         {
-            if (!RunHolds(run))
+            if (!CallsHold(run))
                 return false;
         }
 
-        return keptFor == Display.Size && kept.Calls == heard.Calls;
+        return true;
     }
 
     /// <summary>Whether a kept run's calls are all as they were when its picture was drawn.</summary>
-    private bool RunHolds(int run)
-    {
-        if (keptFor != Display.Size || kept.Calls != heard.Calls)
-            return false;
+    private bool RunHolds(int run) => KeptForThisFrame() && CallsHold(run);
 
+    /// <summary>Whether the kept pictures were drawn for a screen of this size, from as many calls as this frame's:
+    /// only then does a call of this frame stand at the same place among them as a kept one.</summary>
+    private bool KeptForThisFrame() => keptFor == Display.Size && kept.Calls == heard.Calls;
+
+    private bool CallsHold(int run)
+    {
         for (int i = runs[run].First; i < runs[run].End; i++)
         {
             if (!heard.SameCall(i, kept, i))
