@@ -66,7 +66,7 @@ public sealed partial class MascotController : LatestComponent<MascotController>
 
     // Her plate gives way to the university's and the bank's, whose figures matter more, where a view from afar brings
     // it down over them; beside them, as in the view a game opens on, it stays.
-    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(plate, givesWay: true, keepsAGap: false);
+    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(plate, GivesWay.WhereItMeets);
 
     private void OnHPChanged(double amount) => Refresh();
 

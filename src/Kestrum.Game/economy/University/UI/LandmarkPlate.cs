@@ -91,11 +91,11 @@ public sealed class LandmarkPlate
     /// Keeps a canvas at the interface's size, out of the way while the whole map is in view, and clear of the HUD's bars
     /// (<see cref="WorldPlates"/>). One that gives way also fades from over the plates that do not.
     /// </summary>
-    public static void FollowCamera(WorldCanvas canvas, bool givesWay = false, bool keepsAGap = true)
+    public static void FollowCamera(WorldCanvas canvas, GivesWay givesWay = GivesWay.Never)
     {
         canvas.Active = CameraViewManager.Instance is not { IsZoomedOut: true };
         KeepInterfaceSize(canvas);
-        WorldPlates.Fade(canvas, givesWay, keepsAGap);
+        WorldPlates.Fade(canvas, givesWay);
     }
 
     /// <summary>Keeps a canvas at the interface's size, however near the camera is.</summary>

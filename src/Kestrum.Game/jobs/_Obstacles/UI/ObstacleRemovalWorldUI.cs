@@ -93,7 +93,7 @@ public sealed class ObstacleRemovalWorldUI : Component
     }
 
     /// <summary>The time of a clearing matters less than the bank's or the university's plate, and gives way to it.</summary>
-    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(canvas, givesWay: true);
+    protected override void OnLateUpdate() => LandmarkPlate.FollowCamera(canvas, GivesWay.WithinAGap);
 
     protected override void OnDestroy() => ObstacleRemovalManagerSO.Instance.OnRemovalTick -= UpdateProgress;
 }

@@ -31,13 +31,12 @@ public static class WorldPlates
     }
 
     /// <summary>Every frame, after the camera has moved: fades the plate towards whole or gone.</summary>
-    /// <param name="keepsAGap">For a plate that gives way, whether it also fades within a gap of the others, not only over them.</param>
-    public static void Fade(WorldCanvas canvas, bool givesWay = false, bool keepsAGap = true)
+    public static void Fade(WorldCanvas canvas, GivesWay givesWay = GivesWay.Never)
     {
-        if (!givesWay && !Standing.Value.Contains(canvas))
+        if (givesWay == GivesWay.Never && !Standing.Value.Contains(canvas))
             Standing.Value.Add(canvas);
 
-        float target = IsCovered(canvas, givesWay, keepsAGap) ? 0 : 1;
+        float target = IsCovered(canvas, givesWay) ? 0 : 1;
         float step = Time.UnscaledDelta / FadeSeconds;
         canvas.Alpha = Math.Clamp(target, canvas.Alpha - step, canvas.Alpha + step);
 
@@ -47,7 +46,7 @@ public static class WorldPlates
 
     /// <summary>Whether a HUD bar, or for a plate that gives way another plate (or its gap, where it keeps one), lies over any part of it.</summary>
     /// <remarks>Asked of every plate in every frame, so it allocates nothing.</remarks>
-    public static bool IsCovered(WorldCanvas canvas, bool givesWay = false, bool keepsAGap = true)
+    public static bool IsCovered(WorldCanvas canvas, GivesWay givesWay = GivesWay.Never)
     {
         if (ScreenRectOf(canvas) is not { } plate)
             return false;
@@ -59,8 +58,8 @@ public static class WorldPlates
         }
 
         var standing = Standing.Value;
-        var near = keepsAGap ? plate.Grown(Theme.Gap * Display.Scale) : plate;
-        for (int i = standing.Count - 1; givesWay && i >= 0; i--)
+        var near = givesWay == GivesWay.WithinAGap ? plate.Grown(Theme.Gap * Display.Scale) : plate;
+        for (int i = standing.Count - 1; givesWay != GivesWay.Never && i >= 0; i--)
         {
             var other = standing[i];
             if (!other.IsAlive)
