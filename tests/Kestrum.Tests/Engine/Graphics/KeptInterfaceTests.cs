@@ -8,9 +8,6 @@ namespace Kestrum.Tests.Engine.Graphics;
 /// </summary>
 public sealed class KeptInterfaceTests
 {
-    /// <summary>A picture drawn on a clear one and then on the screen rounds twice where one drawn there rounds once.</summary>
-    private const int Rounding = 2;
-
     /// <summary>Frames enough for all that held still to be kept.</summary>
     private const int SettlingFrames = 40;
 
@@ -41,7 +38,7 @@ public sealed class KeptInterfaceTests
         for (int frame = 0; frame < 3; frame++)
         {
             using var picture = game.Step().Screenshot();
-            Assert.InRange(Difference(expected, picture.Bytes), 0, Rounding);
+            Assert.InRange(KeptPixels.Difference(expected, picture.Bytes), 0, KeptPixels.Rounding);
         }
     }
 
@@ -73,7 +70,7 @@ public sealed class KeptInterfaceTests
         {
             scene.Icon.Position = shifts[frame];
             using var picture = game.Step().Screenshot();
-            Assert.InRange(Difference(expected[frame], picture.Bytes), 0, Rounding);
+            Assert.InRange(KeptPixels.Difference(expected[frame], picture.Bytes), 0, KeptPixels.Rounding);
         }
     }
 
@@ -156,7 +153,4 @@ public sealed class KeptInterfaceTests
         using var picture = game.Step().Screenshot();
         return picture.Bytes;
     }
-
-    /// <summary>The largest difference in any channel of any pixel.</summary>
-    private static int Difference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max();
 }

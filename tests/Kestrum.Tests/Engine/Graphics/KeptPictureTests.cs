@@ -5,9 +5,6 @@ namespace Kestrum.Tests.Engine.Graphics;
 public sealed class KeptPictureTests
 {
     private static readonly HexGrid Grid = new(1, 0.5625f);
-    /// <summary>A picture drawn on a clear one and then on the screen rounds twice where one drawn there rounds once.</summary>
-    private const int Rounding = 2;
-
     private static readonly string[] Passes = ["deep", "shelf", "shallows", "surf", "foam", "land"];
 
     public enum Change
@@ -31,7 +28,7 @@ public sealed class KeptPictureTests
         byte[][] kept = Frames(keep: true, change), drawn = Frames(keep: false, change);
 
         for (int frame = 0; frame < drawn.Length; frame++)
-            Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
+            Assert.InRange(KeptPixels.Difference(drawn[frame], kept[frame]), 0, KeptPixels.Rounding);
     }
 
     /// <summary>
@@ -49,7 +46,7 @@ public sealed class KeptPictureTests
         byte[][] kept = Frames(keep: true, change, drifts: true), drawn = Frames(keep: false, change, drifts: true);
 
         for (int frame = 6; frame < drawn.Length; frame++)
-            Assert.InRange(Difference(drawn[frame], kept[frame]), 0, Rounding);
+            Assert.InRange(KeptPixels.Difference(drawn[frame], kept[frame]), 0, KeptPixels.Rounding);
     }
 
     /// <param name="timesPerSecond">At 50 frames a second, 15 draws two passes of six a frame, and 60 all of them.</param>
@@ -70,13 +67,13 @@ public sealed class KeptPictureTests
         int[] differences = [.. Enumerable.Range(0, 6).Select(_ =>
         {
             using var picture = game.Step().Screenshot();
-            return Difference(expected, picture.Bytes);
+            return KeptPixels.Difference(expected, picture.Bytes);
         })];
-        int shown = Array.FindIndex(differences, difference => difference <= Rounding);
+        int shown = Array.FindIndex(differences, difference => difference <= KeptPixels.Rounding);
 
         Assert.InRange(shown, earliestFrame, latestFrame);
         Assert.All(differences[..shown], difference => Assert.InRange(difference, 50, 255));
-        Assert.All(differences[shown..], difference => Assert.InRange(difference, 0, Rounding));
+        Assert.All(differences[shown..], difference => Assert.InRange(difference, 0, KeptPixels.Rounding));
     }
 
     /// <summary>
@@ -184,9 +181,6 @@ public sealed class KeptPictureTests
             return picture.Bytes;
         })];
     }
-
-    /// <summary>The largest difference in any channel of any pixel.</summary>
-    private static int Difference(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max();
 
     /// <param name="withWaves">Whether a pass of waves lies among them, over the shelf, its one wave far out of view.</param>
     private static (TileLayer Layer, TileRenderer[] Renderers) Ground(bool keep, float timesPerSecond = 15, bool withWaves = false)
