@@ -46,7 +46,8 @@ public sealed class ContentFolder
 
     /// <summary>
     /// Reads every file now instead of when it is first needed, and says what is wrong with them. It may be called
-    /// from any thread, so a host can do it while the loading screen is up.
+    /// from any thread, so a host can do it while the loading screen is up. The drawings of the sprites that the game
+    /// then does not draw are let go of again after some seconds.
     /// </summary>
     /// <param name="firstArt">
     /// Folders under the art whose sprites are wanted soonest, the soonest first. Sprites are read one at a time, so
@@ -65,9 +66,9 @@ public sealed class ContentFolder
         Read(Maps);
         Read(Clips);
         var first = (firstArt ?? []).SelectMany(folder => Sprites.Names.Where(name => IsIn(folder, name))).Distinct().ToList();
-        Read(Sprites, first, sprite => _ = sprite.Picture);
+        Read(Sprites, first, sprite => sprite.Prepare());
         if (beforeTheRest?.Invoke() != false)
-            Read(Sprites, Sprites.Names.Except(first), sprite => _ = sprite.Picture);
+            Read(Sprites, Sprites.Names.Except(first), sprite => sprite.Prepare());
         return problems;
 
         void Read<T>(ContentShelf<T> shelf, IEnumerable<string>? names = null, Action<T>? finish = null)

@@ -10,7 +10,11 @@ public sealed partial class Sprite
     private Sprite(Sprite original, float whiteness)
     {
         (Name, Size, Pivot, Border) = (original.Name, original.Size, original.Pivot, original.Border);
-        picture = new Lazy<SKPicture>(() => Whiten(original.Picture, whiteness));
+        make = () =>
+        {
+            using var drawing = original.Borrow();
+            return Whiten(drawing.Picture, whiteness);
+        };
     }
 
     /// <summary>

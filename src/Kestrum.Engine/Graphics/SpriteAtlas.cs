@@ -43,6 +43,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (isNew)
             entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
         entry!.Page.LastDrawnFrame = frame;
+        sprite.MarkUsed();
         return entry;
     }
 
@@ -62,11 +63,13 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>
     /// Call between frames. Over budget, it forgets everything, and else the large sprites that no frame has drawn for
-    /// a while; what is still in view comes back by itself.
+    /// a while; what is still in view comes back by itself. It counts the frames by which the sprites let go of their
+    /// drawings, too.
     /// </summary>
     public void Trim()
     {
         frame++;
+        SpriteDrawings.CountFrame();
 
         // On a huge display one frame alone may need more than the budget, and must not start over every time.
         if (wasJustCleared)
@@ -121,7 +124,8 @@ internal sealed class SpriteAtlas : IDisposable
             (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Gutter,
             (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Gutter);
         area.Inflate(-Gutter, -Gutter);
-        page.Rasterise(sprite.Picture, area, scale);
+        using (var drawing = sprite.Borrow())
+            page.Rasterise(drawing.Picture, area, scale);
         return new AtlasEntry(page, area, scale);
     }
 
