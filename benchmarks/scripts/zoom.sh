@@ -2,7 +2,7 @@
 # The slowest frames of zooming in and out on the island and of dragging across it, each move some seconds after the
 # last, long enough for what the atlas and the sprites let go of while idle to be needed again. Each round plays
 # BEFORE, if given, and then this build, on the same load; each line gives the slowest frame and the 95th percentile
-# of the frame lines that the moves fell in.
+# of the frame lines that the moves fell in, and the slowest of the median line.
 # Usage: SAVE=DATA_FOLDER [BEFORE=PROGRAM] benchmarks/scripts/zoom.sh [ROUNDS [MOVES]]
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-3}
@@ -46,12 +46,15 @@ for round in $(seq "$rounds"); do
       drag
       sleep 7
     done
-    tail -n +1 "$data/kestrum.log" | grep 'Frames:' | tail -n +"$((lines + 1))" \
+    grep 'Frames:' "$data/kestrum.log" | tail -n +"$((lines + 1))" \
       | sed 's/.* \([0-9.]*\) ms at the 95th percentile, \([0-9.]*\) ms at most.*/\1 \2/' \
       | awk -v who="$who" -v round="$round" -v resident="$(resident_mb)" '
-          { high += $1; n++; if ($2 > most) most = $2 }
-          END { printf "Round %d %-6s slowest frame %6.2f ms, 95th percentile %5.2f ms over %d lines, %s MB resident\n",
-                  round, who, most, n ? high / n : 0, n, resident }'
+          { high += $1; slowest[++n] = $2 }
+          END {
+            for (i = 1; i <= n; i++) for (j = i + 1; j <= n; j++) if (slowest[j] < slowest[i]) { t = slowest[i]; slowest[i] = slowest[j]; slowest[j] = t }
+            printf "Round %d %-6s slowest frame %6.2f ms, %6.2f ms in the median line, 95th percentile %5.2f ms over %d lines, %s MB resident\n",
+              round, who, slowest[n], n % 2 ? slowest[(n + 1) / 2] : (slowest[n / 2] + slowest[n / 2 + 1]) / 2, n ? high / n : 0, n, resident
+          }'
     close_game
   done
 done
