@@ -4,7 +4,7 @@ namespace Kestrum.Engine.Graphics;
 
 /// <summary>
 /// The sprites that hold their drawings, which it lets go of once nothing has used them for some seconds. A drawing
-/// is several times the size of its file once read, in records, paths and gradients, and the game reads every file
+/// takes about twice its file's size once read, in records, paths and gradients, and the game reads every file
 /// while it loads, though an island draws few of them and the atlas keeps those it draws rasterised.
 /// </summary>
 internal static class SpriteDrawings
@@ -31,8 +31,7 @@ internal static class SpriteDrawings
 
     /// <summary>
     /// Lets go of the drawings that nothing has used for more than that many frames. They are disposed of away from the
-    /// frame, some hundreds at once after the island settles, and the heap's free pages given back then: their many
-    /// small blocks lie among others still in use, and would otherwise stay resident all the same.
+    /// frame, since some hundreds go at once after the island settles.
     /// </summary>
     public static void LetGoOfIdle(int idleFrames)
     {
@@ -41,18 +40,12 @@ internal static class SpriteDrawings
         lock (Gate)
             Held.RemoveAll(sprite => sprite.LetGoIfIdle(now, idleFrames, lettingGo));
         if (lettingGo.Count > 0)
-            ThreadPool.QueueUserWorkItem(static drawings => DisposeOf(drawings), lettingGo, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static drawings => drawings.ForEach(static drawing => drawing.Dispose()), lettingGo, preferLocal: false);
     }
 
     public static void Hold(Sprite sprite)
     {
         lock (Gate)
             Held.Add(sprite);
-    }
-
-    private static void DisposeOf(List<SKPicture> drawings)
-    {
-        drawings.ForEach(static drawing => drawing.Dispose());
-        NativeHeap.GiveBackFreePages();
     }
 }

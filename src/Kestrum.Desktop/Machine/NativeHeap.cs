@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Kestrum.Engine.Platform;
+namespace Kestrum.Desktop.Machine;
 
 /// <summary>The C library's heap, which software OpenGL and Skia allocate from.</summary>
-public static partial class NativeHeap
+internal static partial class NativeHeap
 {
     /// <summary>
     /// Hands the whole free pages inside the heap back to the system. What is freed among blocks still in use would
