@@ -40,7 +40,7 @@ internal static class SpriteDrawings
         lock (Gate)
             Held.RemoveAll(sprite => sprite.LetGoIfIdle(now, idleFrames, lettingGo));
         if (lettingGo.Count > 0)
-            ThreadPool.QueueUserWorkItem(static drawings => drawings.ForEach(static drawing => drawing.Dispose()), lettingGo, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(DisposeOf, lettingGo, preferLocal: false);
     }
 
     public static void Hold(Sprite sprite)
@@ -48,4 +48,6 @@ internal static class SpriteDrawings
         lock (Gate)
             Held.Add(sprite);
     }
+
+    private static void DisposeOf(List<SKPicture> drawings) => drawings.ForEach(static drawing => drawing.Dispose());
 }
