@@ -20,7 +20,7 @@ public sealed class ContentFolder
         if (!Directory.Exists(root))
             throw new ContentException(root, "", "the content folder is missing");
 
-        Sprites = new(root, "art", SpriteFile.Ending, file => new Sprite(file), sameAs: sameAs?.Sprites);
+        Sprites = new(root, "art", SpriteFile.Ending, file => new Sprite(file, Drawings), sameAs: sameAs?.Sprites);
         Clips = new(root, "audio", ".wav", file => WaveFile.Open(file.Name, file.FullPath), sameAs: sameAs?.Clips);
         Fonts = new(root, "fonts", ".ttf", file => new Font(file), sameAs: sameAs?.Fonts);
         Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)), sameAs: sameAs?.Maps);
@@ -32,6 +32,9 @@ public sealed class ContentFolder
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public ContentShelf<Sprite> Sprites { get; }
+
+    /// <summary>The drawings that its sprites hold, counted by the frames of the runs that play it.</summary>
+    internal SpriteDrawings Drawings { get; } = new();
 
     public ContentShelf<AudioClip> Clips { get; }
 

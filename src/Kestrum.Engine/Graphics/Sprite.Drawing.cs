@@ -5,6 +5,7 @@ namespace Kestrum.Engine.Graphics;
 public sealed partial class Sprite
 {
     private readonly Func<SKPicture> make;
+    private readonly SpriteDrawings drawings;
     private readonly Lock gate = new();
     private SKPicture? drawing;
     private int borrowers;
@@ -51,7 +52,7 @@ public sealed partial class Sprite
         }
 
         if (isFresh)
-            SpriteDrawings.Hold(this);
+            drawings.Hold(this);
         return lease;
     }
 
@@ -64,14 +65,14 @@ public sealed partial class Sprite
     }
 
     /// <summary>Drawing it from the atlas counts as a use, so that what is on the screen is ready at a new zoom.</summary>
-    internal void MarkUsed() => lastUsed = SpriteDrawings.Frame;
+    internal void MarkUsed() => lastUsed = drawings.Frame;
 
-    /// <param name="lettingGo">Where it puts its drawing when it lets go of it, to be disposed of.</param>
+    /// <param name="lettingGo">Where it puts its drawing when it lets go of it, to be disposed of; made if need be.</param>
     /// <returns>
     /// Whether it holds no drawing now: it let go of it, since no lease holds it and nothing has used it for more than
     /// that many frames.
     /// </returns>
-    internal bool LetGoIfIdle(int frame, int idleFrames, List<SKPicture> lettingGo)
+    internal bool LetGoIfIdle(int frame, int idleFrames, ref List<SKPicture>? lettingGo)
     {
         lock (gate)
         {
@@ -80,7 +81,7 @@ public sealed partial class Sprite
             if (borrowers > 0 || frame - lastUsed <= idleFrames)
                 return false;
 
-            lettingGo.Add(drawing);
+            (lettingGo ??= []).Add(drawing);
             drawing = null;
             return true;
         }
@@ -90,7 +91,7 @@ public sealed partial class Sprite
     private DrawingLease Lend(SKPicture picture)
     {
         borrowers++;
-        lastUsed = SpriteDrawings.Frame;
+        lastUsed = drawings.Frame;
         return new DrawingLease(this, picture);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Sprite
 
     private Sprite(Sprite original, float whiteness)
     {
-        (Name, Size, Pivot, Border) = (original.Name, original.Size, original.Pivot, original.Border);
+        (Name, Size, Pivot, Border, drawings) = (original.Name, original.Size, original.Pivot, original.Border, original.drawings);
         make = () =>
         {
             using var drawing = original.Borrow();

@@ -14,9 +14,10 @@ public sealed partial class Sprite
     /// <summary>The SVG pixels in one world unit.</summary>
     public const float PixelsPerUnit = 256;
 
-    internal Sprite(ContentFile file)
+    internal Sprite(ContentFile file, SpriteDrawings drawings)
     {
         Name = file.Name;
+        this.drawings = drawings;
         (Size, Pivot, Border) = SpriteFile.ReadMeasures(file.FullPath);
         make = () => Read(file);
     }

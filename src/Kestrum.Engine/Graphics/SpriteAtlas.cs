@@ -63,13 +63,11 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>
     /// Call between frames. Over budget, it forgets everything, and else the large sprites that no frame has drawn for
-    /// a while; what is still in view comes back by itself. It counts the frames by which the sprites let go of their
-    /// drawings, too.
+    /// a while; what is still in view comes back by itself.
     /// </summary>
     public void Trim()
     {
         frame++;
-        SpriteDrawings.CountFrame();
 
         // On a huge display one frame alone may need more than the budget, and must not start over every time.
         if (wasJustCleared)

@@ -7,7 +7,7 @@ namespace Kestrum.Engine.Graphics;
 /// takes about twice its file's size once read, in records, paths and gradients, and the game reads every file
 /// while it loads, though an island draws few of them and the atlas keeps those it draws rasterised.
 /// </summary>
-internal static class SpriteDrawings
+internal sealed class SpriteDrawings
 {
     /// <summary>Some five seconds on the screen, as for the atlas's idle pages.</summary>
     public const int IdleFrames = 300;
@@ -15,15 +15,15 @@ internal static class SpriteDrawings
     /// <summary>Frames between looks at what is idle, since most frames would find nothing.</summary>
     private const int FramesBetweenSweeps = 60;
 
-    private static readonly Lock Gate = new();
-    private static readonly List<Sprite> Held = [];
-    private static int frame;
+    private readonly Lock gate = new();
+    private readonly List<Sprite> held = [];
+    private int frame;
 
-    /// <summary>The frames that the atlases have drawn, together.</summary>
-    public static int Frame => Volatile.Read(ref frame);
+    /// <summary>The frames drawn so far, by every run that plays the content.</summary>
+    public int Frame => Volatile.Read(ref frame);
 
-    /// <summary>Call between an atlas's frames.</summary>
-    public static void CountFrame()
+    /// <summary>Call before each frame is drawn.</summary>
+    public void CountFrame()
     {
         if (Interlocked.Increment(ref frame) % FramesBetweenSweeps == 0)
             LetGoOfIdle(IdleFrames);
@@ -33,20 +33,28 @@ internal static class SpriteDrawings
     /// Lets go of the drawings that nothing has used for more than that many frames. They are disposed of away from the
     /// frame, since some hundreds go at once after the island settles.
     /// </summary>
-    public static void LetGoOfIdle(int idleFrames)
+    public void LetGoOfIdle(int idleFrames)
     {
         int now = Frame;
-        var lettingGo = new List<SKPicture>();
-        lock (Gate)
-            Held.RemoveAll(sprite => sprite.LetGoIfIdle(now, idleFrames, lettingGo));
-        if (lettingGo.Count > 0)
+        List<SKPicture>? lettingGo = null;
+        lock (gate)
+        {
+            // From the end, so that what is taken out leaves the rest where they were; without a delegate to allocate.
+            for (int i = held.Count - 1; i >= 0; i--)
+            {
+                if (held[i].LetGoIfIdle(now, idleFrames, ref lettingGo))
+                    held.RemoveAt(i);
+            }
+        }
+
+        if (lettingGo != null)
             ThreadPool.QueueUserWorkItem(DisposeOf, lettingGo, preferLocal: false);
     }
 
-    public static void Hold(Sprite sprite)
+    public void Hold(Sprite sprite)
     {
-        lock (Gate)
-            Held.Add(sprite);
+        lock (gate)
+            held.Add(sprite);
     }
 
     private static void DisposeOf(List<SKPicture> drawings) => drawings.ForEach(static drawing => drawing.Dispose());

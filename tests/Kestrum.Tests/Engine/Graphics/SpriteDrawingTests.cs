@@ -8,6 +8,7 @@ public sealed class SpriteDrawingTests : IDisposable
     private const string Copy = "art/icons/copied.sprite";
 
     private readonly ScratchContent content = new();
+    private ContentFolder? opened;
 
     /// <summary>A sprite of its own, which no other test's game draws or holds: the shipped ones are shared.</summary>
     public SpriteDrawingTests() =>
@@ -21,11 +22,11 @@ public sealed class SpriteDrawingTests : IDisposable
     [InlineData(null)]
     public void A_drawing_let_go_of_and_read_again_draws_the_same_pixels(float? whiteness)
     {
-        var original = content.Open().Sprites.Get("icons/copied");
+        var original = Open().Sprites.Get("icons/copied");
         var sprite = whiteness is { } amount ? original.Whitened(amount) : original;
         byte[] first = Pixels(sprite);
 
-        SpriteDrawings.LetGoOfIdle(idleFrames: -1);
+        opened!.Drawings.LetGoOfIdle(idleFrames: -1);
         Assert.False(sprite.HoldsDrawing);
         Assert.False(original.HoldsDrawing);
 
@@ -36,16 +37,16 @@ public sealed class SpriteDrawingTests : IDisposable
     [Fact]
     public void A_drawing_in_use_is_not_let_go_of()
     {
-        var sprite = content.Open().Sprites.Get("icons/copied");
+        var sprite = Open().Sprites.Get("icons/copied");
         using (var drawing = sprite.Borrow())
         {
-            SpriteDrawings.LetGoOfIdle(idleFrames: -1);
+            opened!.Drawings.LetGoOfIdle(idleFrames: -1);
             Assert.True(sprite.HoldsDrawing);
             using var canvas = new SKNoDrawCanvas(64, 64);
             canvas.DrawPicture(drawing.Picture);
         }
 
-        SpriteDrawings.LetGoOfIdle(idleFrames: -1);
+        opened!.Drawings.LetGoOfIdle(idleFrames: -1);
         Assert.False(sprite.HoldsDrawing);
     }
 
@@ -54,11 +55,11 @@ public sealed class SpriteDrawingTests : IDisposable
     [InlineData(true)]
     public void A_sprite_whose_file_went_missing_fails_by_its_name_when_it_is_next_read(bool wasReadBefore)
     {
-        var sprite = content.Open().Sprites.Get("icons/copied");
+        var sprite = Open().Sprites.Get("icons/copied");
         if (wasReadBefore)
         {
             Pixels(sprite);
-            SpriteDrawings.LetGoOfIdle(idleFrames: -1);
+            opened!.Drawings.LetGoOfIdle(idleFrames: -1);
         }
 
         content.Delete(Copy);
@@ -90,6 +91,8 @@ public sealed class SpriteDrawingTests : IDisposable
         using var after = game.Step(2).Screenshot();
         Assert.Equal(before.Bytes, after.Bytes);
     }
+
+    private ContentFolder Open() => opened = content.Open();
 
     private static byte[] Pixels(Sprite sprite)
     {
