@@ -2,12 +2,21 @@ using SkiaSharp;
 
 namespace Kestrum.Engine.Graphics;
 
-/// <summary>A surface as large as the screen, and what it was drawn for, once it is drawn in full.</summary>
+/// <summary>
+/// A surface for a picture of the screen, or of an area of it, and what it was drawn for, once it is drawn in full.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
+    /// <summary>In pixels: a picture of an area is held on a surface as large as the area rounded up to this, so that an
+    /// area that grows or shrinks by a little keeps its surface.</summary>
+    private const int AreaStep = 32;
+
+    /// <summary>A surface for an area that holds more than this many times the pixels that the area needs is made anew.</summary>
+    private const int MostWasted = 2;
+
     private SKSurface? surface;
     private SKNoDrawCanvas? nowhere;
-    private Vector2 size;
+    private SKSizeI held;
     private double pixels;
 
     /// <summary>The world as seen when it was begun, and what was in it then, as <see cref="KeptPicture"/> tells them.</summary>
@@ -19,39 +28,49 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Whether it is being drawn, or has been.</summary>
     public bool IsBegun { get; private set; }
 
-    /// <summary>The canvas that <see cref="Begin"/> gave, to go on with.</summary>
+    /// <summary>The screen pixel that its corner stands for: the picture's pixels are the screen's less this.</summary>
+    public SKPointI Origin { get; private set; }
+
+    /// <summary>The canvas that <see cref="Begin(SKCanvas, Vector2, ValueTuple{Matrix3x2, int})"/> gave, to go on with.</summary>
     public SKCanvas Canvas => nowhere ?? surface!.Canvas;
 
     /// <summary>
-    /// A clear canvas: on the graphics card when the screen is, and one that draws nothing when the screen's does not,
-    /// as a benchmark's, which so measures what the game does for its picture.
+    /// A clear canvas as large as the screen: on the graphics card when the screen is, and one that draws nothing when
+    /// the screen's does not, as a benchmark's, which so measures what the game does for its picture.
     /// </summary>
     public SKCanvas Begin(SKCanvas screenCanvas, Vector2 screen, (Matrix3x2, int) drawnFor)
     {
-        Forget();
-        (DrawnFor, IsBegun) = (drawnFor, true);
-        pixels = (double)screen.X * screen.Y;
-        if (screenCanvas is SKNoDrawCanvas)
-            return nowhere ??= new SKNoDrawCanvas((int)screen.X, (int)screen.Y);
+        var size = new SKSizeI((int)MathF.Ceiling(screen.X), (int)MathF.Ceiling(screen.Y));
+        var canvas = Begin(screenCanvas, SKRectI.Create(size), size, (double)screen.X * screen.Y);
+        DrawnFor = drawnFor;
+        return canvas;
+    }
 
-        nowhere?.Dispose();
-        nowhere = null;
-        if (surface == null || size != screen)
-        {
-            surface?.Dispose();
-            var info = new SKImageInfo((int)MathF.Ceiling(screen.X), (int)MathF.Ceiling(screen.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = (screenCanvas.Context is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
-            size = screen;
-        }
+    /// <summary>
+    /// A clear canvas for an area of the screen, whose corner stands at <see cref="Origin"/>: whoever draws on it moves
+    /// what they draw by that much. Its surface is kept while it holds the area and is not much larger.
+    /// </summary>
+    public SKCanvas Begin(SKCanvas screenCanvas, SKRectI area)
+    {
+        var size = Fits(area) ? held : Needed(area);
+        var canvas = Begin(screenCanvas, area, size, (double)area.Width * area.Height);
+        DrawnFor = default;
+        return canvas;
+    }
 
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface.Canvas;
+    /// <summary>Whether the surface held would be kept for a picture of that area: it holds it, and is not much larger.</summary>
+    public bool Fits(SKRectI area)
+    {
+        var needed = Needed(area);
+        return surface != null && held.Width >= area.Width && held.Height >= area.Height
+            && (long)held.Width * held.Height <= (long)MostWasted * needed.Width * needed.Height;
     }
 
     public void End() => IsDrawn = true;
 
     public void Forget() => IsDrawn = IsBegun = false;
 
+    /// <summary>Puts the picture on a canvas at <see cref="Origin"/>.</summary>
     /// <param name="sampling">How its pixels are read; smooth where none is given.</param>
     /// <returns>The pixels covered.</returns>
     public double DrawOn(SKCanvas canvas, SKSamplingOptions? sampling = null)
@@ -59,7 +78,7 @@ internal sealed class PictureCache : IDisposable
         // Straight from the surface: a snapshot of it would be an object made with every picture.
         canvas.ResetMatrix();
         if (nowhere == null)
-            surface!.Draw(canvas, 0, 0, sampling ?? Painter.Smooth, null);
+            surface!.Draw(canvas, Origin.X, Origin.Y, sampling ?? Painter.Smooth, null);
         return pixels;
     }
 
@@ -67,5 +86,35 @@ internal sealed class PictureCache : IDisposable
     {
         surface?.Dispose();
         nowhere?.Dispose();
+    }
+
+    /// <param name="size">Of the surface, which is made anew where the one held is of another.</param>
+    private SKCanvas Begin(SKCanvas screenCanvas, SKRectI area, SKSizeI size, double covers)
+    {
+        Forget();
+        (IsBegun, Origin, pixels) = (true, area.Location, covers);
+        if (screenCanvas is SKNoDrawCanvas)
+            return nowhere ??= new SKNoDrawCanvas(size.Width, size.Height);
+
+        nowhere?.Dispose();
+        nowhere = null;
+        if (surface == null || held != size)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = (screenCanvas.Context is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+            held = size;
+        }
+
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface.Canvas;
+    }
+
+    /// <summary>The area rounded up to whole steps, at least one, so that an area of nothing still has a surface.</summary>
+    private static SKSizeI Needed(SKRectI area)
+    {
+        return new SKSizeI(RoundedUp(area.Width), RoundedUp(area.Height));
+
+        static int RoundedUp(int length) => Math.Max(1, (length + AreaStep - 1) / AreaStep) * AreaStep;
     }
 }
