@@ -61,20 +61,19 @@ internal sealed partial class Painter
         Show(draw);
     }
 
-    /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds, one whose surface fits
-    /// the area where there is one.</summary>
+    /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds: the smallest whose surface
+    /// holds the area, else the smallest, so that a large surface is kept for a large run.</summary>
     private PictureCache UnusedPicture(int count, SKRectI area)
     {
-        PictureCache? unused = null;
+        PictureCache? best = null;
         foreach (var picture in pictures)
         {
             if (Array.IndexOf(chosenPictures, picture, 0, count) >= 0)
                 continue;
-            if (picture.Fits(area))
-                return picture;
-            unused ??= picture;
+            if (best == null || (picture.Holds(area), -picture.HeldPixels).CompareTo((best.Holds(area), -best.HeldPixels)) > 0)
+                best = picture;
         }
 
-        return unused ?? throw new InvalidOperationException("More runs than pictures.");
+        return best ?? throw new InvalidOperationException("More runs than pictures.");
     }
 }

@@ -11,13 +11,19 @@ internal sealed class PictureCache : IDisposable
     /// area that grows or shrinks by a little keeps its surface.</summary>
     private const int AreaStep = 32;
 
-    /// <summary>A surface for an area that holds more than this many times the pixels that the area needs is made anew.</summary>
+    /// <summary>A surface for an area is much too large where it holds more than this many times the pixels that the
+    /// area needs.</summary>
     private const int MostWasted = 2;
+
+    /// <summary>A surface much too large for the areas of this many pictures in a row is made anew: one that is so now
+    /// and then, as for a run cut short while a text comes and goes, keeps its size for the run's whole area to come back.</summary>
+    private const int WastefulPictures = 3;
 
     private SKSurface? surface;
     private SKNoDrawCanvas? nowhere;
     private SKSizeI held;
     private double pixels;
+    private int wastefulInARow;
 
     /// <summary>The world as seen when it was begun, and what was in it then, as <see cref="KeptPicture"/> tells them.</summary>
     public (Matrix3x2 View, int Content) DrawnFor { get; private set; }
@@ -48,23 +54,25 @@ internal sealed class PictureCache : IDisposable
 
     /// <summary>
     /// A clear canvas for an area of the screen, whose corner stands at <see cref="Origin"/>: whoever draws on it moves
-    /// what they draw by that much. Its surface is kept while it holds the area and is not much larger.
+    /// what they draw by that much. Its surface is kept while it holds the area, unless it was much too large for
+    /// several pictures in a row.
     /// </summary>
     public SKCanvas Begin(SKCanvas screenCanvas, SKRectI area)
     {
-        var size = Fits(area) ? held : Needed(area);
-        var canvas = Begin(screenCanvas, area, size, (double)area.Width * area.Height);
+        var needed = Needed(area);
+        bool wasteful = Holds(area) && HeldPixels > (long)MostWasted * needed.Width * needed.Height;
+        wastefulInARow = wasteful ? wastefulInARow + 1 : 0;
+        bool keeps = Holds(area) && wastefulInARow < WastefulPictures;
+        var canvas = Begin(screenCanvas, area, keeps ? held : needed, (double)area.Width * area.Height);
         DrawnFor = default;
         return canvas;
     }
 
-    /// <summary>Whether the surface held would be kept for a picture of that area: it holds it, and is not much larger.</summary>
-    public bool Fits(SKRectI area)
-    {
-        var needed = Needed(area);
-        return surface != null && held.Width >= area.Width && held.Height >= area.Height
-            && (long)held.Width * held.Height <= (long)MostWasted * needed.Width * needed.Height;
-    }
+    /// <summary>Whether the surface held is large enough for a picture of that area.</summary>
+    public bool Holds(SKRectI area) => surface != null && held.Width >= area.Width && held.Height >= area.Height;
+
+    /// <summary>The pixels of the surface held; none before one is made.</summary>
+    public long HeldPixels => surface == null ? 0 : (long)held.Width * held.Height;
 
     public void End() => IsDrawn = true;
 
@@ -103,7 +111,7 @@ internal sealed class PictureCache : IDisposable
             surface?.Dispose();
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = (screenCanvas.Context is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
-            held = size;
+            (held, wastefulInARow) = (size, 0);
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
