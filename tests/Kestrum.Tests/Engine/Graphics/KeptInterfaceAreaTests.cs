@@ -51,20 +51,43 @@ public sealed class KeptInterfaceAreaTests
         }
     }
 
-    /// <summary>Boxes, a text and a sprite towards the right and the bottom, the box that changes drawn last.</summary>
+    /// <summary>
+    /// Three groups of boxes, a text and a sprite, away from the screen's corner, each kept as a picture of its own
+    /// since a dimmer over the screen, drawn as itself, lies between each and the next: so every picture has a surface
+    /// once they are kept, and the one that the middle group's grown area needs is none of them. The box that changes
+    /// is the middle group's last.
+    /// </summary>
     private static HeadlessGame Start((int Width, int Height) size, out Box last)
     {
         var game = Sandbox.Start().Resize(size.Width, size.Height);
-        var anchor = Anchor.At(0.7f, 0.35f);
+        Box? changing = null;
         Sandbox.Show(
         [
-            new Box(Style(0x2A3A6A)) { Anchor = anchor, Width = 110, Height = 90 },
-            new Box(Style(0x1E6A3A)) { Anchor = anchor, Width = 70, Height = 30, Position = new Vector2(0, -30) },
-            new Label(Theme.Body, "1,234 cash") { Anchor = anchor, Position = new Vector2(0, 20) },
-            new Image(30, Sprite.Named("icons/info")) { Anchor = anchor, Position = new Vector2(-30, -5) },
-            last = new Box(Style(0xAA3A2A)) { Anchor = anchor, Width = 60, Height = 40, Position = new Vector2(20, 10) },
+            .. Group(0.85f),
+            Dimmer(),
+            .. Group(0.5f, changing = new Box(Style(0xAA3A2A)) { Width = 60, Height = 40, Position = new Vector2(20, 10) }),
+            Dimmer(),
+            .. Group(0.15f),
         ]);
+        last = changing;
         return game;
+
+        static Widget[] Group(float height, Box? last = null)
+        {
+            var anchor = Anchor.At(0.65f, height);
+            Widget[] group =
+            [
+                new Box(Style(0x2A3A6A)) { Anchor = anchor, Width = 110, Height = 50 },
+                new Box(Style(0x1E6A3A)) { Anchor = anchor, Width = 60, Height = 20, Position = new Vector2(0, -12) },
+                new Label(Theme.Body, "1,234 cash") { Anchor = anchor, Position = new Vector2(0, 10) },
+                new Image(24, Sprite.Named("icons/info")) { Anchor = anchor, Position = new Vector2(-40, -10) },
+            ];
+            if (last != null)
+                last.Anchor = anchor;
+            return last == null ? group : [.. group, last];
+        }
+
+        static Box Dimmer() => new(new BoxStyle(Color.Hex(0x203040, 0.3f), 0)) { Anchor = Anchor.Fill };
     }
 
     private static void Apply(Box last, Change change)
@@ -76,7 +99,7 @@ public sealed class KeptInterfaceAreaTests
                 (last.Width, last.Height) = (220, 260);
                 break;
 
-            // To well under half of the first picture's area, which is so made anew.
+            // Above the group, whose area so moves up while it grows narrower and shorter.
             case Change.Shrinks:
                 (last.Width, last.Height, last.Position) = (20, 12, new Vector2(-40, 40));
                 break;
