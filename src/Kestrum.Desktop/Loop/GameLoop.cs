@@ -58,7 +58,9 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         pacer.BeginFrame(Now);
         frameTimes?.Begin();
         run.Step();
+        frameTimes?.Stepped();
         run.Draw(window.BeginFrame());
+        frameTimes?.Drawn();
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
 
