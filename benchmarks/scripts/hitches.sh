@@ -26,7 +26,7 @@ for round in $(seq "$rounds"); do
   sleep "$seconds"
   close_game
 
-  # Each slow frame with the moment it was logged: an autosave's when the save's line came within the same frame.
+  # Each slow frame with the moment it was logged: an autosave's when the save's line came within that frame.
   tail -n +"$((lines + 1))" "$data/kestrum.log" | grep -E 'Slow frame|Saved, played' | while read -r line; do
     printf '%s %s\n' "$(stamp "$line")" "$line"
   done | awk -v closed="$closed" -v round="$round" '
@@ -35,7 +35,7 @@ for round in $(seq "$rounds"); do
       ms = $0; sub(/.*Slow frame: /, "", ms); sub(/ ms.*/, "", ms); ms += 0
       detail = $0; sub(/.*Slow frame: /, "", detail)
       if ($1 - closed <= 1) { closing++; closing_ms += ms; if (ms > closing_worst) closing_worst = ms; print "  closing  " detail }
-      else if (saved_at && $1 - saved_at < 0.1) { autosaves++; if (ms > save_worst) save_worst = ms; print "  autosave " detail }
+      else if (saved_at && $1 - saved_at <= ms / 1000 + 0.005) { saved_at = 0; autosaves++; if (ms > save_worst) save_worst = ms; print "  autosave " detail }
       else { other++; if (ms > other_worst) other_worst = ms }
     }
     END {
