@@ -27,6 +27,13 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     private const int FramesBetweenCleanUps = 60;
 
+    /// <summary>
+    /// What Skia and software OpenGL free as the game goes on (textures let go of, a screen closed, the blocks of a
+    /// busy frame) stays resident in the C heap among blocks still in use, some 4 MB on the late island. Giving the
+    /// whole free pages back takes half a millisecond to one, so it is done every ten seconds or so.
+    /// </summary>
+    private const int FramesBetweenGivingBack = 600;
+
     private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(2);
 
     private readonly SDL_GLContextState* context;
@@ -92,6 +99,8 @@ internal sealed unsafe class GlCanvas : IDisposable
         skia.Flush();
         if (++frames % FramesBetweenCleanUps == 0)
             skia.PurgeUnusedResources((long)UnusedTextureLife.TotalMilliseconds);
+        if (frames % FramesBetweenGivingBack == 0)
+            NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>
