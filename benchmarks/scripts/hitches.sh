@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# The frames that a player can feel on their own: those of 8 ms or more, as the game's --dev log tells them, over the
-# second after the welcome back closes and over SECONDS of play on the island after it, with the autosaves in them.
+# The frames that a player can feel on their own, as the game's --dev log tells them (those of 8 ms or more, and twice
+# the median or more): over the second after the welcome back closes, and over SECONDS of play on the island after it,
+# with the autosaves in them.
 # Each round starts the game afresh on a copy of the save, leaves the welcome back up for 5 s, closes it, and plays on.
 # The rounds share the user's caches: the first starts as a first start after installing does, before the runtime has
 # its note of the methods that a start compiles, and the others as every start after it.

@@ -6,7 +6,8 @@ namespace Kestrum.Desktop.Loop;
 /// <summary>
 /// With <c>--dev</c>, logs how long the frames took to step, draw and hand over, what they drew and what the managed
 /// heap holds, every so many frames, and each frame that a player could feel on its own line, with where its time
-/// went. benchmarks/scripts/floor.sh and hitches.sh read these lines.
+/// went: one of 8 ms or more, and twice the median or more. benchmarks/scripts/floor.sh and hitches.sh read these
+/// lines.
 /// </summary>
 internal sealed class FrameTimes
 {
@@ -14,6 +15,12 @@ internal sealed class FrameTimes
 
     /// <summary>Half a frame at 60 a second: a frame this long is felt, however fast the others are.</summary>
     private const double SlowFrame = 8;
+
+    /// <summary>
+    /// A frame counts as slow from this many times the last batch's median: on a busy machine, where every frame takes
+    /// longer, a line for each would fill the log.
+    /// </summary>
+    private const double SlowerThanMedian = 2;
 
     private readonly double[] milliseconds = new double[Batch];
     private long started, stepped, drawn;
@@ -24,6 +31,7 @@ internal sealed class FrameTimes
     private long sprites, redrawn;
     private double pixels;
     private int count;
+    private double lastMedian;
 
     public void Begin()
     {
@@ -44,7 +52,7 @@ internal sealed class FrameTimes
     {
         long ended = Stopwatch.GetTimestamp();
         double frame = Stopwatch.GetElapsedTime(started, ended).TotalMilliseconds;
-        if (frame >= SlowFrame)
+        if (frame >= Math.Max(SlowFrame, SlowerThanMedian * lastMedian))
             LogSlowFrame(frame, ended, cost);
 
         milliseconds[count++] = frame;
@@ -55,6 +63,7 @@ internal sealed class FrameTimes
             return;
 
         Array.Sort(milliseconds);
+        lastMedian = milliseconds[Batch / 2];
         var memory = GC.GetGCMemoryInfo();
         Log.Info($"Frames: {milliseconds.Average():0.00} ms on average, {milliseconds[Batch / 2]:0.00} ms median, "
             + $"{milliseconds[Batch * 95 / 100]:0.00} ms at the 95th percentile, {milliseconds[^1]:0.00} ms at most, over {Batch}; "
@@ -74,6 +83,8 @@ internal sealed class FrameTimes
         Log.Info($"Slow frame: {frame:0.0} ms, step {Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds:0.0}, "
             + $"draw {Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds:0.0}, "
             + $"hand-over {Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds:0.0}; "
-            + $"{allocated >> 10} KB allocated, {collections} collections, {compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; {cost.Sprites} sprites, {cost.Redrawn} kept pictures drawn anew");
+            + $"{allocated >> 10} KB allocated, {collections} collections, "
+            + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; "
+            + $"{cost.Sprites} sprites, {cost.Redrawn} kept pictures drawn anew");
     }
 }
