@@ -1,3 +1,5 @@
+using Brenvik;
+
 namespace Kestrum.Desktop.Loop;
 
 /// <summary>Plays a run in a window: sleeps until there is an event or a frame is due, and deals with it.</summary>
@@ -58,13 +60,20 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         pacer.BeginFrame(Now);
         frameTimes?.Begin();
         run.Step();
+        frameTimes?.Stepped();
         run.Draw(window.BeginFrame());
+        frameTimes?.Drawn();
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
 
         // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need.
         if (firstSet is { IsAlive: false })
+        {
+            firstSet = null;
             warmUp.GoOn();
+            RehearseSave();
+        }
+
         if (!isCollected && warmUp.IsDone)
             CollectWhatReadingLeft();
         if (trace is { IsFirstPlayableFrame: true })
@@ -104,6 +113,11 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             FitPicture();
         }
     }
+
+    /// <summary>The first autosave comes some 15 s later, and finds its code compiled.</summary>
+    private void RehearseSave() => Task.Run(SaveRehearsal.Take()).ContinueWith(
+        rehearsal => run.Host.Log.Write(LogLevel.Error, $"The save could not be compiled ahead: {rehearsal.Exception}"),
+        TaskContinuationOptions.OnlyOnFaulted);
 
     /// <summary>
     /// The art read after the loading screen leaves the documents it was read from behind, after the collection that

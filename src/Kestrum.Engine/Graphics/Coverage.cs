@@ -17,6 +17,9 @@ internal sealed class Coverage
     /// <summary>The touched part of each band, bands with the same left and right ends as one; in screen pixels.</summary>
     public IReadOnlyList<SKRect> Strips => strips;
 
+    /// <summary>The whole pixels around all the strips, once all is added; empty where nothing is touched.</summary>
+    public SKRectI Bounds { get; private set; }
+
     public void Clear(Vector2 screenSize)
     {
         screen = screenSize;
@@ -46,12 +49,14 @@ internal sealed class Coverage
     public double End()
     {
         double pixels = 0;
+        var bounds = SKRect.Empty;
         foreach (var band in bands)
         {
             if (band.IsEmpty)
                 continue;
 
             pixels += band.Width * band.Height;
+            bounds = bounds.IsEmpty ? band : SKRect.Union(bounds, band);
             if (strips.Count > 0 && strips[^1] is var last && last.Left == band.Left && last.Right == band.Right
                 && last.Bottom == band.Top)
                 strips[^1] = last with { Bottom = band.Bottom };
@@ -59,6 +64,7 @@ internal sealed class Coverage
                 strips.Add(band);
         }
 
+        Bounds = SKRectI.Round(bounds);
         return pixels;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kestrum.Engine.Graphics;
 
 internal sealed partial class Painter
@@ -17,20 +19,22 @@ internal sealed partial class Painter
             anyRedrawn |= redrawn[run];
         }
 
+        // A run kept as it was covers what it did, and its picture stands where it stood.
+        for (int run = 0; run < count; run++)
+        {
+            runCovers[run].Clear(Display.Size);
+            heard.CoverOf(chosen[run].First, chosen[run].End, runCovers[run]);
+            runPixels[run] = runCovers[run].End();
+        }
+
         for (int run = 0; run < count; run++)
         {
             if (redrawn[run])
-                chosenPictures[run] = UnusedPicture(count);
+                chosenPictures[run] = UnusedPicture(count, runCovers[run].Bounds);
         }
 
         runCount = count;
         Array.Copy(chosen, runs, count);
-        for (int run = 0; run < count; run++)
-        {
-            runCovers[run].Clear(Display.Size);
-            heard.CoverOf(runs[run].First, runs[run].End, runCovers[run]);
-            runPixels[run] = runCovers[run].End();
-        }
         Array.Copy(chosenPictures, runPictures, count);
         Array.Clear(chosenPictures);
         if (anyRedrawn)
@@ -38,7 +42,7 @@ internal sealed partial class Painter
             for (int run = 0; run < runCount; run++)
             {
                 if (redrawn[run])
-                    runPictures[run].Begin(target, Display.Size, default);
+                    runPictures[run].Begin(target, runCovers[run].Bounds);
             }
 
             Route(draw, drawingRuns: true);
@@ -57,15 +61,19 @@ internal sealed partial class Painter
         Show(draw);
     }
 
-    /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds.</summary>
-    private PictureCache UnusedPicture(int count)
+    /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds: the smallest whose surface
+    /// holds the area, else the smallest, so that a large surface is kept for a large run.</summary>
+    private PictureCache UnusedPicture(int count, SKRectI area)
     {
+        PictureCache? best = null;
         foreach (var picture in pictures)
         {
-            if (Array.IndexOf(chosenPictures, picture, 0, count) < 0)
-                return picture;
+            if (Array.IndexOf(chosenPictures, picture, 0, count) >= 0)
+                continue;
+            if (best == null || (picture.Holds(area), -picture.HeldPixels).CompareTo((best.Holds(area), -best.HeldPixels)) > 0)
+                best = picture;
         }
 
-        throw new InvalidOperationException("More runs than pictures.");
+        return best ?? throw new InvalidOperationException("More runs than pictures.");
     }
 }

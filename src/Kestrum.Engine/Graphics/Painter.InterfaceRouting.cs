@@ -44,6 +44,21 @@ internal sealed partial class Painter
         Array.Clear(routed);
     }
 
+    /// <summary>The screen pixel at the corner of a canvas: a kept run's picture holds only what its calls touch.</summary>
+    private SKPointI OriginOf(SKCanvas on)
+    {
+        if (isRouting && drawsRuns)
+        {
+            for (int run = 0; run < runCount; run++)
+            {
+                if (redrawn[run] && runPictures[run].Canvas == on)
+                    return runPictures[run].Origin;
+            }
+        }
+
+        return default;
+    }
+
     /// <summary>The canvases that a clip applies to.</summary>
     private ReadOnlySpan<SKCanvas> Canvases() => isRouting ? routed.AsSpan(0, routedCount) : new ReadOnlySpan<SKCanvas>(ref canvas);
 

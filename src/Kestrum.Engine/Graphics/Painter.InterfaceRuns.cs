@@ -2,7 +2,8 @@ namespace Kestrum.Engine.Graphics;
 
 internal sealed partial class Painter
 {
-    /// <summary>The most runs of calls kept as pictures: each covers the screen once, and takes a screen's memory.</summary>
+    /// <summary>The most runs of calls kept as pictures: each covers the screen once, and takes the memory of the area
+    /// that its calls touch.</summary>
     private const int MostKept = 3;
 
     /// <summary>A run of fewer calls is drawn as itself: its picture would cover more than its calls do.</summary>

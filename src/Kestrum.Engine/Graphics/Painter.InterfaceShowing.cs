@@ -4,7 +4,7 @@ namespace Kestrum.Engine.Graphics;
 
 internal sealed partial class Painter
 {
-    /// <summary>A picture as large as the screen lands pixel on pixel, and is read so, without smoothing: under
+    /// <summary>A kept picture lands pixel on pixel, at a whole pixel, and is read so, without smoothing: under
     /// software OpenGL that is a fraction of the work.</summary>
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 

@@ -79,7 +79,7 @@ internal sealed partial class Painter : IDisposable
         Use(localToPixels);
         foreach (var each in Canvases())
         {
-            each.SetMatrix(ToSkia(localToPixels));
+            Place(each, localToPixels);
             each.Save();
             each.ClipRect(ToSkia(area));
         }
@@ -121,7 +121,17 @@ internal sealed partial class Painter : IDisposable
     private void Use(in Matrix3x2 matrix)
     {
         Flush();
-        canvas.SetMatrix(ToSkia(matrix));
+        Place(canvas, matrix);
+    }
+
+    /// <summary>Says where the points of the next calls land on a canvas: on the screen, less the corner of the area
+    /// that the canvas pictures.</summary>
+    private void Place(SKCanvas on, in Matrix3x2 matrix)
+    {
+        var m = ToSkia(matrix);
+        var origin = OriginOf(on);
+        (m.TransX, m.TransY) = (m.TransX - origin.X, m.TransY - origin.Y);
+        on.SetMatrix(m);
     }
 
     private void Flush()
@@ -129,7 +139,7 @@ internal sealed partial class Painter : IDisposable
         if (batch.Page == null)
             return;
 
-        canvas.ResetMatrix();
+        Place(canvas, Matrix3x2.Identity);
         batch.Draw(canvas);
     }
 

@@ -94,6 +94,40 @@ public sealed class WorldPlateTests
         Assert.NotEqual(0, crowded);
     }
 
+    /// <summary>From the view a game opens on to views from afar, where the bank's and the university's plates come together.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1920, 1080)]
+    public void The_bank_s_and_the_university_s_plates_stand_apart(int width, int height)
+    {
+        using var game = HeadlessGame.Start().Resize(width, height).FinishLoading().HoldTicks().Play(1);
+        var landmarks = new[] { Scene.Root.FindAll<BankWorld>()[0].Node, Scene.Root.FindAll<UniversityWorld>()[0].Node };
+        var plates = landmarks.Select(node => node.FindAll<WorldCanvas>()[0]).ToList();
+        Assert.All(plates, plate => Assert.Equal(0, plate.Position.X));
+
+        var start = Camera.Main!.Position;
+        int aside = 0;
+        for (float size = 3; size <= 7; size += 0.5f)
+        {
+            game.LookAt(start, size).Play(1);
+            if (plates.Any(plate => !plate.IsActiveInScene))
+                continue;
+
+            var (bank, university) = (RectOf(plates[0]), RectOf(plates[1]));
+            Assert.False(Meet(bank.Grown(Theme.Gap * Display.Scale / 2 - 1), university), $"They meet at size {size}.");
+            if (plates[0].Position.X != 0)
+            {
+                aside++;
+                // Each moves half the way, away from the other.
+                Assert.Equal(-plates[0].Position.X, plates[1].Position.X, 3);
+                Assert.Equal(Math.Sign(bank.Min.X - university.Min.X), Math.Sign(plates[0].Position.X));
+            }
+        }
+
+        Assert.NotEqual(0, aside);
+    }
+
     private static IEnumerable<WorldCanvas> Plates() => Scene.Root.FindAll<WorldCanvas>()
         .Where(canvas => canvas.IsActiveInScene && canvas.Layer == Sorting.Texts && canvas.FindAll<Label>().Count > 0);
 

@@ -6,6 +6,8 @@ namespace Brenvik;
 /// </summary>
 public sealed class LandmarkPlate
 {
+    private static readonly RunLocal<List<LandmarkPlate>> All = new(() => []);
+
     private const float Width = 330;
     private const float TickBarHeight = 12;
 
@@ -51,6 +53,7 @@ public sealed class LandmarkPlate
             ClearOfInterface = true,
         };
         canvas = new WorldCanvas { Layer = Sorting.Texts, Position = new Vector2(0, OverRoof), Children = [plate] };
+        All.Value.Add(this);
     }
 
     public Label ValueText { get; }
@@ -85,7 +88,44 @@ public sealed class LandmarkPlate
     }
 
     /// <summary>Every frame, after the camera has moved.</summary>
-    public void FollowCamera() => FollowCamera(canvas);
+    public void FollowCamera()
+    {
+        canvas.Position = new Vector2(Aside(), OverRoof);
+        FollowCamera(canvas);
+    }
+
+    /// <summary>
+    /// How far, in world units, the plate stands aside from over its landmark: as the map is seen from farther, the
+    /// bank's and the university's plates come together, and where they would lie over each other each moves half the
+    /// way, to leave a gap between them. Worked out from where the landmarks are, not from where the plates stood.
+    /// </summary>
+    private float Aside()
+    {
+        if (Camera.Main is not { } camera || canvas.Parent is not { } node || WorldPlates.ScreenRectOf(canvas) is not { } rect)
+            return 0;
+
+        var here = camera.WorldToScreen(node.WorldPosition);
+        float apart = (Width + Theme.Gap) * Display.Scale, aside = 0;
+        var plates = All.Value;
+        for (int i = plates.Count - 1; i >= 0; i--)
+        {
+            var other = plates[i];
+            if (!other.canvas.IsAlive)
+                plates.RemoveAt(i);
+            else if (other != this && other.canvas is { IsActiveInScene: true, Parent: { } there })
+            {
+                var offset = here - camera.WorldToScreen(there.WorldPosition);
+                if (Math.Abs(offset.Y) < rect.Height && Math.Abs(offset.X) < apart)
+                {
+                    // Two landmarks one above the other part by the order their plates were made in.
+                    bool right = offset.X > 0 || (offset.X == 0 && plates.IndexOf(this) > i);
+                    aside += (right ? 1 : -1) * (apart - Math.Abs(offset.X)) / 2;
+                }
+            }
+        }
+
+        return aside / camera.PixelsPerUnit;
+    }
 
     /// <summary>
     /// Keeps a canvas at the interface's size, out of the way while the whole map is in view, and clear of the HUD's bars

@@ -1,0 +1,127 @@
+using Brenvik;
+
+namespace Kestrum.Tests.Engine.Graphics;
+
+/// <summary>
+/// A kept picture of the interface holds only the area that its calls touch, and goes on the screen at that area's
+/// corner. Here that lies away from the screen's corner, and the area grows, shrinks or moves with the screen: each
+/// frame must still look as the same interface drawn afresh by a game that has kept nothing.
+/// </summary>
+public sealed class KeptInterfaceAreaTests
+{
+    /// <summary>Frames enough for all that held still to be kept, and kept again after a change.</summary>
+    private const int SettlingFrames = 40;
+
+    private static readonly (int Width, int Height) Screen = (270, 480), Resized = (320, 400);
+
+    public enum Change
+    {
+        Grows,
+        Shrinks,
+        TheScreenIsResized,
+    }
+
+    [Theory]
+    [InlineData(Change.Grows)]
+    [InlineData(Change.Shrinks)]
+    [InlineData(Change.TheScreenIsResized)]
+    public void Every_frame_shows_the_area_where_it_lies_as_it_settles_changes_and_is_kept_again(Change change)
+    {
+        byte[] before = Afresh(Screen, _ => { });
+        byte[] after = Afresh(change == Change.TheScreenIsResized ? Resized : Screen, last => Apply(last, change));
+        using var game = Start(Screen, out var last);
+        Settle(game);
+        using (var settled = game.Step().Screenshot())
+            Assert.InRange(KeptPixels.Difference(before, settled.Bytes), 0, KeptPixels.Rounding);
+
+        if (change == Change.TheScreenIsResized)
+            game.Resize(Resized.Width, Resized.Height);
+        else
+            Apply(last, change);
+
+        // From the frame of the change, through those where the rest is kept without the changed box, to those where
+        // the box is kept with it again, in a picture of the new area. The interface is laid out for a new screen in the
+        // frame after it is resized, kept or not.
+        if (change == Change.TheScreenIsResized)
+            game.Step();
+        for (int frame = 0; frame < SettlingFrames; frame++)
+        {
+            using var picture = game.Step().Screenshot();
+            Assert.InRange(KeptPixels.Difference(after, picture.Bytes), 0, KeptPixels.Rounding);
+        }
+    }
+
+    /// <summary>
+    /// Three groups of boxes, a text and a sprite, away from the screen's corner, each kept as a picture of its own
+    /// since a dimmer over the screen, drawn as itself, lies between each and the next: so every picture has a surface
+    /// once they are kept, and the one that the middle group's grown area needs is none of them. The box that changes
+    /// is the middle group's last.
+    /// </summary>
+    private static HeadlessGame Start((int Width, int Height) size, out Box last)
+    {
+        var game = Sandbox.Start().Resize(size.Width, size.Height);
+        Box? changing = null;
+        Sandbox.Show(
+        [
+            .. Group(0.85f),
+            Dimmer(),
+            .. Group(0.5f, changing = new Box(Style(0xAA3A2A)) { Width = 60, Height = 40, Position = new Vector2(20, 10) }),
+            Dimmer(),
+            .. Group(0.15f),
+        ]);
+        last = changing;
+        return game;
+
+        static Widget[] Group(float height, Box? last = null)
+        {
+            var anchor = Anchor.At(0.65f, height);
+            Widget[] group =
+            [
+                new Box(Style(0x2A3A6A)) { Anchor = anchor, Width = 110, Height = 50 },
+                new Box(Style(0x1E6A3A)) { Anchor = anchor, Width = 60, Height = 20, Position = new Vector2(0, -12) },
+                new Label(Theme.Body, "1,234 cash") { Anchor = anchor, Position = new Vector2(0, 10) },
+                new Image(24, Sprite.Named("icons/info")) { Anchor = anchor, Position = new Vector2(-40, -10) },
+            ];
+            if (last != null)
+                last.Anchor = anchor;
+            return last == null ? group : [.. group, last];
+        }
+
+        static Box Dimmer() => new(new BoxStyle(Color.Hex(0x203040, 0.3f), 0)) { Anchor = Anchor.Fill };
+    }
+
+    private static void Apply(Box last, Change change)
+    {
+        switch (change)
+        {
+            // Past the first picture's area on every side, by more than a surface is rounded up by.
+            case Change.Grows:
+                (last.Width, last.Height) = (220, 260);
+                break;
+
+            // Above the group, whose area so moves up while it grows narrower and shorter.
+            case Change.Shrinks:
+                (last.Width, last.Height, last.Position) = (20, 12, new Vector2(-40, 40));
+                break;
+        }
+    }
+
+    /// <summary>A box with a rim and a shadow, drawn with three calls.</summary>
+    private static BoxStyle Style(uint fill) =>
+        new(Color.Hex(fill), 8) { Rim = new(Color.Hex(0xFFFFFF, 0.5f), 2), Shadow = new(Color.Hex(0, 0.4f), 4) };
+
+    private static void Settle(HeadlessGame game)
+    {
+        for (int frame = 0; frame < SettlingFrames; frame++)
+            game.Step().Screenshot().Dispose();
+    }
+
+    /// <summary>The first picture of a game that shows the scene as <paramref name="change"/> leaves it.</summary>
+    private static byte[] Afresh((int Width, int Height) size, Action<Box> change)
+    {
+        using var game = Start(size, out var last);
+        change(last);
+        using var picture = game.Step().Screenshot();
+        return picture.Bytes;
+    }
+}
