@@ -109,7 +109,11 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>Draws the game as it stands, over the whole canvas.</summary>
-    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas);
+    public void Draw(SKCanvas canvas)
+    {
+        Content.Drawings.CountFrame();
+        Renderer.Draw(canvas);
+    }
 
     /// <summary>The sprites of the last picture drawn, and the pixels they cover.</summary>
     public FrameCost LastDrawn => Renderer.LastCost;

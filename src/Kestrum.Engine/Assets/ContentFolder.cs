@@ -20,7 +20,7 @@ public sealed class ContentFolder
         if (!Directory.Exists(root))
             throw new ContentException(root, "", "the content folder is missing");
 
-        Sprites = new(root, "art", SpriteFile.Ending, file => new Sprite(file), sameAs: sameAs?.Sprites);
+        Sprites = new(root, "art", SpriteFile.Ending, file => new Sprite(file, Drawings), sameAs: sameAs?.Sprites);
         Clips = new(root, "audio", ".wav", file => WaveFile.Open(file.Name, file.FullPath), sameAs: sameAs?.Clips);
         Fonts = new(root, "fonts", ".ttf", file => new Font(file), sameAs: sameAs?.Fonts);
         Maps = new(root, "maps", ".txt", file => new TextMap(file.Path, File.ReadLines(file.FullPath)), sameAs: sameAs?.Maps);
@@ -32,6 +32,9 @@ public sealed class ContentFolder
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public ContentShelf<Sprite> Sprites { get; }
+
+    /// <summary>The drawings that its sprites hold, counted by the frames of the runs that play it.</summary>
+    internal SpriteDrawings Drawings { get; } = new();
 
     public ContentShelf<AudioClip> Clips { get; }
 
@@ -46,7 +49,8 @@ public sealed class ContentFolder
 
     /// <summary>
     /// Reads every file now instead of when it is first needed, and says what is wrong with them. It may be called
-    /// from any thread, so a host can do it while the loading screen is up.
+    /// from any thread, so a host can do it while the loading screen is up. The drawings of the sprites that the game
+    /// then does not draw are let go of again after some seconds.
     /// </summary>
     /// <param name="firstArt">
     /// Folders under the art whose sprites are wanted soonest, the soonest first. Sprites are read one at a time, so
@@ -65,9 +69,9 @@ public sealed class ContentFolder
         Read(Maps);
         Read(Clips);
         var first = (firstArt ?? []).SelectMany(folder => Sprites.Names.Where(name => IsIn(folder, name))).Distinct().ToList();
-        Read(Sprites, first, sprite => _ = sprite.Picture);
+        Read(Sprites, first, sprite => sprite.Prepare());
         if (beforeTheRest?.Invoke() != false)
-            Read(Sprites, Sprites.Names.Except(first), sprite => _ = sprite.Picture);
+            Read(Sprites, Sprites.Names.Except(first), sprite => sprite.Prepare());
         return problems;
 
         void Read<T>(ContentShelf<T> shelf, IEnumerable<string>? names = null, Action<T>? finish = null)

@@ -32,7 +32,8 @@ public sealed partial class Sprite
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(MaskSide / Size.X, MaskSide / Size.Y);
-            canvas.DrawPicture(Picture);
+            using var drawing = Borrow();
+            canvas.DrawPicture(drawing.Picture);
         }
 
         var alpha = bitmap.GetPixelSpan();

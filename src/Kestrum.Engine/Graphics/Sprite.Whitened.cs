@@ -9,8 +9,12 @@ public sealed partial class Sprite
 
     private Sprite(Sprite original, float whiteness)
     {
-        (Name, Size, Pivot, Border) = (original.Name, original.Size, original.Pivot, original.Border);
-        picture = new Lazy<SKPicture>(() => Whiten(original.Picture, whiteness));
+        (Name, Size, Pivot, Border, drawings) = (original.Name, original.Size, original.Pivot, original.Border, original.drawings);
+        make = () =>
+        {
+            using var drawing = original.Borrow();
+            return Whiten(drawing.Picture, whiteness);
+        };
     }
 
     /// <summary>

@@ -6,20 +6,20 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// A picture from the art, which the build records from an SVG file into a <see cref="SpriteFile"/>. The SVG's root
 /// element may carry <c>data-pivot="x y"</c>, the point that stands on a node (the centre by default), and
-/// <c>data-border="left top right bottom"</c>, which makes it stretch in nine slices.
+/// <c>data-border="left top right bottom"</c>, which makes it stretch in nine slices. Its drawing is read from the file
+/// when it is needed, and let go of again once nothing has used it for a while.
 /// </summary>
 public sealed partial class Sprite
 {
     /// <summary>The SVG pixels in one world unit.</summary>
     public const float PixelsPerUnit = 256;
 
-    private readonly Lazy<SKPicture> picture;
-
-    internal Sprite(ContentFile file)
+    internal Sprite(ContentFile file, SpriteDrawings drawings)
     {
         Name = file.Name;
+        this.drawings = drawings;
         (Size, Pivot, Border) = SpriteFile.ReadMeasures(file.FullPath);
-        picture = new Lazy<SKPicture>(() => Read(file));
+        make = () => Read(file);
     }
 
     public string Name { get; }
@@ -35,8 +35,6 @@ public sealed partial class Sprite
     /// <summary>The area that it covers around its pivot, in world units.</summary>
     public Rect Bounds => new Rect(Vector2.Zero, Size).Transformed(ToWorldUnits);
 
-    internal SKPicture Picture => picture.Value;
-
     /// <summary>From SVG pixels, y downwards, to world units around the pivot, y upwards.</summary>
     internal Matrix3x2 ToWorldUnits =>
         new(1 / PixelsPerUnit, 0, 0, -1 / PixelsPerUnit, -Pivot.X / PixelsPerUnit, Pivot.Y / PixelsPerUnit);
@@ -45,8 +43,12 @@ public sealed partial class Sprite
     public static Sprite Named(string name) => Run.Current.Content.Sprites.Get(name);
 
     /// <summary>Draws it over an area of a host's own canvas, such as that of a window's icon.</summary>
-    public void Draw(SKCanvas canvas, SKRect area) => canvas.DrawPicture(
-        Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        using var drawing = Borrow();
+        canvas.DrawPicture(
+            drawing.Picture, SKMatrix.CreateScaleTranslation(area.Width / Size.X, area.Height / Size.Y, area.Left, area.Top));
+    }
 
     public override string ToString() => Name;
 

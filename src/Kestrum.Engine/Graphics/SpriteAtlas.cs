@@ -43,6 +43,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (isNew)
             entries[(sprite, step)] = entry = Rasterise(sprite, MathF.Pow(2, step / StepsPerDoubling));
         entry!.Page.LastDrawnFrame = frame;
+        sprite.MarkUsed();
         return entry;
     }
 
@@ -121,7 +122,8 @@ internal sealed class SpriteAtlas : IDisposable
             (int)MathF.Ceiling(sprite.Size.X * scale) + 2 * Gutter,
             (int)MathF.Ceiling(sprite.Size.Y * scale) + 2 * Gutter);
         area.Inflate(-Gutter, -Gutter);
-        page.Rasterise(sprite.Picture, area, scale);
+        using (var drawing = sprite.Borrow())
+            page.Rasterise(drawing.Picture, area, scale);
         return new AtlasEntry(page, area, scale);
     }
 
