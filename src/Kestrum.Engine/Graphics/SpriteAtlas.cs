@@ -23,7 +23,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// Pages that sprites share stay, since the ground's still passes may go unredrawn for longer and a page's worth
     /// of sprites rasterised anew would hold a frame back.
     /// </summary>
-    private const int IdleFrames = 300;
+    internal const int IdleFrames = 300;
 
     private readonly Dictionary<(Sprite, int), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];

@@ -10,7 +10,7 @@ namespace Kestrum.Engine.Graphics;
 internal sealed class SpriteDrawings
 {
     /// <summary>Some five seconds on the screen, as for the atlas's idle pages.</summary>
-    public const int IdleFrames = 300;
+    public const int IdleFrames = SpriteAtlas.IdleFrames;
 
     /// <summary>Frames between looks at what is idle, since most frames would find nothing.</summary>
     private const int FramesBetweenSweeps = 60;
