@@ -9,9 +9,6 @@ namespace Kestrum.Tests.Engine.Graphics;
 /// </summary>
 public sealed class KeptInterfaceAreaTests
 {
-    /// <summary>Frames enough for all that held still to be kept, and kept again after a change.</summary>
-    private const int SettlingFrames = 40;
-
     private static readonly (int Width, int Height) Screen = (270, 480), Resized = (320, 400);
 
     public enum Change
@@ -30,9 +27,8 @@ public sealed class KeptInterfaceAreaTests
         byte[] before = Afresh(Screen, _ => { });
         byte[] after = Afresh(change == Change.TheScreenIsResized ? Resized : Screen, last => Apply(last, change));
         using var game = Start(Screen, out var last);
-        Settle(game);
-        using (var settled = game.Step().Screenshot())
-            Assert.InRange(KeptPixels.Difference(before, settled.Bytes), 0, KeptPixels.Rounding);
+        KeptPixels.Settle(game);
+        KeptPixels.AssertNextFrame(game, before);
 
         if (change == Change.TheScreenIsResized)
             game.Resize(Resized.Width, Resized.Height);
@@ -44,11 +40,8 @@ public sealed class KeptInterfaceAreaTests
         // frame after it is resized, kept or not.
         if (change == Change.TheScreenIsResized)
             game.Step();
-        for (int frame = 0; frame < SettlingFrames; frame++)
-        {
-            using var picture = game.Step().Screenshot();
-            Assert.InRange(KeptPixels.Difference(after, picture.Bytes), 0, KeptPixels.Rounding);
-        }
+        for (int frame = 0; frame < KeptPixels.SettlingFrames; frame++)
+            KeptPixels.AssertNextFrame(game, after);
     }
 
     /// <summary>
@@ -65,7 +58,7 @@ public sealed class KeptInterfaceAreaTests
         [
             .. Group(0.85f),
             Dimmer(),
-            .. Group(0.5f, changing = new Box(Style(0xAA3A2A)) { Width = 60, Height = 40, Position = new Vector2(20, 10) }),
+            .. Group(0.5f, changing = new Box(KeptPixels.RimmedBox(0xAA3A2A)) { Width = 60, Height = 40, Position = new Vector2(20, 10) }),
             Dimmer(),
             .. Group(0.15f),
         ]);
@@ -77,8 +70,8 @@ public sealed class KeptInterfaceAreaTests
             var anchor = Anchor.At(0.65f, height);
             Widget[] group =
             [
-                new Box(Style(0x2A3A6A)) { Anchor = anchor, Width = 110, Height = 50 },
-                new Box(Style(0x1E6A3A)) { Anchor = anchor, Width = 60, Height = 20, Position = new Vector2(0, -12) },
+                new Box(KeptPixels.RimmedBox(0x2A3A6A)) { Anchor = anchor, Width = 110, Height = 50 },
+                new Box(KeptPixels.RimmedBox(0x1E6A3A)) { Anchor = anchor, Width = 60, Height = 20, Position = new Vector2(0, -12) },
                 new Label(Theme.Body, "1,234 cash") { Anchor = anchor, Position = new Vector2(0, 10) },
                 new Image(24, Sprite.Named("icons/info")) { Anchor = anchor, Position = new Vector2(-40, -10) },
             ];
@@ -104,16 +97,6 @@ public sealed class KeptInterfaceAreaTests
                 (last.Width, last.Height, last.Position) = (20, 12, new Vector2(-40, 40));
                 break;
         }
-    }
-
-    /// <summary>A box with a rim and a shadow, drawn with three calls.</summary>
-    private static BoxStyle Style(uint fill) =>
-        new(Color.Hex(fill), 8) { Rim = new(Color.Hex(0xFFFFFF, 0.5f), 2), Shadow = new(Color.Hex(0, 0.4f), 4) };
-
-    private static void Settle(HeadlessGame game)
-    {
-        for (int frame = 0; frame < SettlingFrames; frame++)
-            game.Step().Screenshot().Dispose();
     }
 
     /// <summary>The first picture of a game that shows the scene as <paramref name="change"/> leaves it.</summary>

@@ -8,9 +8,6 @@ namespace Kestrum.Tests.Engine.Graphics;
 /// </summary>
 public sealed class KeptInterfaceTests
 {
-    /// <summary>Frames enough for all that held still to be kept.</summary>
-    private const int SettlingFrames = 40;
-
     public enum Change
     {
         None,
@@ -32,21 +29,18 @@ public sealed class KeptInterfaceTests
     {
         byte[] expected = Afresh(scene => Apply(scene, change));
         using var game = Start(out var scene);
-        Settle(game);
+        KeptPixels.Settle(game);
 
         Apply(scene, change);
         for (int frame = 0; frame < 3; frame++)
-        {
-            using var picture = game.Step().Screenshot();
-            Assert.InRange(KeptPixels.Difference(expected, picture.Bytes), 0, KeptPixels.Rounding);
-        }
+            KeptPixels.AssertNextFrame(game, expected);
     }
 
     [Fact]
     public void An_interface_that_holds_still_goes_on_the_screen_as_one_picture_without_being_drawn_again()
     {
         using var game = Start(out _);
-        Settle(game);
+        KeptPixels.Settle(game);
 
         for (int frame = 0; frame < 5; frame++)
         {
@@ -64,13 +58,12 @@ public sealed class KeptInterfaceTests
         var shifts = Enumerable.Range(1, 4).Select(frame => new Vector2(0, -6 * frame)).ToArray();
         byte[][] expected = [.. shifts.Select(shift => Afresh(fresh => fresh.Icon.Position = shift))];
         using var game = Start(out var scene);
-        Settle(game);
+        KeptPixels.Settle(game);
 
         for (int frame = 0; frame < shifts.Length; frame++)
         {
             scene.Icon.Position = shifts[frame];
-            using var picture = game.Step().Screenshot();
-            Assert.InRange(KeptPixels.Difference(expected[frame], picture.Bytes), 0, KeptPixels.Rounding);
+            KeptPixels.AssertNextFrame(game, expected[frame]);
         }
     }
 
@@ -79,7 +72,7 @@ public sealed class KeptInterfaceTests
     private static HeadlessGame Start(out Scene scene)
     {
         var game = Sandbox.Start().Resize(270, 480);
-        var panel = new Box(Style(0x2A3A6A) with { FillTop = Color.Hex(0x4A6AAA) })
+        var panel = new Box(KeptPixels.RimmedBox(0x2A3A6A) with { FillTop = Color.Hex(0x4A6AAA) })
         {
             Anchor = Anchor.Top,
             Width = 200,
@@ -100,27 +93,17 @@ public sealed class KeptInterfaceTests
             Clips = true,
             Children =
             [
-                new Box(Style(0x1E6A3A)) { Width = 150, Height = 100 },
+                new Box(KeptPixels.RimmedBox(0x1E6A3A)) { Width = 150, Height = 100 },
                 clipped,
-                new Box(Style(0xAA3A2A)) { Anchor = Anchor.Bottom, Width = 160, Height = 40 },
+                new Box(KeptPixels.RimmedBox(0xAA3A2A)) { Anchor = Anchor.Bottom, Width = 160, Height = 40 },
             ],
         };
         // What follows the clip lies outside it, so that a picture of it put on the screen inside the clip would be cut.
         var corners = new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.At(0, 0), Anchor.At(1, 0) }
-            .Select(corner => new Box(Style(0xE0C040)) { Anchor = corner, Width = 24, Height = 24 });
+            .Select(corner => new Box(KeptPixels.RimmedBox(0xE0C040)) { Anchor = corner, Width = 24, Height = 24 });
         Sandbox.Show([panel, title, icon, badge, scroll, .. corners]);
         scene = new Scene(panel, title, icon, clipped);
         return game;
-    }
-
-    /// <summary>A box with a rim and a shadow, drawn with three calls.</summary>
-    private static BoxStyle Style(uint fill) =>
-        new(Color.Hex(fill), 8) { Rim = new(Color.Hex(0xFFFFFF, 0.5f), 2), Shadow = new(Color.Hex(0, 0.4f), 4) };
-
-    private static void Settle(HeadlessGame game)
-    {
-        for (int frame = 0; frame < SettlingFrames; frame++)
-            game.Step().Screenshot().Dispose();
     }
 
     private static void Apply(Scene scene, Change change)
