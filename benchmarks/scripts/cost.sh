@@ -6,10 +6,7 @@ source "$(dirname "$0")/desktop.sh"
 seconds=${1:-60}
 
 start_desktop
-launch
-await_window
-await_log 'First playable frame'
-sleep 5
+start_island
 # Closes the welcome-back window, which would otherwise keep animating its figures.
 xdotool key --window "$window" Escape
 sleep 2

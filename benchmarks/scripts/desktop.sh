@@ -61,6 +61,33 @@ launch() {
   jobs_started+=($pid)
 }
 
+# builds_to_play: the builds that a round plays, by name in games and by program in programs: "before", where BEFORE
+# names another build, and then "game", this one.
+builds_to_play() {
+  declare -gA programs=([game]=$program)
+  games=(game)
+  if [[ -n ${BEFORE:-} ]]; then programs[before]=$BEFORE && games=(before game); fi
+}
+
+# start_island [CACHES]: launches the game, with the user's caches in $scratch/CACHES where named, as each installed
+# build keeps its own, and waits for its first playable frame and five seconds more, the welcome back up.
+start_island() {
+  if [[ -n ${1:-} ]]; then
+    export XDG_CACHE_HOME=$scratch/$1
+    mkdir -p "$XDG_CACHE_HOME"
+  fi
+  launch
+  await_window
+  await_log 'First playable frame'
+  sleep 5
+}
+
+# Closes the welcome-back window, and leaves the island to be looked at with the focus.
+close_welcome_back() {
+  xdotool key --window "$window" Escape
+  xdotool windowactivate --sync "$window"
+}
+
 log_has() { grep -qs -- "$1" "$data/kestrum.log"; }
 
 await_log() { eventually "'$1' in the log" log_has "$1"; }

@@ -20,9 +20,7 @@ floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 sprites=${FLOOR_SPRITES:-660}
 pictures=${FLOOR_PICTURES:-4}
 # With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
-declare -A programs=([game]=$program)
-games=(game)
-[[ -n ${BEFORE:-} ]] && programs[before]=$BEFORE && games=(before game)
+builds_to_play
 
 # measure OUTPUT: over $seconds, the median and 95th percentile of the frame lines that OUTPUT gained, the cores that
 # the process took, and its resident memory at the end. The first line gained is left out: its 300 frames began before
@@ -62,18 +60,11 @@ for round in $(seq "$rounds"); do
 
   for who in "${games[@]}"; do
     program=${programs[$who]}
-    # Each build keeps its own caches, as an installed game would: the runtime's note of the methods that a start
-    # compiles is of no use to another build, which would then start as if for the first time in every round.
-    export XDG_CACHE_HOME=$scratch/cache-$who
-    mkdir -p "$XDG_CACHE_HOME"
-    launch
-    await_window
-    await_log 'First playable frame'
+    # Each build keeps its own caches: the runtime's note of the methods that a start compiles is of no use to
+    # another build, which would then start as if for the first time in every round.
+    start_island "cache-$who"
     first=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
-    sleep 5
-    # Closes the welcome-back window, and leaves the island to be looked at with the focus.
-    xdotool key --window "$window" Escape
-    xdotool windowactivate --sync "$window"
+    close_welcome_back
     sleep 2
     figures=$(measure "$data/kestrum.log")
     report "$who" "$first" "$figures"

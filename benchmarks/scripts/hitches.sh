@@ -16,16 +16,10 @@ stamp() { date -d "$(cut -c1-23 <<<"$1" | sed 's/ /T/')Z" +%s.%N; }
 start_desktop
 echo "Load before: $(uptime | sed 's/.*load average: //')"
 for round in $(seq "$rounds"); do
-  export XDG_CACHE_HOME=$scratch/cache
-  mkdir -p "$XDG_CACHE_HOME"
-  launch
-  await_window
-  await_log 'First playable frame'
-  sleep 5
+  start_island cache
   lines=$(wc -l <"$data/kestrum.log")
   welcome_closed=$(date +%s.%N)
-  xdotool key --window "$window" Escape
-  xdotool windowactivate --sync "$window"
+  close_welcome_back
   sleep "$seconds"
   close_game
 

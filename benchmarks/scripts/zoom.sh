@@ -7,9 +7,7 @@
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-3}
 moves=${2:-4}
-declare -A programs=([game]=$program)
-games=(game)
-[[ -n ${BEFORE:-} ]] && programs[before]=$BEFORE && games=(before game)
+builds_to_play
 
 # wheel BUTTON: three notches over the middle of the map, 4 towards it and 5 away.
 wheel() {
@@ -28,14 +26,8 @@ echo "Load before: $(uptime | sed 's/.*load average: //')"
 for round in $(seq "$rounds"); do
   for who in "${games[@]}"; do
     program=${programs[$who]}
-    export XDG_CACHE_HOME=$scratch/cache-$who
-    mkdir -p "$XDG_CACHE_HOME"
-    launch
-    await_window
-    await_log 'First playable frame'
-    sleep 5
-    xdotool key --window "$window" Escape
-    xdotool windowactivate --sync "$window"
+    start_island "cache-$who"
+    close_welcome_back
     sleep 8
     lines=$(grep -c 'Frames:' "$data/kestrum.log")
     for _ in $(seq "$moves"); do
