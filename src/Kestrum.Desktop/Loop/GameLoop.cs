@@ -66,10 +66,12 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
 
-        // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need.
+        // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need,
+        // and the driver's memory of how the loading screen was drawn goes with the context it was drawn in.
         if (firstSet is { IsAlive: false })
         {
             firstSet = null;
+            window.StartDrawingAfresh();
             warmUp.GoOn();
             RehearseSave();
         }

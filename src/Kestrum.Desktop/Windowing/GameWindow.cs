@@ -70,6 +70,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <inheritdoc cref="GlCanvas.LetGoOfUnused"/>
     public void LetGoOfUnusedDrawing() => canvas.LetGoOfUnused();
 
+    /// <inheritdoc cref="GlCanvas.StartAfresh"/>
+    public void StartDrawingAfresh() => canvas.StartAfresh();
+
     public void Dispose()
     {
         canvas.Dispose();

@@ -36,9 +36,10 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(2);
 
-    private readonly SDL_GLContextState* context;
-    private readonly GRGlInterface functions;
-    private readonly GRContext skia;
+    private readonly SDL_Window* window;
+    private SDL_GLContextState* context;
+    private GRGlInterface functions;
+    private GRContext skia;
     private SKSurface? surface;
     private SKCanvas? canvas;
     private PixelSize surfaceSize;
@@ -47,15 +48,12 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// <exception cref="UnfitMachineException">There is no OpenGL that Skia can use.</exception>
     public GlCanvas(SDL_Window* window)
     {
+        this.window = window;
         context = SDL_GL_CreateContext(window);
         if (context == null)
             throw Unavailable(SDL_GetError());
 
-        // Not every driver has vertical sync. The frame pacer holds the rate either way.
-        SDL_GL_SetSwapInterval(1);
-        functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable("The driver lacks functions that Skia needs.");
-        skia = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) ?? throw Unavailable("Skia does not accept the driver.");
-        skia.SetResourceCacheLimit(TextureBudget);
+        (functions, skia) = CreateSkia();
     }
 
     public static string? DriverName =>
@@ -114,12 +112,66 @@ internal sealed unsafe class GlCanvas : IDisposable
         NativeHeap.GiveBackFreePages();
     }
 
+    /// <summary>
+    /// Goes on in a new OpenGL context, and lets the old one go with all that was drawn in it. Software OpenGL keeps
+    /// what it compiled for every program while a context lives, even for programs deleted, some 6 MB once the loading
+    /// screen is gone. Whatever drew on this canvas finds its card changed, and makes its textures again. Where the driver
+    /// gives no second context, the first one stays.
+    /// </summary>
+    public void StartAfresh()
+    {
+        var oldContext = context;
+        var (oldFunctions, oldSkia) = (functions, skia);
+
+        // Made before the old ones go, so that nothing new can take an old one's address and pass for it.
+        var fresh = SDL_GL_CreateContext(window);
+        if (fresh == null)
+        {
+            SDL_GL_MakeCurrent(window, context);
+            return;
+        }
+
+        try
+        {
+            (functions, skia) = CreateSkia();
+        }
+        catch (UnfitMachineException)
+        {
+            SDL_GL_MakeCurrent(window, context);
+            SDL_GL_DestroyContext(fresh);
+            return;
+        }
+
+        context = fresh;
+        SDL_GL_MakeCurrent(window, oldContext);
+        surface?.Dispose();
+        (surface, canvas) = (null, null);
+        oldSkia.AbandonContext(releaseResources: true);
+        oldSkia.Dispose();
+        oldFunctions.Dispose();
+        SDL_GL_MakeCurrent(window, context);
+        SDL_GL_DestroyContext(oldContext);
+        NativeHeap.GiveBackFreePages();
+    }
+
     public void Dispose()
     {
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Skia over the context that is current.</summary>
+    private static (GRGlInterface, GRContext) CreateSkia()
+    {
+        // Not every driver has vertical sync. The frame pacer holds the rate either way.
+        SDL_GL_SetSwapInterval(1);
+        var functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable("The driver lacks functions that Skia needs.");
+        var skia = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
+            ?? throw Unavailable("Skia does not accept the driver.");
+        skia.SetResourceCacheLimit(TextureBudget);
+        return (functions, skia);
     }
 
     /// <summary>GLX hands out an address for any name at all, and Skia crashes when it calls a made-up EGL function.</summary>

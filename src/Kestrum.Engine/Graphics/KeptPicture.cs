@@ -131,7 +131,11 @@ public sealed class KeptPicture(float timesPerSecond) : Component
         (Drawn, Band, BandPixels) = (0, 0, 0);
     }
 
-    protected override void OnDisable()
+    /// <summary>Which of the graphics cards that the painter has drawn on its pictures lie on.</summary>
+    internal int Card { get; set; }
+
+    /// <summary>Gives back its surfaces, to make new ones from its renderers as at first.</summary>
+    internal void StartOver()
     {
         Front.Dispose();
         Back.Dispose();
@@ -139,4 +143,6 @@ public sealed class KeptPicture(float timesPerSecond) : Component
         (Front, Back, Still, Drawn, StillCount) = (new(), new(), new(), 0, 0);
         BegunAt = double.NegativeInfinity;
     }
+
+    protected override void OnDisable() => StartOver();
 }

@@ -18,6 +18,12 @@ internal sealed partial class Painter
     /// picture behind it a step further.</summary>
     public void DrawKept(KeptPicture kept, IReadOnlyList<DrawList.Item> items, int start, int end)
     {
+        if (kept.Card != cards)
+        {
+            kept.StartOver();
+            kept.Card = cards;
+        }
+
         var drawnFor = (worldToPixels, ContentOf(items, start, end));
         bool holdsStill = Near(kept.LastView, worldToPixels);
         kept.LastView = worldToPixels;

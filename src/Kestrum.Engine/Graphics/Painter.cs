@@ -12,6 +12,11 @@ internal sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Stack<Rect> outerClips = new();
     private readonly SKNoDrawCanvas nowhere = new(1, 1);
+    private GRRecordingContext? card;
+
+    /// <summary>How many graphics cards, or contexts on one, the pictures have been drawn on: what lies on one is of no
+    /// use on the next.</summary>
+    private int cards;
     private SKCanvas target = null!;
     private SKCanvas canvas = null!;
     private int targetSaves;
@@ -43,13 +48,25 @@ internal sealed partial class Painter : IDisposable
     public void Begin(SKCanvas picture, Color background, bool holdBackNewSprites)
     {
         canvas = target = picture;
-        atlas.Card = picture.Context;
+        if (picture.Context?.Handle != card?.Handle)
+            MoveTo(picture.Context);
         targetSaves = picture.SaveCount;
         holdsBackNewSprites = holdBackNewSprites;
         Drawn = default;
         nowhere.RestoreToCount(1);
         clip = new Rect(Vector2.Zero, Display.Size);
         canvas.Clear(ToSkia(background));
+    }
+
+    /// <summary>Starts the atlas and the kept pictures over on another graphics card, or on none.</summary>
+    private void MoveTo(GRRecordingContext? next)
+    {
+        card = next;
+        cards++;
+        atlas.Card = next;
+        foreach (var picture in pictures)
+            picture.LetGo();
+        keptFor = default;
     }
 
     /// <returns>Whether the picture was drawn in full.</returns>

@@ -78,6 +78,14 @@ internal sealed class PictureCache : IDisposable
 
     public void Forget() => IsDrawn = IsBegun = false;
 
+    /// <summary>Gives back its surface, for the next picture to make one anew.</summary>
+    public void LetGo()
+    {
+        Forget();
+        surface?.Dispose();
+        (surface, held, wastefulInARow) = (null, default, 0);
+    }
+
     /// <summary>Puts the picture on a canvas at <see cref="Origin"/>.</summary>
     /// <param name="sampling">How its pixels are read; smooth where none is given.</param>
     /// <returns>The pixels covered.</returns>
