@@ -6,7 +6,7 @@ namespace Kestrum.Engine.Graphics;
 /// One texture of rasterised sprites, filled shelf by shelf. Given a graphics card, it lies there alone: each sprite is
 /// rasterised on its own and copied in, where a page in memory would be copied whole to the card after each change,
 /// and under software OpenGL would be held twice in the game's memory. There its texture is only as high as its shelves
-/// need, doubling as they fill it, since software OpenGL holds every texel in the game's memory, filled or not.
+/// need, growing by steps as they fill it, since software OpenGL holds every texel in the game's memory, filled or not.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
@@ -15,6 +15,10 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>The height that a texture on the card starts at, short of a page's own.</summary>
     private const int FirstHeight = 256;
+
+    /// <summary>A texture on the card grows by at least a quarter, so that a page copies itself a few times as it fills,
+    /// and to a whole number of these rows: one that doubled would hold up to half of its texels empty.</summary>
+    private const int GrowthRows = 64;
 
     private readonly int width;
     private readonly int height;
@@ -102,9 +106,8 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Copies the texture into a higher one: the page's places stay where they are, measured from its top.</summary>
     private void Grow(int neededHeight)
     {
-        int grown = textureHeight;
-        while (grown < neededHeight)
-            grown *= 2;
+        int grown = Math.Max(neededHeight, textureHeight + textureHeight / 4);
+        grown = (grown + GrowthRows - 1) / GrowthRows * GrowthRows;
 
         var higher = CreateClear(card!, Math.Min(height, grown))
             ?? throw new InvalidOperationException($"The graphics card has no room for an atlas page of {width} by {grown}.");
