@@ -13,7 +13,7 @@ internal sealed partial class Painter
         for (int run = 0; run < count; run++)
         {
             int old = Array.IndexOf(runs, chosen[run], 0, runCount);
-            redrawn[run] = old < 0 || !RunHolds(old);
+            redrawn[run] = old < 0 || !RunHolds(old) || !runPictures[old].IsDrawn;
             if (!redrawn[run])
                 chosenPictures[run] = runPictures[old];
             anyRedrawn |= redrawn[run];
@@ -62,7 +62,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds: the smallest whose surface
-    /// holds the area, else the smallest, so that a large surface is kept for a large run.</summary>
+    /// fits the area, else the smallest, so that a large surface is kept for a large run.</summary>
     private PictureCache UnusedPicture(int count, SKRectI area)
     {
         PictureCache? best = null;
@@ -70,7 +70,7 @@ internal sealed partial class Painter
         {
             if (Array.IndexOf(chosenPictures, picture, 0, count) >= 0)
                 continue;
-            if (best == null || (picture.Holds(area), -picture.HeldPixels).CompareTo((best.Holds(area), -best.HeldPixels)) > 0)
+            if (best == null || (picture.Fits(area), -picture.HeldPixels).CompareTo((best.Fits(area), -best.HeldPixels)) > 0)
                 best = picture;
         }
 

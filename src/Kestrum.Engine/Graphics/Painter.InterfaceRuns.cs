@@ -23,6 +23,18 @@ internal sealed partial class Painter
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;
 
+    /// <summary>The pixels of the surfaces that the interface's kept pictures hold.</summary>
+    public long KeptInterfacePixels
+    {
+        get
+        {
+            long held = 0;
+            foreach (var picture in pictures)
+                held += picture.HeldPixels;
+            return held;
+        }
+    }
+
     private bool KeptRunsHold()
     {
         if (!KeptForThisFrame())

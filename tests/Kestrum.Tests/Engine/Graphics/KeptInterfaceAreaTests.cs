@@ -45,6 +45,30 @@ public sealed class KeptInterfaceAreaTests
     }
 
     /// <summary>
+    /// Grown and shrunk again, the middle group's run finds only its own picture free, on the grown area's surface, and
+    /// is drawn there. Left unchanged, it must move to a surface of its own size a while later, as one that had never
+    /// grown would hold, and look the same on every frame.
+    /// </summary>
+    [Fact]
+    public void A_picture_left_on_a_surface_much_too_large_moves_to_one_of_its_size()
+    {
+        byte[] shrunk = Afresh(Screen, last => Apply(last, Change.Shrinks));
+        long ownSize = KeptPixelsOnceSettled(last => Apply(last, Change.Shrinks));
+
+        using var game = Start(Screen, out var last);
+        Apply(last, Change.Grows);
+        KeptPixels.Settle(game);
+        Apply(last, Change.Shrinks);
+        KeptPixels.Settle(game);
+        Assert.True(game.Run.KeptInterfacePixels > ownSize, "the shrunk run lies on the grown surface");
+
+        // Ten watches of thirty frames each, and the one that cuts the runs anew.
+        for (int frame = 0; frame < 11 * 30; frame++)
+            KeptPixels.AssertNextFrame(game, shrunk);
+        Assert.Equal(ownSize, game.Run.KeptInterfacePixels);
+    }
+
+    /// <summary>
     /// Three groups of boxes, a text and a sprite, away from the screen's corner, each kept as a picture of its own
     /// since a dimmer over the screen, drawn as itself, lies between each and the next: so every picture has a surface
     /// once they are kept, and the one that the middle group's grown area needs is none of them. The box that changes
@@ -97,6 +121,15 @@ public sealed class KeptInterfaceAreaTests
                 (last.Width, last.Height, last.Position) = (20, 12, new Vector2(-40, 40));
                 break;
         }
+    }
+
+    /// <summary>The pixels that a game showing the scene as <paramref name="change"/> leaves it keeps its interface in.</summary>
+    private static long KeptPixelsOnceSettled(Action<Box> change)
+    {
+        using var game = Start(Screen, out var last);
+        change(last);
+        KeptPixels.Settle(game);
+        return game.Run.KeptInterfacePixels;
     }
 
     /// <summary>The first picture of a game that shows the scene as <paramref name="change"/> leaves it.</summary>
