@@ -6,9 +6,10 @@ internal sealed partial class Painter
     private const int SettlingFrames = 30;
 
     /// <summary>How many times <see cref="SettlingFrames"/> a run's picture may go on the screen from a surface much too
-    /// large for it, such as one left by a larger run, before it is drawn anew on one of its own size: some five
-    /// seconds, longer than a run that swings between two sizes waits between them.</summary>
-    private const int WastefulWatches = 10;
+    /// large for it, such as one left by a larger run, before it is drawn anew on one of its own size, and a surface
+    /// that no run uses may wait for one: some five seconds, longer than a run that swings between two sizes waits
+    /// between them.</summary>
+    private const int WastedWatches = 10;
 
     /// <summary>What the kept pictures were drawn from, on a screen of that size.</summary>
     private readonly DrawingNotes kept = new();
@@ -66,7 +67,7 @@ internal sealed partial class Painter
             {
                 // Calls drawn as themselves that stayed as they were all this while are kept again, and so are runs
                 // whose pictures were let go of for lying on surfaces much too large.
-                bool letGo = LetGoOfWastefulPictures();
+                bool letGo = LetGoOfWastedSurfaces();
                 if (KeptCalls(chosen, Choose(churned)) > KeptCalls(runs, runCount) || letGo)
                     Cut(draw, churned);
                 else
@@ -97,23 +98,24 @@ internal sealed partial class Painter
             changed.Add(i >= first && i < calls - last);
     }
 
-    /// <summary>Lets go of the pictures of the kept runs that have lain on surfaces much too large for a while.</summary>
-    /// <returns>Whether it let go of any, whose runs must then be drawn anew.</returns>
-    private bool LetGoOfWastefulPictures()
+    /// <summary>Lets go of the surfaces that have been wasted for a while: those of kept runs' pictures that are much
+    /// too large, and those that no run uses.</summary>
+    /// <returns>Whether it let go of a kept run's picture, which must then be drawn anew.</returns>
+    private bool LetGoOfWastedSurfaces()
     {
-        bool any = false;
-        for (int run = 0; run < runCount; run++)
+        bool ofRun = false;
+        foreach (var picture in pictures)
         {
-            var picture = runPictures[run];
-            picture.NoteWatched();
-            if (picture.WastefulWatches < WastefulWatches)
+            bool picturesRun = Array.IndexOf(runPictures, picture, 0, runCount) >= 0;
+            picture.NoteWatched(picturesRun);
+            if (picture.WastedWatches < WastedWatches)
                 continue;
 
             picture.LetGo();
-            any = true;
+            ofRun |= picturesRun;
         }
 
-        return any;
+        return ofRun;
     }
 
     /// <summary>Begins to watch for calls that stay as they were.</summary>

@@ -62,7 +62,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>A picture that none of the first <paramref name="count"/> chosen runs holds: the smallest whose surface
-    /// fits the area, else the smallest, so that a large surface is kept for a large run.</summary>
+    /// holds the area, else the smallest, so that a large surface is kept for a large run.</summary>
     private PictureCache UnusedPicture(int count, SKRectI area)
     {
         PictureCache? best = null;
@@ -70,7 +70,7 @@ internal sealed partial class Painter
         {
             if (Array.IndexOf(chosenPictures, picture, 0, count) >= 0)
                 continue;
-            if (best == null || (picture.Fits(area), -picture.HeldPixels).CompareTo((best.Fits(area), -best.HeldPixels)) > 0)
+            if (best == null || (picture.Holds(area), -picture.HeldPixels).CompareTo((best.Holds(area), -best.HeldPixels)) > 0)
                 best = picture;
         }
 

@@ -77,16 +77,15 @@ internal sealed class PictureCache : IDisposable
     /// <summary>The pixels of the surface held; none before one is made.</summary>
     public long HeldPixels => surface == null ? 0 : (long)held.Width * held.Height;
 
-    /// <summary>Whether the surface held is large enough for a picture of that area, and not much too large.</summary>
-    public bool Fits(SKRectI area) => Holds(area) && HeldPixels <= MostWasted * PixelsOf(Needed(area));
-
     /// <summary>Whether the picture lies on a surface much too large for the area that it was begun for.</summary>
     public bool IsWasteful => neededPixels > 0 && HeldPixels > MostWasted * neededPixels;
 
-    /// <summary>How many times in a row <see cref="NoteWatched"/> found the picture, as last begun, wasteful.</summary>
-    public int WastefulWatches { get; private set; }
+    /// <summary>How many times in a row <see cref="NoteWatched"/> found its surface wasted: much too large for the run
+    /// that it pictures, or held for none.</summary>
+    public int WastedWatches { get; private set; }
 
-    public void NoteWatched() => WastefulWatches = IsWasteful ? WastefulWatches + 1 : 0;
+    public void NoteWatched(bool picturesRun) =>
+        WastedWatches = (picturesRun ? IsWasteful : surface != null) ? WastedWatches + 1 : 0;
 
     public void End() => IsDrawn = true;
 
@@ -97,7 +96,7 @@ internal sealed class PictureCache : IDisposable
     {
         Forget();
         surface?.Dispose();
-        (surface, held, wastefulInARow, neededPixels, WastefulWatches) = (null, default, 0, 0, 0);
+        (surface, held, wastefulInARow, neededPixels, WastedWatches) = (null, default, 0, 0, 0);
     }
 
     /// <summary>Puts the picture on a canvas at <see cref="Origin"/>.</summary>
@@ -122,7 +121,7 @@ internal sealed class PictureCache : IDisposable
     private SKCanvas Begin(SKCanvas screenCanvas, SKRectI area, SKSizeI size, double covers)
     {
         Forget();
-        WastefulWatches = 0;
+        WastedWatches = 0;
         (IsBegun, Origin, pixels) = (true, area.Location, covers);
         if (screenCanvas is SKNoDrawCanvas)
             return nowhere ??= new SKNoDrawCanvas(size.Width, size.Height);
