@@ -118,6 +118,9 @@ public sealed class Run : IDisposable
     /// <summary>The sprites of the last picture drawn, and the pixels they cover.</summary>
     public FrameCost LastDrawn => Renderer.LastCost;
 
+    /// <inheritdoc cref="FrameRenderer.KeptInterfacePixels"/>
+    internal long KeptInterfacePixels => Renderer.KeptInterfacePixels;
+
     /// <summary>
     /// Stops the game, and with it the clocks that the game sees: whatever is saved from now until
     /// <see cref="Resume"/> is stamped with the last frame played, so all the time after it counts as time away.

@@ -44,6 +44,9 @@ internal sealed class DrawingNotes
     /// <summary>Says which pixels the last call may touch.</summary>
     public void Cover(Rect pixels) => covers[^1] = pixels;
 
+    /// <summary>The pixels that a call may touch; an empty area for a clip.</summary>
+    public Rect CoverAt(int call) => covers[call];
+
     /// <summary>Adds the pixels that the calls from <paramref name="first"/> to before <paramref name="end"/> may touch.</summary>
     public void CoverOf(int first, int end, Coverage coverage)
     {

@@ -13,6 +13,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>What the last picture drew.</summary>
     public FrameCost LastCost => painter.Drawn;
 
+    /// <inheritdoc cref="Painter.KeptInterfacePixels"/>
+    public long KeptInterfacePixels => painter.KeptInterfacePixels;
+
     /// <summary>
     /// A frame that meets sprites the atlas lacks is drawn twice: the first pass stops drawing at the first of them and
     /// only gathers the rest, so that the second hands each changed atlas page to the graphics card once.

@@ -5,6 +5,12 @@ internal sealed partial class Painter
     /// <summary>The frames over which a call must stay as it was to be kept again once it changed.</summary>
     private const int SettlingFrames = 30;
 
+    /// <summary>How many times <see cref="SettlingFrames"/> a run's picture may go on the screen from a surface much too
+    /// large for it, such as one left by a larger run, before it is drawn anew on one of its own size, and a surface
+    /// that no run uses may wait for one: some five seconds, longer than a run that swings between two sizes waits
+    /// between them.</summary>
+    private const int WastedWatches = 10;
+
     /// <summary>What the kept pictures were drawn from, on a screen of that size.</summary>
     private readonly DrawingNotes kept = new();
     private Vector2 keptFor;
@@ -59,8 +65,10 @@ internal sealed partial class Painter
             }
             else
             {
-                // Calls drawn as themselves that stayed as they were all this while are kept again.
-                if (KeptCalls(chosen, Choose(churned)) > KeptCalls(runs, runCount))
+                // Calls drawn as themselves that stayed as they were all this while are kept again, and so are runs
+                // whose pictures were let go of for lying on surfaces much too large.
+                bool letGo = LetGoOfWastedSurfaces();
+                if (KeptCalls(chosen, Choose(churned)) > KeptCalls(runs, runCount) || letGo)
                     Cut(draw, churned);
                 else
                     Show(draw);
@@ -88,6 +96,26 @@ internal sealed partial class Painter
         int last = heard.SameAtEnd(heardBefore, calls - first);
         for (int i = 0; i < calls; i++)
             changed.Add(i >= first && i < calls - last);
+    }
+
+    /// <summary>Lets go of the surfaces that have been wasted for a while: those of kept runs' pictures that are much
+    /// too large, and those that no run uses.</summary>
+    /// <returns>Whether it let go of a kept run's picture, which must then be drawn anew.</returns>
+    private bool LetGoOfWastedSurfaces()
+    {
+        bool ofRun = false;
+        foreach (var picture in pictures)
+        {
+            bool picturesRun = Array.IndexOf(runPictures, picture, 0, runCount) >= 0;
+            picture.NoteWatched(picturesRun);
+            if (picture.WastedWatches < WastedWatches)
+                continue;
+
+            picture.LetGo();
+            ofRun |= picturesRun;
+        }
+
+        return ofRun;
     }
 
     /// <summary>Begins to watch for calls that stay as they were.</summary>

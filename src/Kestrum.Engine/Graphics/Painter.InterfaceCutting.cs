@@ -13,7 +13,7 @@ internal sealed partial class Painter
         for (int run = 0; run < count; run++)
         {
             int old = Array.IndexOf(runs, chosen[run], 0, runCount);
-            redrawn[run] = old < 0 || !RunHolds(old);
+            redrawn[run] = old < 0 || !RunHolds(old) || !runPictures[old].IsDrawn;
             if (!redrawn[run])
                 chosenPictures[run] = runPictures[old];
             anyRedrawn |= redrawn[run];

@@ -4,12 +4,16 @@ internal sealed partial class Painter
 {
     /// <summary>The most runs of calls kept as pictures: each covers the screen once, and takes the memory of the area
     /// that its calls touch.</summary>
-    private const int MostKept = 3;
+    private const int MostKept = 4;
 
     /// <summary>A run of fewer calls is drawn as itself: its picture would cover more than its calls do.</summary>
     private const int FewestKept = 8;
 
-    private readonly PictureCache[] pictures = [new(), new(), new()];
+    /// <summary>In pixels: the parts of a run that lie at least this far apart up or down the screen are kept as runs of
+    /// their own, so that no picture holds the empty rows between them, as one of the top bar and the bottom bar would.</summary>
+    private const float ApartRows = 64;
+
+    private readonly PictureCache[] pictures = [new(), new(), new(), new()];
     private readonly (int First, int End)[] runs = new (int, int)[MostKept];
 
     /// <summary>The picture of each run, and whether it is being drawn anew in the pass that draws runs.</summary>
@@ -18,10 +22,22 @@ internal sealed partial class Painter
     private readonly bool[] redrawn = new bool[MostKept];
 
     /// <summary>The pixels that each run's calls may touch, where its picture goes on the screen.</summary>
-    private readonly Coverage[] runCovers = [new(), new(), new()];
+    private readonly Coverage[] runCovers = [new(), new(), new(), new()];
     private readonly double[] runPixels = new double[MostKept];
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;
+
+    /// <summary>The pixels of the surfaces that the interface's kept pictures hold.</summary>
+    public long KeptInterfacePixels
+    {
+        get
+        {
+            long held = 0;
+            foreach (var picture in pictures)
+                held += picture.HeldPixels;
+            return held;
+        }
+    }
 
     private bool KeptRunsHold()
     {
@@ -82,12 +98,39 @@ internal sealed partial class Painter
             while (end < live.Count && !live[end] && !heard.IsPlain(end))
                 end++;
             if (end - first >= FewestKept)
-                count = Offer((first, end), count);
+                count = OfferApart((first, end), count);
             first = end;
         }
 
         chosen.AsSpan(0, count).Sort(static (a, b) => a.First.CompareTo(b.First));
         return count;
+    }
+
+    /// <summary>Offers a run, or its parts where they lie <see cref="ApartRows"/> apart and each is long enough to keep.
+    /// A part begins where no clip is open, as a run does.</summary>
+    private int OfferApart((int First, int End) run, int count)
+    {
+        int start = run.First;
+        float top = float.PositiveInfinity, bottom = float.NegativeInfinity;
+        for (int call = run.First; call < run.End; call++)
+        {
+            var cover = heard.CoverAt(call);
+            if (!(cover.Width > 0 && cover.Height > 0))
+                continue;
+
+            bool apart = cover.Min.Y >= bottom + ApartRows || cover.Max.Y <= top - ApartRows;
+            if (apart && call - start >= FewestKept && run.End - call >= FewestKept && heard.ClipsAt(call) == 0)
+            {
+                count = Offer((start, call), count);
+                (start, top, bottom) = (call, cover.Min.Y, cover.Max.Y);
+            }
+            else
+            {
+                (top, bottom) = (MathF.Min(top, cover.Min.Y), MathF.Max(bottom, cover.Max.Y));
+            }
+        }
+
+        return Offer((start, run.End), count);
     }
 
     /// <summary>Adds a run to the chosen ones, in place of the shortest where they are full.</summary>

@@ -25,6 +25,9 @@ internal sealed class PictureCache : IDisposable
     private double pixels;
     private int wastefulInARow;
 
+    /// <summary>The pixels of the surface that the area last begun needs; 0 for the whole screen.</summary>
+    private long neededPixels;
+
     /// <summary>The world as seen when it was begun, and what was in it then, as <see cref="KeptPicture"/> tells them.</summary>
     public (Matrix3x2 View, int Content) DrawnFor { get; private set; }
 
@@ -48,7 +51,7 @@ internal sealed class PictureCache : IDisposable
     {
         var size = new SKSizeI((int)MathF.Ceiling(screen.X), (int)MathF.Ceiling(screen.Y));
         var canvas = Begin(screenCanvas, SKRectI.Create(size), size, (double)screen.X * screen.Y);
-        DrawnFor = drawnFor;
+        (DrawnFor, neededPixels) = (drawnFor, 0);
         return canvas;
     }
 
@@ -60,11 +63,11 @@ internal sealed class PictureCache : IDisposable
     public SKCanvas Begin(SKCanvas screenCanvas, SKRectI area)
     {
         var needed = Needed(area);
-        bool wasteful = Holds(area) && HeldPixels > (long)MostWasted * needed.Width * needed.Height;
+        bool wasteful = Holds(area) && HeldPixels > MostWasted * PixelsOf(needed);
         wastefulInARow = wasteful ? wastefulInARow + 1 : 0;
         bool keeps = Holds(area) && wastefulInARow < WastefulPictures;
         var canvas = Begin(screenCanvas, area, keeps ? held : needed, (double)area.Width * area.Height);
-        DrawnFor = default;
+        (DrawnFor, neededPixels) = (default, (long)needed.Width * needed.Height);
         return canvas;
     }
 
@@ -73,6 +76,16 @@ internal sealed class PictureCache : IDisposable
 
     /// <summary>The pixels of the surface held; none before one is made.</summary>
     public long HeldPixels => surface == null ? 0 : (long)held.Width * held.Height;
+
+    /// <summary>Whether the picture lies on a surface much too large for the area that it was begun for.</summary>
+    public bool IsWasteful => neededPixels > 0 && HeldPixels > MostWasted * neededPixels;
+
+    /// <summary>How many times in a row <see cref="NoteWatched"/> found its surface wasted: much too large for the run
+    /// that it pictures, or held for none.</summary>
+    public int WastedWatches { get; private set; }
+
+    public void NoteWatched(bool picturesRun) =>
+        WastedWatches = (picturesRun ? IsWasteful : surface != null) ? WastedWatches + 1 : 0;
 
     public void End() => IsDrawn = true;
 
@@ -83,7 +96,7 @@ internal sealed class PictureCache : IDisposable
     {
         Forget();
         surface?.Dispose();
-        (surface, held, wastefulInARow) = (null, default, 0);
+        (surface, held, wastefulInARow, neededPixels, WastedWatches) = (null, default, 0, 0, 0);
     }
 
     /// <summary>Puts the picture on a canvas at <see cref="Origin"/>.</summary>
@@ -108,6 +121,7 @@ internal sealed class PictureCache : IDisposable
     private SKCanvas Begin(SKCanvas screenCanvas, SKRectI area, SKSizeI size, double covers)
     {
         Forget();
+        WastedWatches = 0;
         (IsBegun, Origin, pixels) = (true, area.Location, covers);
         if (screenCanvas is SKNoDrawCanvas)
             return nowhere ??= new SKNoDrawCanvas(size.Width, size.Height);
@@ -125,6 +139,8 @@ internal sealed class PictureCache : IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         return surface.Canvas;
     }
+
+    private static long PixelsOf(SKSizeI size) => (long)size.Width * size.Height;
 
     /// <summary>The area rounded up to whole steps, at least one, so that an area of nothing still has a surface.</summary>
     private static SKSizeI Needed(SKRectI area)
