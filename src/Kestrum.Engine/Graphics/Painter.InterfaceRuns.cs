@@ -13,7 +13,7 @@ internal sealed partial class Painter
     /// their own, so that no picture holds the empty rows between them, as one of the top bar and the bottom bar would.</summary>
     private const float ApartRows = 64;
 
-    private readonly PictureCache[] pictures = [new(), new(), new(), new()];
+    private readonly PictureCache[] pictures = [.. Enumerable.Range(0, MostKept).Select(_ => new PictureCache())];
     private readonly (int First, int End)[] runs = new (int, int)[MostKept];
 
     /// <summary>The picture of each run, and whether it is being drawn anew in the pass that draws runs.</summary>
@@ -22,7 +22,7 @@ internal sealed partial class Painter
     private readonly bool[] redrawn = new bool[MostKept];
 
     /// <summary>The pixels that each run's calls may touch, where its picture goes on the screen.</summary>
-    private readonly Coverage[] runCovers = [new(), new(), new(), new()];
+    private readonly Coverage[] runCovers = [.. Enumerable.Range(0, MostKept).Select(_ => new Coverage())];
     private readonly double[] runPixels = new double[MostKept];
     private readonly (int First, int End)[] chosen = new (int, int)[MostKept];
     private int runCount;

@@ -67,7 +67,7 @@ internal sealed class PictureCache : IDisposable
         wastefulInARow = wasteful ? wastefulInARow + 1 : 0;
         bool keeps = Holds(area) && wastefulInARow < WastefulPictures;
         var canvas = Begin(screenCanvas, area, keeps ? held : needed, (double)area.Width * area.Height);
-        (DrawnFor, neededPixels) = (default, (long)needed.Width * needed.Height);
+        (DrawnFor, neededPixels) = (default, PixelsOf(needed));
         return canvas;
     }
 
