@@ -61,17 +61,21 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         frameTimes?.Begin();
         run.Step();
         frameTimes?.Stepped();
+
+        // The first set is the loading screen's. The frame that it goes in is drawn in an OpenGL context of its own, so
+        // that the driver's memory of how the loading screen was drawn goes with the old one, and the loading screen
+        // stays up for the time that the new one takes, where the island would stand still for it.
+        if (firstSet is { IsAlive: false })
+            window.StartDrawingAfresh();
         run.Draw(window.BeginFrame());
         frameTimes?.Drawn();
         window.EndFrame();
         frameTimes?.End(run.LastDrawn, window.PictureSize);
 
-        // The first set is the loading screen's: once it is gone, the game's first frames have drawn what they need,
-        // and the driver's memory of how the loading screen was drawn goes with the context it was drawn in.
+        // Once it is gone, the game's first frames have drawn what they need.
         if (firstSet is { IsAlive: false })
         {
             firstSet = null;
-            window.StartDrawingAfresh();
             warmUp.GoOn();
             RehearseSave();
         }
