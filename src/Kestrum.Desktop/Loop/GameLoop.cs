@@ -65,7 +65,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         // The first set is the loading screen's. The frame that it goes in is drawn in an OpenGL context of its own, so
         // that the driver's memory of how the loading screen was drawn goes with the old one, and the loading screen
         // stays up for the time that the new one takes, where the island would stand still for it.
-        if (firstSet is { IsAlive: false })
+        bool loadingScreenGone = firstSet is { IsAlive: false };
+        if (loadingScreenGone)
             window.StartDrawingAfresh();
         run.Draw(window.BeginFrame());
         frameTimes?.Drawn();
@@ -73,7 +74,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         frameTimes?.End(run.LastDrawn, window.PictureSize);
 
         // Once it is gone, the game's first frames have drawn what they need.
-        if (firstSet is { IsAlive: false })
+        if (loadingScreenGone)
         {
             firstSet = null;
             warmUp.GoOn();

@@ -75,7 +75,7 @@ internal sealed class PictureCache : IDisposable
     public bool Holds(SKRectI area) => surface != null && held.Width >= area.Width && held.Height >= area.Height;
 
     /// <summary>The pixels of the surface held; none before one is made.</summary>
-    public long HeldPixels => surface == null ? 0 : (long)held.Width * held.Height;
+    public long HeldPixels => surface == null ? 0 : PixelsOf(held);
 
     /// <summary>Whether the picture lies on a surface much too large for the area that it was begun for.</summary>
     public bool IsWasteful => neededPixels > 0 && HeldPixels > MostWasted * neededPixels;
