@@ -62,8 +62,7 @@ public sealed class KeptInterfaceAreaTests
         KeptPixels.Settle(game);
         Assert.True(game.Run.KeptInterfacePixels > ownSize, "the shrunk run lies on the grown surface");
 
-        // Ten watches of thirty frames each, and the one that cuts the runs anew.
-        for (int frame = 0; frame < 11 * 30; frame++)
+        for (int frame = 0; frame < KeptPixels.GivingBackFrames; frame++)
             KeptPixels.AssertNextFrame(game, shrunk);
         Assert.Equal(ownSize, game.Run.KeptInterfacePixels);
     }
@@ -89,8 +88,7 @@ public sealed class KeptInterfaceAreaTests
         KeptPixels.Settle(game);
         Assert.True(game.Run.KeptInterfacePixels > ownSize, "the group's picture still holds its surface");
 
-        for (int frame = 0; frame < 11 * 30; frame++)
-            game.Step().Screenshot().Dispose();
+        KeptPixels.Settle(game, KeptPixels.GivingBackFrames);
         Assert.Equal(ownSize, game.Run.KeptInterfacePixels);
 
         static void Hide(Widget[] group)

@@ -19,10 +19,14 @@ internal static class KeptPixels
         Assert.InRange(Difference(expected, picture.Bytes), 0, Rounding);
     }
 
-    /// <summary>Plays until what holds still is kept.</summary>
-    public static void Settle(HeadlessGame game)
+    /// <summary>Frames enough for a surface wasted for ten watches of thirty frames each to be given back, with the frame
+    /// that cuts the runs anew.</summary>
+    public const int GivingBackFrames = 11 * 30;
+
+    /// <summary>Plays until what holds still is kept, or for so many frames.</summary>
+    public static void Settle(HeadlessGame game, int frames = SettlingFrames)
     {
-        for (int frame = 0; frame < SettlingFrames; frame++)
+        for (int frame = 0; frame < frames; frame++)
             game.Step().Screenshot().Dispose();
     }
 
