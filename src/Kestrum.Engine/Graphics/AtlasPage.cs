@@ -3,16 +3,13 @@ using SkiaSharp;
 namespace Kestrum.Engine.Graphics;
 
 /// <summary>
-/// One texture of rasterised sprites, filled shelf by shelf. Given a graphics card, it lies there alone: each sprite is
-/// rasterised on its own and copied in, where a page in memory would be copied whole to the card after each change,
-/// and under software OpenGL would be held twice in the game's memory. There its texture is only as high as its shelves
+/// One texture of rasterised sprites, each in the free area it fits best. Given a graphics card, it lies there alone:
+/// each sprite is rasterised on its own and copied in, where a page in memory would be copied whole to the card after
+/// each change, and under software OpenGL would be held twice in the game's memory. There its texture is only as high as its sprites
 /// need, growing by steps as they fill it, since software OpenGL holds every texel in the game's memory, filled or not.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>Copies a sprite's texels as they are.</summary>
-    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-
     /// <summary>The height that a texture on the card starts at, short of a page's own.</summary>
     private const int FirstHeight = 256;
 
@@ -24,16 +21,16 @@ internal sealed class AtlasPage : IDisposable
     private readonly int height;
     private readonly SKBitmap? pixels;
     private readonly GRRecordingContext? card;
+    private readonly FreeAreas free;
     private SKSurface? texture;
     private int textureHeight;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
     private SKImage? image;
-    private int usedHeight;
 
     /// <param name="card">The graphics card to keep it on, if any.</param>
     public AtlasPage(int width, int height, GRRecordingContext? card)
     {
         (this.width, this.height, this.card) = (width, height, card);
+        free = new FreeAreas(width, height);
         texture = card != null ? CreateClear(card, Math.Min(height, FirstHeight)) : null;
         if (texture == null)
             pixels = CreateClear(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -50,24 +47,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Made anew after each change: in memory, that is what makes the graphics card fetch the pixels again.</summary>
     public SKImage Image => image ??= texture?.Snapshot() ?? SKImage.FromPixels(pixels!.Info, pixels.GetPixels());
 
-    public SKRectI? Reserve(int areaWidth, int areaHeight)
-    {
-        // A shelf much higher than the sprite would waste the space above it.
-        int index = shelves.FindIndex(s => areaHeight <= s.Height && areaHeight * 2 > s.Height && s.Used + areaWidth <= width);
-        if (index < 0)
-        {
-            if (usedHeight + areaHeight > height || areaWidth > width)
-                return null;
-
-            index = shelves.Count;
-            shelves.Add((usedHeight, areaHeight, 0));
-            usedHeight += areaHeight;
-        }
-
-        var shelf = shelves[index];
-        shelves[index] = shelf with { Used = shelf.Used + areaWidth };
-        return SKRectI.Create(shelf.Used, shelf.Top, areaWidth, areaHeight);
-    }
+    public SKRectI? Reserve(int areaWidth, int areaHeight) => free.Take(areaWidth, areaHeight);
 
     public void Rasterise(SKPicture picture, SKRectI area, float scale)
     {
@@ -93,7 +73,10 @@ internal sealed class AtlasPage : IDisposable
         sprite.Canvas.Scale(scale);
         sprite.Canvas.DrawPicture(picture);
         using var texels = sprite.Snapshot();
-        texture.Canvas.DrawImage(texels, area.Left, area.Top, SKSamplingOptions.Default, Copy);
+
+        // Drawn over, not copied: onto clear texels that comes to the same, and it is the one way of drawing an image
+        // that the kept pictures use too, where copying would take a program of its own.
+        texture.Canvas.DrawImage(texels, area.Left, area.Top, SKSamplingOptions.Default);
     }
 
     public void Dispose()
@@ -112,7 +95,7 @@ internal sealed class AtlasPage : IDisposable
         var higher = CreateClear(card!, Math.Min(height, grown))
             ?? throw new InvalidOperationException($"The graphics card has no room for an atlas page of {width} by {grown}.");
         using (var old = texture!.Snapshot())
-            higher.Canvas.DrawImage(old, 0, 0, SKSamplingOptions.Default, Copy);
+            higher.Canvas.DrawImage(old, 0, 0, SKSamplingOptions.Default);
         texture.Dispose();
         texture = higher;
     }

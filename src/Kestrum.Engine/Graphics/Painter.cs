@@ -116,8 +116,7 @@ internal sealed partial class Painter : IDisposable
         atlas.Dispose();
         nowhere.Dispose();
         paint.Dispose();
-        foreach (var gradient in gradients.Values)
-            gradient.Dispose();
+        ForgetGradients();
     }
 
     internal static float LargerScale(in Matrix3x2 m) =>
@@ -156,8 +155,11 @@ internal sealed partial class Painter : IDisposable
         if (batch.Page == null)
             return;
 
-        Place(canvas, Matrix3x2.Identity);
-        batch.Draw(canvas);
+        // The corner of the canvas's area goes into each sprite's own place, not the canvas's matrix: software OpenGL
+        // compiles a program of its own for each kind of matrix that sprites are drawn under, and keeps each in the
+        // game's memory.
+        canvas.ResetMatrix();
+        batch.Draw(canvas, OriginOf(canvas));
     }
 
     /// <param name="strokeWidth">0 fills.</param>
