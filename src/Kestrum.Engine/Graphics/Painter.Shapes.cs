@@ -6,6 +6,8 @@ internal sealed partial class Painter
 {
     private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
 
+    private const float SquareCorner = 1 / 1024f;
+
     /// <summary>Gradients kept for reuse: the interface's own few, and those of a fade, a step of it each.</summary>
     private const int MostGradients = 64;
 
@@ -18,6 +20,7 @@ internal sealed partial class Painter
 
         Note(Call.Fill, area, radius, color);
         Use(localToPixels);
+        radius = Cornered(radius);
         canvas.DrawRoundRect(ToSkia(area), radius, radius, Brush(color));
     }
 
@@ -44,9 +47,18 @@ internal sealed partial class Painter
         paint.Shader = shader;
         paint.Color = SKColors.White;
         paint.IsStroke = false;
+        radius = Cornered(radius);
         canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, paint);
         paint.Shader = null;
     }
+
+    /// <summary>
+    /// A square corner is drawn as one of a radius too small to see. Skia draws a rectangle with programs of its own,
+    /// one with smoothed edges, one where they fall on whole pixels and one with a gradient, each of which software
+    /// OpenGL keeps in the game's memory; a rounded rectangle of any radius takes the programs that the panels need
+    /// anyway, and smooths its edges the same way.
+    /// </summary>
+    private static float Cornered(float radius) => Math.Max(radius, SquareCorner);
 
     private void ForgetGradients()
     {
@@ -60,7 +72,7 @@ internal sealed partial class Painter
     {
         Note(Call.Outline, area, radius, color, width);
         Use(localToPixels);
-        radius = Math.Max(0, radius - width / 2);
+        radius = Cornered(radius - width / 2);
         canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
     }
 
