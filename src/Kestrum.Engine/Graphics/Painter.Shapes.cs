@@ -8,6 +8,13 @@ internal sealed partial class Painter
 
     private const float SquareCorner = 1 / 1024f;
 
+    /// <summary>
+    /// Skia fills a rounded rectangle whose corners are quarter circles, where the matrix keeps them so, with a
+    /// program of its own, and every other one, as the gradients stretched over their areas, with another: corners a
+    /// hair taller than wide share the second, one program less for software OpenGL to keep in the game's memory.
+    /// </summary>
+    private const float NotQuiteCircular = 1 + 1 / 4096f;
+
     /// <summary>Gradients kept for reuse: the interface's own few, and those of a fade, a step of it each.</summary>
     private const int MostGradients = 64;
 
@@ -21,7 +28,7 @@ internal sealed partial class Painter
         Note(Call.Fill, area, radius, color);
         Use(localToPixels);
         radius = Cornered(radius);
-        canvas.DrawRoundRect(ToSkia(area), radius, radius, Brush(color));
+        canvas.DrawRoundRect(ToSkia(area), radius, radius * NotQuiteCircular, Brush(color));
     }
 
     public void FillRounded(Rect area, float radius, Color top, Color bottom)
