@@ -15,9 +15,6 @@ internal sealed partial class Painter
     /// </summary>
     private const float NotQuiteCircular = 1 + 1 / 4096f;
 
-    /// <summary>Gradients kept for reuse: the interface's own few, and those of a fade, a step of it each.</summary>
-    private const int MostGradients = 64;
-
     private readonly Dictionary<(SKColor Top, SKColor Bottom), SKShader> gradients = [];
 
     public void FillRounded(Rect area, float radius, Color color)
@@ -36,14 +33,10 @@ internal sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        // Drawn as a stretched unit square, so that one shader serves every size. A fading one has its colours faded,
-        // not the paint: software OpenGL compiles a program of its own for a gradient under a paint's alpha, and keeps
-        // it in the game's memory for as long as the game runs.
-        var colors = (Top: ToSkia(top.Faded(alpha)), Bottom: ToSkia(bottom.Faded(alpha)));
+        // Drawn as a stretched unit square, so that one shader serves every size.
+        var colors = (Top: ToSkia(top), Bottom: ToSkia(bottom));
         if (!gradients.TryGetValue(colors, out var shader))
         {
-            if (gradients.Count >= MostGradients)
-                ForgetGradients();
             gradients[colors] = shader = SKShader.CreateLinearGradient(
                 new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         }
@@ -52,10 +45,8 @@ internal sealed partial class Painter
         notes?.Add(bottom);
         Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);
         paint.Shader = shader;
-        paint.Color = SKColors.White;
-        paint.IsStroke = false;
         radius = Cornered(radius);
-        canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, paint);
+        canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, Brush(Color.White));
         paint.Shader = null;
     }
 
@@ -66,13 +57,6 @@ internal sealed partial class Painter
     /// anyway, and smooths its edges the same way.
     /// </summary>
     private static float Cornered(float radius) => Math.Max(radius, SquareCorner);
-
-    private void ForgetGradients()
-    {
-        foreach (var gradient in gradients.Values)
-            gradient.Dispose();
-        gradients.Clear();
-    }
 
     /// <summary>Draws a line along the inside of an area's edge.</summary>
     public void OutlineRounded(Rect area, float radius, float width, Color color)
