@@ -6,8 +6,14 @@ internal sealed partial class Painter
 {
     private static readonly SKRect UnitSquare = new(0, 0, 1, 1);
 
-    /// <summary>Gradients kept for reuse: the interface's own few, and those of a fade, a step of it each.</summary>
-    private const int MostGradients = 64;
+    private const float SquareCorner = 1 / 1024f;
+
+    /// <summary>
+    /// Skia fills a rounded rectangle whose corners are quarter circles, where the matrix keeps them so, with a
+    /// program of its own, and every other one, as the gradients stretched over their areas, with another: corners a
+    /// hair taller than wide share the second, one program less for software OpenGL to keep in the game's memory.
+    /// </summary>
+    private const float NotQuiteCircular = 1 + 1 / 4096f;
 
     private readonly Dictionary<(SKColor Top, SKColor Bottom), SKShader> gradients = [];
 
@@ -18,7 +24,8 @@ internal sealed partial class Painter
 
         Note(Call.Fill, area, radius, color);
         Use(localToPixels);
-        canvas.DrawRoundRect(ToSkia(area), radius, radius, Brush(color));
+        radius = Cornered(radius);
+        canvas.DrawRoundRect(ToSkia(area), radius, radius * NotQuiteCircular, Brush(color));
     }
 
     public void FillRounded(Rect area, float radius, Color top, Color bottom)
@@ -26,14 +33,10 @@ internal sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        // Drawn as a stretched unit square, so that one shader serves every size. A fading one has its colours faded,
-        // not the paint: software OpenGL compiles a program of its own for a gradient under a paint's alpha, and keeps
-        // it in the game's memory for as long as the game runs.
-        var colors = (Top: ToSkia(top.Faded(alpha)), Bottom: ToSkia(bottom.Faded(alpha)));
+        // Drawn as a stretched unit square, so that one shader serves every size.
+        var colors = (Top: ToSkia(top), Bottom: ToSkia(bottom));
         if (!gradients.TryGetValue(colors, out var shader))
         {
-            if (gradients.Count >= MostGradients)
-                ForgetGradients();
             gradients[colors] = shader = SKShader.CreateLinearGradient(
                 new SKPoint(0, 1), new SKPoint(0, 0), [colors.Top, colors.Bottom], SKShaderTileMode.Clamp);
         }
@@ -42,25 +45,25 @@ internal sealed partial class Painter
         notes?.Add(bottom);
         Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);
         paint.Shader = shader;
-        paint.Color = SKColors.White;
-        paint.IsStroke = false;
-        canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, paint);
+        radius = Cornered(radius);
+        canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, Brush(Color.White));
         paint.Shader = null;
     }
 
-    private void ForgetGradients()
-    {
-        foreach (var gradient in gradients.Values)
-            gradient.Dispose();
-        gradients.Clear();
-    }
+    /// <summary>
+    /// A square corner is drawn as one of a radius too small to see. Skia draws a rectangle with programs of its own,
+    /// one with smoothed edges, one where they fall on whole pixels and one with a gradient, each of which software
+    /// OpenGL keeps in the game's memory; a rounded rectangle of any radius takes the programs that the panels need
+    /// anyway, and smooths its edges the same way.
+    /// </summary>
+    private static float Cornered(float radius) => Math.Max(radius, SquareCorner);
 
     /// <summary>Draws a line along the inside of an area's edge.</summary>
     public void OutlineRounded(Rect area, float radius, float width, Color color)
     {
         Note(Call.Outline, area, radius, color, width);
         Use(localToPixels);
-        radius = Math.Max(0, radius - width / 2);
+        radius = Cornered(radius - width / 2);
         canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
     }
 

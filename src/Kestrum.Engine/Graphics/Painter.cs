@@ -116,7 +116,8 @@ internal sealed partial class Painter : IDisposable
         atlas.Dispose();
         nowhere.Dispose();
         paint.Dispose();
-        ForgetGradients();
+        foreach (var gradient in gradients.Values)
+            gradient.Dispose();
     }
 
     internal static float LargerScale(in Matrix3x2 m) =>
