@@ -5,8 +5,9 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>
 /// One texture of rasterised sprites, each in the free area it fits best. Given a graphics card, it lies there alone:
 /// each sprite is rasterised on its own and copied in, where a page in memory would be copied whole to the card after
-/// each change, and under software OpenGL would be held twice in the game's memory. There its texture is only as high as its sprites
-/// need, growing by steps as they fill it, since software OpenGL holds every texel in the game's memory, filled or not.
+/// each change, and under software OpenGL would be held twice in the game's memory. There its texture is only as high
+/// as its sprites need, growing by steps as they fill it, since software OpenGL holds every texel in the game's memory,
+/// filled or not.
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {

@@ -156,11 +156,8 @@ internal sealed partial class Painter : IDisposable
         if (batch.Page == null)
             return;
 
-        // The corner of the canvas's area goes into each sprite's own place, not the canvas's matrix: software OpenGL
-        // compiles a program of its own for each kind of matrix that sprites are drawn under, and keeps each in the
-        // game's memory.
-        canvas.ResetMatrix();
-        batch.Draw(canvas, OriginOf(canvas));
+        Place(canvas, Matrix3x2.Identity);
+        batch.Draw(canvas);
     }
 
     /// <param name="strokeWidth">0 fills.</param>

@@ -19,19 +19,13 @@ internal sealed class SpriteBatch
         sprites.Add((source, placement, tint));
     }
 
-    /// <param name="origin">Where the canvas's corner lies on the screen, to be taken from each sprite's place.</param>
-    public void Draw(SKCanvas canvas, SKPointI origin = default)
+    public void Draw(SKCanvas canvas)
     {
         for (int done = 0; done < sprites.Count;)
         {
             var chunk = chunks[Math.Min(LargestChunk, int.Log2(sprites.Count - done))];
             for (int i = 0; i < chunk.Sources.Length; i++)
-            {
-                var (source, placement, tint) = sprites[done++];
-                (placement.TX, placement.TY) = (placement.TX - origin.X, placement.TY - origin.Y);
-                (chunk.Sources[i], chunk.Placements[i], chunk.Tints[i]) = (source, placement, tint);
-            }
-
+                (chunk.Sources[i], chunk.Placements[i], chunk.Tints[i]) = sprites[done++];
             canvas.DrawAtlas(Page!.Image, chunk.Sources, chunk.Placements, chunk.Tints, SKBlendMode.Modulate, Painter.Smooth);
         }
 
