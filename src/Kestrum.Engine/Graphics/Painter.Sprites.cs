@@ -112,7 +112,8 @@ internal sealed partial class Painter
         }
 
         // A batch can only turn and scale evenly; a stretched or mirrored sprite goes alone, under the canvas's matrix.
-        Use(m);
+        Flush();
+        Place(canvas, m, sprites: true);
         batch.Add(page, source, SKRotationScaleMatrix.Identity, color);
         batch.Draw(canvas);
     }

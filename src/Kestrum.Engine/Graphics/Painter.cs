@@ -6,6 +6,7 @@ namespace Kestrum.Engine.Graphics;
 internal sealed partial class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private const float UnseenShear = 1e-12f;
 
     private readonly SpriteAtlas atlas = new();
     private readonly SpriteBatch batch = new();
@@ -143,11 +144,19 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>Says where the points of the next calls land on a canvas: on the screen, less the corner of the area
     /// that the canvas pictures.</summary>
-    private void Place(SKCanvas on, in Matrix3x2 matrix)
+    /// <param name="sprites">
+    /// On a card, Skia draws sprites with one program for a matrix that only moves them, one for one that also scales
+    /// and one for any other, and software OpenGL keeps a megabyte or more for each program. A shear too slight to move
+    /// a point by a millionth of a pixel puts every matrix of sprites in the last kind, leaving them one program. In
+    /// memory it would only slow them down.
+    /// </param>
+    private void Place(SKCanvas on, in Matrix3x2 matrix, bool sprites = false)
     {
         var m = ToSkia(matrix);
         var origin = OriginOf(on);
         (m.TransX, m.TransY) = (m.TransX - origin.X, m.TransY - origin.Y);
+        if (sprites && card != null && m.SkewX == 0 && m.SkewY == 0)
+            m.SkewX = UnseenShear;
         on.SetMatrix(m);
     }
 
@@ -156,7 +165,7 @@ internal sealed partial class Painter : IDisposable
         if (batch.Page == null)
             return;
 
-        Place(canvas, Matrix3x2.Identity);
+        Place(canvas, Matrix3x2.Identity, sprites: true);
         batch.Draw(canvas);
     }
 
