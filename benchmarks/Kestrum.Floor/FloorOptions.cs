@@ -8,7 +8,9 @@ internal sealed record FloorOptions(int Width, int Height, int Sprites, double P
     public static FloorOptions Parse(string[] args)
     {
         var options = new FloorOptions(540, 960, 1000, 6);
-        for (int i = 0; i + 1 < args.Length; i += 2)
+        if (args.Length % 2 != 0)
+            throw new ArgumentException($"The option {args[^1]} has no value; see the top of Program.cs.");
+        for (int i = 0; i < args.Length; i += 2)
         {
             options = args[i] switch
             {

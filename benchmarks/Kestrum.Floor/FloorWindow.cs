@@ -39,6 +39,8 @@ internal sealed unsafe class FloorWindow : IDisposable
 
     public SKCanvas Canvas => surface.Canvas;
 
+    public GRContext Card => skia;
+
     /// <summary>Waits up to that long for an event, takes all there are, and says whether to go on.</summary>
     public static bool TakeEvents(TimeSpan longestWait)
     {

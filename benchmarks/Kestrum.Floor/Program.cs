@@ -8,7 +8,7 @@ using Kestrum.Floor;
 // the game logs with --dev. It runs until it is closed or sent SIGTERM.
 var options = FloorOptions.Parse(args);
 using var window = new FloorWindow(options.Width, options.Height);
-using var sprites = new SpriteField(options, window.Canvas);
+using var sprites = new SpriteField(options, window.Card);
 var times = new FrameLog();
 var pacer = new Beat(TimeSpan.FromSeconds(1.0 / 60));
 bool first = true;

@@ -4,7 +4,8 @@ namespace Kestrum.Floor;
 
 /// <summary>
 /// Sprites of one atlas laid over the picture in rows, as tiles are, each drifting with a loop of 4 s so that no two
-/// frames are alike; all of them handed to Skia in one call.
+/// frames are alike; all of them handed to Skia in one call. As in the game, the atlas lies on the card alone, and its
+/// sprites are drawn at about the size they were painted at.
 /// </summary>
 internal sealed class SpriteField : IDisposable
 {
@@ -19,30 +20,30 @@ internal sealed class SpriteField : IDisposable
     private readonly SKPoint[] homes;
     private readonly float scale;
 
-    public SpriteField(FloorOptions options, SKCanvas canvas)
+    public SpriteField(FloorOptions options, GRContext card)
     {
-        atlas = Paint();
         sources = new SKRect[options.Sprites];
         placements = new SKRotationScaleMatrix[options.Sprites];
         tints = new SKColor[options.Sprites];
         homes = new SKPoint[options.Sprites];
 
-        // Each sprite as large as makes them cover the pixels asked for, laid in a grid stretched over the picture.
+        // Each sprite as large as makes them cover the pixels asked for, laid in a grid stretched over the picture, and
+        // painted at that size where a cell has room for it.
         float side = (float)Math.Sqrt(options.Pictures * options.Width * options.Height / options.Sprites);
-        scale = side / Cell;
+        int painted = Math.Clamp((int)Math.Ceiling(side), 1, Cell);
+        atlas = Paint(painted, card);
+        scale = side / painted;
         int columns = Math.Max(1, (int)Math.Round(Math.Sqrt(options.Sprites * (double)options.Width / options.Height)));
         int rows = (options.Sprites + columns - 1) / columns;
         for (int i = 0; i < options.Sprites; i++)
         {
             int cell = i % (CellsPerSide * CellsPerSide);
-            sources[i] = SKRect.Create(cell % CellsPerSide * Cell, cell / CellsPerSide * Cell, Cell, Cell);
+            sources[i] = SKRect.Create(cell % CellsPerSide * Cell, cell / CellsPerSide * Cell, painted, painted);
             tints[i] = SKColors.White;
             homes[i] = new SKPoint(
                 (i % columns + 0.5f) * options.Width / columns - side / 2,
                 (i / columns + 0.5f) * options.Height / rows - side / 2);
         }
-
-        canvas.Clear(SKColors.Black);
     }
 
     public void Draw(SKCanvas canvas, double seconds)
@@ -57,8 +58,11 @@ internal sealed class SpriteField : IDisposable
 
     public void Dispose() => atlas.Dispose();
 
-    /// <summary>Sixteen round sprites in as many colours, their edges smoothed, as the game's atlas holds its art.</summary>
-    private static SKImage Paint()
+    /// <summary>
+    /// Sixteen round sprites in as many colours, each as wide as <paramref name="side"/> at the corner of its cell, their
+    /// edges smoothed, as the game's atlas holds its art; handed to the card, with nothing kept in memory.
+    /// </summary>
+    private static SKImage Paint(int side, GRContext card)
     {
         using var bitmap = new SKBitmap(Cell * CellsPerSide, Cell * CellsPerSide, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
@@ -68,10 +72,11 @@ internal sealed class SpriteField : IDisposable
             for (int cell = 0; cell < CellsPerSide * CellsPerSide; cell++)
             {
                 paint.Color = SKColor.FromHsl(cell * 360f / 16, 60, 55, 230);
-                canvas.DrawCircle((cell % CellsPerSide + 0.5f) * Cell, (cell / CellsPerSide + 0.5f) * Cell, Cell / 2 - 4, paint);
+                canvas.DrawCircle(cell % CellsPerSide * Cell + side / 2f, cell / CellsPerSide * Cell + side / 2f, Math.Max(1, side / 2f - 2), paint);
             }
         }
 
-        return SKImage.FromBitmap(bitmap);
+        using var inMemory = SKImage.FromBitmap(bitmap);
+        return inMemory.ToTextureImage(card) ?? throw new InvalidOperationException("The card does not take the atlas.");
     }
 }

@@ -6,10 +6,9 @@
 # averaged), the cores used, the time from the process's start to its first frame, and the resident memory at the end.
 # Usage: SAVE=DATA_FOLDER [BEFORE=PROGRAM] benchmarks/scripts/floor.sh [ROUNDS [SECONDS]]
 # FLOOR_SPRITES and FLOOR_PICTURES set the floor's sprites a frame and how many pictures' worth of pixels they cover.
-# The defaults: the 660 sprites that the game drew on the island of autoplay's last chapter (seed 1), over four
-# pictures, as a frame with as many layers (the sea, the land, what stands on it and the interface) would cover each
-# pixel once a layer. The game itself covered 11.9 then, some ten of them the passes of the ground; its lines say how many
-# it covers now.
+# The defaults: what the game's frame draws on the island of autoplay's last chapter (seed 1), as its lines below say,
+# 240 to 260 sprites over 4.0 to 4.2 pictures, the kept pictures of the ground and the interface among them. When the
+# game was first held against its floor it drew 660 sprites a frame, over 11.9 pictures.
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-5}
 seconds=${2:-20}
@@ -17,7 +16,7 @@ seconds=${2:-20}
 ((seconds >= 10)) || { echo 'Measure over 10 s or more, for whole frame lines to count.' >&2; exit 1; }
 floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 [[ -x $floor ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
-sprites=${FLOOR_SPRITES:-660}
+sprites=${FLOOR_SPRITES:-250}
 pictures=${FLOOR_PICTURES:-4}
 # With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
 builds_to_play
