@@ -54,7 +54,8 @@ internal sealed partial class Painter
     /// A square corner is drawn as one of a radius too small to see. Skia draws a rectangle with programs of its own,
     /// one with smoothed edges, one where they fall on whole pixels and one with a gradient, each of which software
     /// OpenGL keeps in the game's memory; a rounded rectangle of any radius takes the programs that the panels need
-    /// anyway, and smooths its edges the same way.
+    /// anyway. In memory its smoothed edges may differ from a rectangle's by a few levels where they fall between
+    /// pixels, too little to see.
     /// </summary>
     private static float Cornered(float radius) => Math.Max(radius, SquareCorner);
 

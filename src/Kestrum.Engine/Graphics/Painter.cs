@@ -145,10 +145,10 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Says where the points of the next calls land on a canvas: on the screen, less the corner of the area
     /// that the canvas pictures.</summary>
     /// <param name="sprites">
-    /// On a card, Skia draws sprites with one program for a matrix that only moves them, one for one that also scales
-    /// and one for any other, and software OpenGL keeps a megabyte or more for each program. A shear too slight to move
-    /// a point by a millionth of a pixel puts every matrix of sprites in the last kind, leaving them one program. In
-    /// memory it would only slow them down.
+    /// On a card, Skia draws sprites with one program where there is no matrix, one for a matrix that scales and moves
+    /// them and one for any other, and software OpenGL keeps some 0.9 MB for each program, and more for each state it
+    /// is drawn in. A shear too slight to move a point by a millionth of a pixel puts every matrix of sprites in the last
+    /// kind, leaving them one program. In memory it would only slow them down.
     /// </param>
     private void Place(SKCanvas on, in Matrix3x2 matrix, bool sprites = false)
     {
