@@ -104,8 +104,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// <summary>
     /// Lets go of everything that no surface holds: the programs compiled for what was drawn so far, above all, whose
     /// code software OpenGL keeps in the game's memory, some 0.9 MB each and more for each state it was drawn in. Those
-    /// that the frames after need are made
-    /// again, from the driver's cache of them.
+    /// that the frames after need are made again, from the driver's cache of them.
     /// </summary>
     public void LetGoOfUnused()
     {

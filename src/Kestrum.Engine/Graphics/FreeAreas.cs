@@ -63,8 +63,9 @@ internal sealed class FreeAreas(int width, int height)
         DropContained();
     }
 
-    /// <summary>A free rectangle inside another adds nothing, and would only be looked at again with every
-    /// sprite.</summary>
+    /// <summary>
+    /// A free rectangle inside another adds nothing, and would only be looked at again with every sprite.
+    /// </summary>
     private void DropContained()
     {
         for (int i = free.Count - 1; i >= 0; i--)

@@ -112,8 +112,7 @@ internal sealed partial class Painter
         }
 
         // A batch can only turn and scale evenly; a stretched or mirrored sprite goes alone, under the canvas's matrix.
-        Flush();
-        Place(canvas, m, sprites: true);
+        Use(m, sprites: true);
         batch.Add(page, source, SKRotationScaleMatrix.Identity, color);
         batch.Draw(canvas);
     }

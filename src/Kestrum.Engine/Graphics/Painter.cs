@@ -136,10 +136,10 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <summary>Prepares the canvas for a direct call, after the sprites that came before it.</summary>
-    private void Use(in Matrix3x2 matrix)
+    private void Use(in Matrix3x2 matrix, bool sprites = false)
     {
         Flush();
-        Place(canvas, matrix);
+        Place(canvas, matrix, sprites);
     }
 
     /// <summary>Says where the points of the next calls land on a canvas: on the screen, less the corner of the area
