@@ -33,6 +33,27 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>No more are born; those in flight live out their time.</summary>
     public void Stop() => isEmitting = false;
 
+    /// <summary>Only where a particle may be seen: the islands out of view have their smoke too.</summary>
+    internal override void Submit(DrawList list, Rect view)
+    {
+        if (particles.Count == 0)
+            return;
+
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        float growth = Math.Max(1, Style.Growth);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            // However it turns, a sprite reaches no farther from its pivot than its farthest corner.
+            var bounds = particle.Sprite.Bounds;
+            var corner = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max));
+            float reach = corner.Length() * particle.Size * growth * Sprite.PixelsPerUnit / particle.Sprite.Size.X;
+            (min, max) = (Vector2.Min(min, particle.Position - new Vector2(reach)), Vector2.Max(max, particle.Position + new Vector2(reach)));
+        }
+
+        if (new Rect(min, max).Transformed(WorldMatrix).Overlaps(view))
+            list.Add(this, Order);
+    }
+
     internal override void Draw(Painter painter)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
