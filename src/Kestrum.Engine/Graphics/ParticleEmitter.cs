@@ -47,7 +47,8 @@ public sealed class ParticleEmitter : Renderer
             var bounds = particle.Sprite.Bounds;
             var corner = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max));
             float reach = corner.Length() * particle.Size * growth * Sprite.PixelsPerUnit / particle.Sprite.Size.X;
-            (min, max) = (Vector2.Min(min, particle.Position - new Vector2(reach)), Vector2.Max(max, particle.Position + new Vector2(reach)));
+            min = Vector2.Min(min, particle.Position - new Vector2(reach));
+            max = Vector2.Max(max, particle.Position + new Vector2(reach));
         }
 
         if (new Rect(min, max).Transformed(WorldMatrix).Overlaps(view))
