@@ -43,10 +43,7 @@ public sealed class ParticleEmitter : Renderer
         float growth = Math.Max(1, Style.Growth);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            // However it turns, a sprite reaches no farther from its pivot than its farthest corner.
-            var bounds = particle.Sprite.Bounds;
-            var corner = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max));
-            float reach = corner.Length() * particle.Size * growth * Sprite.PixelsPerUnit / particle.Sprite.Size.X;
+            float reach = particle.Sprite.ReachPerWidth * particle.Size * growth;
             min = Vector2.Min(min, particle.Position - new Vector2(reach));
             max = Vector2.Max(max, particle.Position + new Vector2(reach));
         }
