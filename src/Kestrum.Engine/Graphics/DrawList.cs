@@ -76,7 +76,13 @@ internal sealed class DrawList
 
     public readonly record struct Item(Renderer Renderer, int Order, int Part) : IComparable<Item>
     {
+        // Taken along, so that sorting a frame's hundreds of items reads none of their renderers.
+        private readonly int layer = Renderer.Layer;
+        private readonly int arrival = Renderer.Arrival;
+
         public int CompareTo(Item other) =>
-            (Renderer.Layer, Order, Renderer.Arrival).CompareTo((other.Renderer.Layer, other.Order, other.Renderer.Arrival));
+            layer != other.layer ? layer.CompareTo(other.layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : arrival.CompareTo(other.arrival);
     }
 }

@@ -25,7 +25,8 @@ internal sealed partial class Painter
         Note(Call.Fill, area, radius, color);
         Use(localToPixels);
         radius = Cornered(radius);
-        canvas.DrawRoundRect(ToSkia(area), radius, radius * NotQuiteCircular, Brush(color));
+        if (DrawsSomewhere)
+            canvas.DrawRoundRect(ToSkia(area), radius, radius * NotQuiteCircular, Brush(color));
     }
 
     public void FillRounded(Rect area, float radius, Color top, Color bottom)
@@ -44,6 +45,9 @@ internal sealed partial class Painter
         Note(Call.Gradient, area, radius, top);
         notes?.Add(bottom);
         Use(new Matrix3x2(area.Width, 0, 0, area.Height, area.Min.X, area.Min.Y) * localToPixels);
+        if (!DrawsSomewhere)
+            return;
+
         paint.Shader = shader;
         radius = Cornered(radius);
         canvas.DrawRoundRect(UnitSquare, radius / area.Width, radius / area.Height, Brush(Color.White));
@@ -65,14 +69,25 @@ internal sealed partial class Painter
         Note(Call.Outline, area, radius, color, width);
         Use(localToPixels);
         radius = Cornered(radius - width / 2);
-        canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
+        if (DrawsSomewhere)
+            canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
+    /// <summary>Draws a line through two points or more with round ends and bends.</summary>
+    /// <param name="path">Through the points, which the notes tell apart.</param>
+    /// <param name="area">Around the points.</param>
+    public void DrawLine(ReadOnlySpan<Vector2> points, SKPath path, Rect area, float width, Color color)
     {
-        Note(Call.Line, new Rect(Vector2.Min(from, to), Vector2.Max(from, to)), 0, color, width);
+        Note(Call.Line, area, points.Length, color, width);
+        if (notes != null)
+        {
+            foreach (var point in points)
+                notes.Add(point);
+        }
+
         Use(localToPixels);
-        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
+        if (DrawsSomewhere)
+            canvas.DrawPath(path, Brush(color, width));
     }
 
     /// <param name="origin">The left end of the baseline.</param>
@@ -87,6 +102,7 @@ internal sealed partial class Painter
         var bounds = glyphs.Bounds;
         Cover(new Rect(origin.X + bounds.Left * scale, origin.Y - bounds.Bottom * scale, bounds.Width * scale, bounds.Height * scale), outline);
         Use(new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y) * localToPixels);
-        canvas.DrawText(glyphs, 0, 0, Brush(color, 2 * outline / scale));
+        if (DrawsSomewhere)
+            canvas.DrawText(glyphs, 0, 0, Brush(color, 2 * outline / scale));
     }
 }

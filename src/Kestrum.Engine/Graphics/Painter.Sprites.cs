@@ -113,6 +113,9 @@ internal sealed partial class Painter
 
         // A batch can only turn and scale evenly; a stretched or mirrored sprite goes alone, under the canvas's matrix.
         Use(m, sprites: true);
+        if (!DrawsSomewhere)
+            return;
+
         batch.Add(page, source, SKRotationScaleMatrix.Identity, color);
         batch.Draw(canvas);
     }

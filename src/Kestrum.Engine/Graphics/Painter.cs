@@ -135,6 +135,12 @@ internal sealed partial class Painter : IDisposable
         static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
     }
 
+    /// <summary>
+    /// Whether the calls reach pixels. Those sent nowhere, to be noted or because a kept picture shows them, go no
+    /// further: Skia would still build each one for a canvas that has none.
+    /// </summary>
+    private bool DrawsSomewhere => canvas != nowhere;
+
     /// <summary>Prepares the canvas for a direct call, after the sprites that came before it.</summary>
     private void Use(in Matrix3x2 matrix, bool sprites = false)
     {
@@ -164,6 +170,12 @@ internal sealed partial class Painter : IDisposable
     {
         if (batch.Page == null)
             return;
+
+        if (!DrawsSomewhere)
+        {
+            batch.Clear();
+            return;
+        }
 
         Place(canvas, Matrix3x2.Identity, sprites: true);
         batch.Draw(canvas);

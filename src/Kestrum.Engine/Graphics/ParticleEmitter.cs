@@ -33,6 +33,25 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>No more are born; those in flight live out their time.</summary>
     public void Stop() => isEmitting = false;
 
+    /// <summary>Only where a particle may be seen: the islands out of view have their smoke too.</summary>
+    internal override void Submit(DrawList list, Rect view)
+    {
+        if (particles.Count == 0)
+            return;
+
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        float growth = Math.Max(1, Style.Growth);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float reach = particle.Sprite.ReachPerWidth * particle.Size * growth;
+            min = Vector2.Min(min, particle.Position - new Vector2(reach));
+            max = Vector2.Max(max, particle.Position + new Vector2(reach));
+        }
+
+        if (new Rect(min, max).Transformed(WorldMatrix).Overlaps(view))
+            list.Add(this, Order);
+    }
+
     internal override void Draw(Painter painter)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))

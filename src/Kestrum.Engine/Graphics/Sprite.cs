@@ -32,6 +32,9 @@ public sealed partial class Sprite
 
     public Insets Border { get; }
 
+    /// <summary>How far from its pivot it reaches, however it turns, for each unit of its width.</summary>
+    internal float ReachPerWidth => Vector2.Max(Pivot, Size - Pivot).Length() / Size.X;
+
     /// <summary>The area that it covers around its pivot, in world units.</summary>
     public Rect Bounds => new Rect(Vector2.Zero, Size).Transformed(ToWorldUnits);
 

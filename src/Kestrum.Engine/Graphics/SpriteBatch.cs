@@ -1,50 +1,58 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kestrum.Engine.Graphics;
 
-/// <summary>Gathers sprites from one atlas page, to hand them to Skia in a few calls.</summary>
-internal sealed class SpriteBatch
+/// <summary>Gathers sprites from one atlas page, to hand them to Skia in one call.</summary>
+internal sealed unsafe partial class SpriteBatch
 {
-    private const int LargestChunk = 8;
-
-    // Skia's binding takes whole arrays only, so a batch goes out in chunks whose lengths are powers of two.
-    private readonly Chunk[] chunks = [.. Enumerable.Range(0, LargestChunk + 1).Select(power => new Chunk(1 << power))];
-    private readonly List<(SKRect Source, SKRotationScaleMatrix Placement, SKColor Tint)> sprites = [];
+    private SKRect[] sources = new SKRect[64];
+    private SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[64];
+    private SKColor[] tints = new SKColor[64];
+    private int count;
 
     public AtlasPage? Page { get; private set; }
 
     public void Add(AtlasPage page, SKRect source, SKRotationScaleMatrix placement, SKColor tint)
     {
         Page = page;
-        sprites.Add((source, placement, tint));
+        if (count == sources.Length)
+        {
+            Array.Resize(ref sources, 2 * count);
+            Array.Resize(ref placements, 2 * count);
+            Array.Resize(ref tints, 2 * count);
+        }
+
+        (sources[count], placements[count], tints[count]) = (source, placement, tint);
+        count++;
     }
 
     public void Draw(SKCanvas canvas)
     {
-        for (int done = 0; done < sprites.Count;)
-        {
-            var chunk = chunks[Math.Min(LargestChunk, int.Log2(sprites.Count - done))];
-            for (int i = 0; i < chunk.Sources.Length; i++)
-                (chunk.Sources[i], chunk.Placements[i], chunk.Tints[i]) = sprites[done++];
-            canvas.DrawAtlas(Page!.Image, chunk.Sources, chunk.Placements, chunk.Tints, SKBlendMode.Modulate, Painter.Smooth);
-        }
+        var (image, sampling) = (Page!.Image, Painter.Smooth);
+        fixed (SKRect* from = sources)
+        fixed (SKRotationScaleMatrix* to = placements)
+        fixed (SKColor* colors = tints)
+            DrawAtlas(canvas.Handle, image.Handle, to, from, (uint*)colors, count, SKBlendMode.Modulate, &sampling, null, 0);
 
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(image);
         Clear();
     }
 
     /// <summary>Forgets the sprites gathered, undrawn.</summary>
     public void Clear()
     {
-        sprites.Clear();
+        count = 0;
         Page = null;
     }
 
-    private sealed class Chunk(int length)
-    {
-        public SKRect[] Sources { get; } = new SKRect[length];
-
-        public SKRotationScaleMatrix[] Placements { get; } = new SKRotationScaleMatrix[length];
-
-        public SKColor[] Tints { get; } = new SKColor[length];
-    }
+    /// <summary>
+    /// Skia's own call, which the binding wraps for whole arrays only. Every call is a drawing operation that Skia
+    /// builds, and then merges with the one before, so a batch goes out in one of the length that it has.
+    /// </summary>
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_atlas")]
+    private static partial void DrawAtlas(
+        nint canvas, nint atlas, SKRotationScaleMatrix* placements, SKRect* sources, uint* colors, int count, SKBlendMode mode,
+        SKSamplingOptions* sampling, SKRect* cull, nint paint);
 }
