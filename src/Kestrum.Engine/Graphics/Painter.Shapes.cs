@@ -73,21 +73,12 @@ internal sealed partial class Painter
             canvas.DrawRoundRect(ToSkia(area.Grown(-width / 2)), radius, radius, Brush(color, width));
     }
 
-    /// <summary>Draws a line through two points or more with round ends and bends.</summary>
-    /// <param name="path">Through the points, which the notes tell apart.</param>
-    /// <param name="area">Around the points.</param>
-    public void DrawLine(ReadOnlySpan<Vector2> points, SKPath path, Rect area, float width, Color color)
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
-        Note(Call.Line, area, points.Length, color, width);
-        if (notes != null)
-        {
-            foreach (var point in points)
-                notes.Add(point);
-        }
-
+        Note(Call.Line, new Rect(Vector2.Min(from, to), Vector2.Max(from, to)), 0, color, width);
         Use(localToPixels);
         if (DrawsSomewhere)
-            canvas.DrawPath(path, Brush(color, width));
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width));
     }
 
     /// <param name="origin">The left end of the baseline.</param>
