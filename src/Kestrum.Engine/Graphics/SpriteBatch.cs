@@ -6,34 +6,30 @@ namespace Kestrum.Engine.Graphics;
 /// <summary>Gathers sprites from one atlas page, to hand them to Skia in one call.</summary>
 internal sealed unsafe partial class SpriteBatch
 {
-    private SKRect[] sources = new SKRect[64];
-    private SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[64];
-    private SKColor[] tints = new SKColor[64];
-    private int count;
+    private readonly List<SKRect> sources = [];
+    private readonly List<SKRotationScaleMatrix> placements = [];
+    private readonly List<SKColor> tints = [];
 
     public AtlasPage? Page { get; private set; }
 
     public void Add(AtlasPage page, SKRect source, SKRotationScaleMatrix placement, SKColor tint)
     {
         Page = page;
-        if (count == sources.Length)
-        {
-            Array.Resize(ref sources, 2 * count);
-            Array.Resize(ref placements, 2 * count);
-            Array.Resize(ref tints, 2 * count);
-        }
-
-        (sources[count], placements[count], tints[count]) = (source, placement, tint);
-        count++;
+        sources.Add(source);
+        placements.Add(placement);
+        tints.Add(tint);
     }
 
     public void Draw(SKCanvas canvas)
     {
         var (image, sampling) = (Page!.Image, Painter.Smooth);
-        fixed (SKRect* from = sources)
-        fixed (SKRotationScaleMatrix* to = placements)
-        fixed (SKColor* colors = tints)
-            DrawAtlas(canvas.Handle, image.Handle, to, from, (uint*)colors, count, SKBlendMode.Modulate, &sampling, null, 0);
+        fixed (SKRect* from = CollectionsMarshal.AsSpan(sources))
+        fixed (SKRotationScaleMatrix* to = CollectionsMarshal.AsSpan(placements))
+        fixed (SKColor* colors = CollectionsMarshal.AsSpan(tints))
+        {
+            DrawAtlas(
+                canvas.Handle, image.Handle, to, from, (uint*)colors, sources.Count, SKBlendMode.Modulate, &sampling, null, 0);
+        }
 
         GC.KeepAlive(canvas);
         GC.KeepAlive(image);
@@ -43,7 +39,9 @@ internal sealed unsafe partial class SpriteBatch
     /// <summary>Forgets the sprites gathered, undrawn.</summary>
     public void Clear()
     {
-        count = 0;
+        sources.Clear();
+        placements.Clear();
+        tints.Clear();
         Page = null;
     }
 
