@@ -14,7 +14,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private readonly FrameTimes? frameTimes = run.Host.IsDevelopment ? new() : null;
     private DevelopmentTrace? trace;
     private Node? firstSet;
-    private bool isCollected;
+    private bool isCollected, hasSkippedOpening;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -68,10 +68,13 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
         bool loadingScreenGone = firstSet is { IsAlive: false };
         if (loadingScreenGone)
             window.StartDrawingAfresh();
-        run.Draw(window.BeginFrame());
+        bool isDrawn = !SkipsOpening();
+        if (isDrawn)
+            run.Draw(window.BeginFrame());
         frameTimes?.Drawn();
-        window.EndFrame();
-        frameTimes?.End(run.LastDrawn, window.PictureSize);
+        if (isDrawn)
+            window.EndFrame();
+        frameTimes?.End(isDrawn ? run.LastDrawn : default, window.PictureSize);
 
         // Once it is gone, the game's first frames have drawn what they need.
         if (loadingScreenGone)
@@ -85,6 +88,20 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             CollectWhatReadingLeft();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
+    }
+
+    /// <summary>
+    /// True once, for the frame that the game's sets open in under the loading screen. The island's first picture would
+    /// be drawn in the old context, which goes in the next frame, and it takes as long as the first one in the new context
+    /// does; the loading screen stays up for that frame instead.
+    /// </summary>
+    private bool SkipsOpening()
+    {
+        if (hasSkippedOpening || firstSet is not { IsAlive: true } || Scene.ActiveSet == firstSet)
+            return false;
+
+        hasSkippedOpening = true;
+        return true;
     }
 
     /// <summary>Waits for a first event, and then takes all that there are.</summary>
