@@ -73,18 +73,30 @@ internal sealed class FrameTimes
         (sprites, redrawn, pixels, count) = (0, 0, 0, 0);
     }
 
-    private void LogSlowFrame(double frame, long ended, FrameCost cost)
+    /// <summary>For a frame that only stepped: its line where it was slow, and no part in the figures of the batch.</summary>
+    public void EndUndrawn()
+    {
+        long ended = Stopwatch.GetTimestamp();
+        double frame = Stopwatch.GetElapsedTime(started, ended).TotalMilliseconds;
+        if (frame >= Math.Max(SlowFrame, SlowerThanMedian * lastMedian))
+            LogSlowFrame(frame, ended, cost: null);
+    }
+
+    /// <param name="cost">What it drew; null where it drew nothing.</param>
+    private void LogSlowFrame(double frame, long ended, FrameCost? cost)
     {
         // Read before the line is written, which allocates.
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         int collections = GC.CollectionCount(0) - collectionsBefore;
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compilingBefore;
-        Log.Info($"Slow frame: {frame:0.0} ms, step {Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds:0.0}, "
-            + $"draw {Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds:0.0}, "
-            + $"hand-over {Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds:0.0}; "
-            + $"{allocated >> 10} KB allocated, {collections} collections, "
-            + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; "
-            + $"{cost.Sprites} sprites, {cost.Redrawn} kept pictures drawn anew");
+        string parts = cost is null
+            ? "only stepped, not drawn"
+            : $"step {Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds:0.0}, "
+                + $"draw {Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds:0.0}, "
+                + $"hand-over {Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds:0.0}";
+        string picture = cost is { } drew ? $"{drew.Sprites} sprites, {drew.Redrawn} kept pictures drawn anew" : "no picture";
+        Log.Info($"Slow frame: {frame:0.0} ms, {parts}; {allocated >> 10} KB allocated, {collections} collections, "
+            + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; {picture}");
     }
 }

@@ -64,17 +64,26 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
 
         // The first set is the loading screen's. The frame that it goes in is drawn in an OpenGL context of its own, so
         // that the driver's memory of how the loading screen was drawn goes with the old one, and the loading screen
-        // stays up for the time that the new one takes, where the island would stand still for it.
+        // stays up for the time that the new one takes, where the island would stand still for it. The frame before,
+        // which the game's sets open in, is not drawn: the island's first picture would be drawn in the old context
+        // only to be let go of with it, and that takes as long as the first picture in the new context does. The
+        // loading screen stays up for that frame too, once: should the sets take longer, the frames after are drawn.
         bool loadingScreenGone = firstSet is { IsAlive: false };
         if (loadingScreenGone)
             window.StartDrawingAfresh();
-        bool isDrawn = !SkipsOpening();
+        bool isDrawn = hasSkippedOpening || firstSet is not { IsAlive: true } || Scene.ActiveSet == firstSet;
+        hasSkippedOpening |= !isDrawn;
         if (isDrawn)
+        {
             run.Draw(window.BeginFrame());
-        frameTimes?.Drawn();
-        if (isDrawn)
+            frameTimes?.Drawn();
             window.EndFrame();
-        frameTimes?.End(isDrawn ? run.LastDrawn : default, window.PictureSize);
+            frameTimes?.End(run.LastDrawn, window.PictureSize);
+        }
+        else
+        {
+            frameTimes?.EndUndrawn();
+        }
 
         // Once it is gone, the game's first frames have drawn what they need.
         if (loadingScreenGone)
@@ -88,20 +97,6 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             CollectWhatReadingLeft();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
-    }
-
-    /// <summary>
-    /// True once, for the frame that the game's sets open in under the loading screen. The island's first picture would
-    /// be drawn in the old context, which goes in the next frame, and it takes as long as the first one in the new context
-    /// does; the loading screen stays up for that frame instead.
-    /// </summary>
-    private bool SkipsOpening()
-    {
-        if (hasSkippedOpening || firstSet is not { IsAlive: true } || Scene.ActiveSet == firstSet)
-            return false;
-
-        hasSkippedOpening = true;
-        return true;
     }
 
     /// <summary>Waits for a first event, and then takes all that there are.</summary>
