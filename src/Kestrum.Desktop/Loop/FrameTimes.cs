@@ -46,19 +46,24 @@ internal sealed class FrameTimes
 
     public void Drawn() => drawn = Stopwatch.GetTimestamp();
 
-    /// <param name="cost">What the frame drew.</param>
+    /// <param name="cost">
+    /// What the frame drew; null for one that only stepped, which is logged where it was slow and left out of the
+    /// batch's figures.
+    /// </param>
     /// <param name="screen">The pixels of the picture, to count the sprites' pixels in whole pictures.</param>
-    public void End(FrameCost cost, PixelSize screen)
+    public void End(FrameCost? cost, PixelSize screen)
     {
         long ended = Stopwatch.GetTimestamp();
         double frame = Stopwatch.GetElapsedTime(started, ended).TotalMilliseconds;
         if (frame >= Math.Max(SlowFrame, SlowerThanMedian * lastMedian))
             LogSlowFrame(frame, ended, cost);
+        if (cost is not { } drew)
+            return;
 
         milliseconds[count++] = frame;
-        sprites += cost.Sprites;
-        redrawn += cost.Redrawn;
-        pixels += cost.Pixels / ((double)screen.Width * screen.Height);
+        sprites += drew.Sprites;
+        redrawn += drew.Redrawn;
+        pixels += drew.Pixels / ((double)screen.Width * screen.Height);
         if (count < Batch)
             return;
 
@@ -71,15 +76,6 @@ internal sealed class FrameTimes
             + $"managed heap {memory.HeapSizeBytes >> 20} MB of {memory.TotalCommittedBytes >> 20} MB committed, "
             + $"{GC.CollectionCount(2)} full collections");
         (sprites, redrawn, pixels, count) = (0, 0, 0, 0);
-    }
-
-    /// <summary>For a frame that only stepped: its line where it was slow, and no part in the figures of the batch.</summary>
-    public void EndUndrawn()
-    {
-        long ended = Stopwatch.GetTimestamp();
-        double frame = Stopwatch.GetElapsedTime(started, ended).TotalMilliseconds;
-        if (frame >= Math.Max(SlowFrame, SlowerThanMedian * lastMedian))
-            LogSlowFrame(frame, ended, cost: null);
     }
 
     /// <param name="cost">What it drew; null where it drew nothing.</param>

@@ -78,12 +78,9 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
             run.Draw(window.BeginFrame());
             frameTimes?.Drawn();
             window.EndFrame();
-            frameTimes?.End(run.LastDrawn, window.PictureSize);
         }
-        else
-        {
-            frameTimes?.EndUndrawn();
-        }
+
+        frameTimes?.End(isDrawn ? run.LastDrawn : null, window.PictureSize);
 
         // Once it is gone, the game's first frames have drawn what they need.
         if (loadingScreenGone)
