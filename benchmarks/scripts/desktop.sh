@@ -88,6 +88,30 @@ close_welcome_back() {
   xdotool windowactivate --sync "$window"
 }
 
+# Closes the messages that the chief engineer and Mirel bring up over the island, one by one, until none has come for
+# 10 s. Every start plays a fresh copy of the save, so a message that a player reads once, as the word that the bank
+# and the archive are full, comes again at every start, and would stand over the island that a script means to measure.
+# On the late save the archive's comes some 5 s after the bank's is closed, with the next of the university's earnings.
+close_messages() {
+  local quiet=0
+  while ((quiet < 100)); do
+    if (($(log_count 'Message from') > $(log_count 'Message closed'))); then
+      # A message can be closed half a second after it came.
+      sleep 0.7
+      xdotool key --window "$window" Escape
+      eventually 'the message to close' messages_closed
+      quiet=0
+    else
+      sleep 0.1
+      quiet=$((quiet + 1))
+    fi
+  done
+}
+
+messages_closed() { (($(log_count 'Message from') == $(log_count 'Message closed'))); }
+
+log_count() { grep -cs -- "$1" "$data/kestrum.log"; }
+
 log_has() { grep -qs -- "$1" "$data/kestrum.log"; }
 
 await_log() { eventually "'$1' in the log" log_has "$1"; }

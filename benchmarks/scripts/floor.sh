@@ -7,8 +7,10 @@
 # Usage: SAVE=DATA_FOLDER [BEFORE=PROGRAM] benchmarks/scripts/floor.sh [ROUNDS [SECONDS]]
 # FLOOR_SPRITES and FLOOR_PICTURES set the floor's sprites a frame and how many pictures' worth of pixels they cover.
 # The defaults: what the game's frame draws on the island of autoplay's last chapter (seed 1), as its lines below say,
-# 240 to 260 sprites over 4.0 to 4.2 pictures, the kept pictures of the ground and the interface among them. When the
-# game was first held against its floor it drew 660 sprites a frame, over 11.9 pictures.
+# 238 to 242 sprites over 3.6 to 3.7 pictures, the kept pictures of the ground and the interface among them, once the
+# messages that come after the welcome back are closed (with the chief engineer's word that the bank is full standing
+# over it, 240 over 4.0). When the game was first held against its floor it drew 660 sprites a frame, over 11.9
+# pictures.
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-5}
 seconds=${2:-20}
@@ -16,8 +18,8 @@ seconds=${2:-20}
 ((seconds >= 10)) || { echo 'Measure over 10 s or more, for whole frame lines to count.' >&2; exit 1; }
 floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 [[ -x $floor ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
-sprites=${FLOOR_SPRITES:-250}
-pictures=${FLOOR_PICTURES:-4}
+sprites=${FLOOR_SPRITES:-240}
+pictures=${FLOOR_PICTURES:-3.6}
 # With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
 builds_to_play
 
@@ -64,6 +66,7 @@ for round in $(seq "$rounds"); do
     start_island "cache-$who"
     first=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
     close_welcome_back
+    close_messages
     sleep 2
     figures=$(measure "$data/kestrum.log")
     report "$who" "$first" "$figures"

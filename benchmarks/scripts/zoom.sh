@@ -28,6 +28,7 @@ for round in $(seq "$rounds"); do
     program=${programs[$who]}
     start_island "cache-$who"
     close_welcome_back
+    close_messages
     sleep 8
     lines=$(grep -c 'Frames:' "$data/kestrum.log")
     for _ in $(seq "$moves"); do
