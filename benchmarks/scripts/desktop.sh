@@ -108,6 +108,14 @@ close_messages() {
   done
 }
 
+# await_age SECONDS: waits until the program last launched is that many seconds old, so that two programs can be
+# measured at the same point of their lives: the game's memory grows for some minutes after its start.
+await_age() {
+  local left
+  left=$(awk -v launched="$launched" -v age="$1" -v now="$(date +%s.%N)" 'BEGIN { printf "%.2f", launched + age - now }')
+  if awk -v left="$left" 'BEGIN { exit !(left > 0) }'; then sleep "$left"; fi
+}
+
 messages_closed() { (($(log_count 'Message from') == $(log_count 'Message closed'))); }
 
 log_count() { grep -cs -- "$1" "$data/kestrum.log"; }

@@ -22,11 +22,14 @@ sprites=${FLOOR_SPRITES:-240}
 pictures=${FLOOR_PICTURES:-3.6}
 # With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
 builds_to_play
+# Each program is measured from this many seconds after its start, once the game's messages after the welcome back
+# are closed (some 23 s), so that the floor's memory is read at the same age as the game's.
+settled=25
 
 # measure OUTPUT: over $seconds, the median and 95th percentile of the frame lines that OUTPUT gained, the cores that
 # the process took, and its resident memory at the end. The first line gained is left out: its 300 frames began before
-# the measuring did, in the game's case while the welcome back closed and the card over it came in, a second whose
-# frames draw what none drew before and would count as the slowest of the island's.
+# the measuring did, in the game's case as the last message went, whose frames drew what none drew before and would
+# count as the slowest of the island's.
 measure() {
   local before percent
   before=$(wc -l <"$1")
@@ -49,12 +52,13 @@ start_desktop
 echo "Load before: $(uptime | sed 's/.*load average: //')"
 for round in $(seq "$rounds"); do
   echo "Round $round"
+  launched=$(date +%s.%N)
   "$floor" --size 540x960 --sprites "$sprites" --pictures "$pictures" >"$scratch/floor.out" 2>&1 &
   pid=$!
   jobs_started+=($pid)
   eventually 'the floor' grep -q 'First playable frame' "$scratch/floor.out"
   first=$(sed -n 's/First playable frame, \([0-9.]*\) s.*/\1/p' "$scratch/floor.out")
-  sleep 2
+  await_age "$settled"
   figures=$(measure "$scratch/floor.out")
   report floor "$first" "$figures"
   close_game
@@ -67,7 +71,7 @@ for round in $(seq "$rounds"); do
     first=$(grep -m1 'First playable frame' "$data/kestrum.log" | sed 's/.*frame, \([0-9.]*\) s.*/\1/')
     close_welcome_back
     close_messages
-    sleep 2
+    await_age "$settled"
     figures=$(measure "$data/kestrum.log")
     report "$who" "$first" "$figures"
     grep 'Frames:' "$data/kestrum.log" | tail -1 | sed 's/.*over 300; \([^;]*\);.*/       (it drew \1)/'
