@@ -93,13 +93,14 @@ close_welcome_back() {
 # and the archive are full, comes again at every start, and would stand over the island that a script means to measure.
 # On the late save the archive's comes some 5 s after the bank's is closed, with the next of the university's earnings.
 close_messages() {
-  local quiet=0
+  local quiet=0 closed
   while ((quiet < 100)); do
-    if (($(log_count 'Message from') > $(log_count 'Message closed'))); then
+    closed=$(log_count 'Message closed')
+    if (($(log_count 'Message from') > closed)); then
       # A message can be closed half a second after it came.
       sleep 0.7
       xdotool key --window "$window" Escape
-      eventually 'the message to close' messages_closed
+      eventually 'the message to close' log_count_above 'Message closed' "$closed"
       quiet=0
     else
       sleep 0.1
@@ -109,14 +110,20 @@ close_messages() {
 }
 
 # await_age SECONDS: waits until the program last launched is that many seconds old, so that two programs can be
-# measured at the same point of their lives: the game's memory grows for some minutes after its start.
+# measured at the same point of their lives: the game's memory grows for some minutes after its start. Says so where
+# the program was already older by more than a second.
 await_age() {
   local left
   left=$(awk -v launched="$launched" -v age="$1" -v now="$(date +%s.%N)" 'BEGIN { printf "%.2f", launched + age - now }')
-  if awk -v left="$left" 'BEGIN { exit !(left > 0) }'; then sleep "$left"; fi
+  if awk -v left="$left" 'BEGIN { exit !(left > 0) }'; then
+    sleep "$left"
+  elif awk -v left="$left" 'BEGIN { exit !(left < -1) }'; then
+    echo "Measured ${left#-} s later than $1 s after the start." >&2
+  fi
 }
 
-messages_closed() { (($(log_count 'Message from') == $(log_count 'Message closed'))); }
+# log_count_above TEXT COUNT: whether more lines than COUNT of the log hold TEXT.
+log_count_above() { (($(log_count "$1") > $2)); }
 
 log_count() { grep -cs -- "$1" "$data/kestrum.log"; }
 

@@ -28,8 +28,7 @@ settled=25
 
 # measure OUTPUT: over $seconds, the median and 95th percentile of the frame lines that OUTPUT gained, the cores that
 # the process took, and its resident memory at the end. The first line gained is left out: its 300 frames began before
-# the measuring did, in the game's case as the last message went, whose frames drew what none drew before and would
-# count as the slowest of the island's.
+# the measuring did.
 measure() {
   local before percent
   before=$(wc -l <"$1")
