@@ -115,7 +115,7 @@ close_messages() {
 await_age() {
   local left
   left=$(awk -v launched="$launched" -v age="$1" -v now="$(date +%s.%N)" 'BEGIN { printf "%.2f", launched + age - now }')
-  if awk -v left="$left" 'BEGIN { exit !(left > 0) }'; then
+  if [[ $left != -* ]]; then
     sleep "$left"
   elif awk -v left="$left" 'BEGIN { exit !(left < -1) }'; then
     echo "Measured ${left#-} s later than $1 s after the start." >&2

@@ -86,12 +86,12 @@ internal sealed class FrameTimes
         int collections = GC.CollectionCount(0) - collectionsBefore;
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
         var compiling = JitInfo.GetCompilationTime(currentThread: true) - compilingBefore;
-        string parts = cost is null
-            ? "only stepped, not drawn"
-            : $"step {Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds:0.0}, "
+        var (parts, picture) = cost is { } drew
+            ? ($"step {Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds:0.0}, "
                 + $"draw {Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds:0.0}, "
-                + $"hand-over {Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds:0.0}";
-        string picture = cost is { } drew ? $"{drew.Sprites} sprites, {drew.Redrawn} kept pictures drawn anew" : "no picture";
+                + $"hand-over {Stopwatch.GetElapsedTime(drawn, ended).TotalMilliseconds:0.0}",
+                $"{drew.Sprites} sprites, {drew.Redrawn} kept pictures drawn anew")
+            : ("only stepped, not drawn", "no picture");
         Log.Info($"Slow frame: {frame:0.0} ms, {parts}; {allocated >> 10} KB allocated, {collections} collections, "
             + $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; {picture}");
     }
