@@ -109,7 +109,7 @@ public static class OfflineIncomeCalculatorAsync
             : Math.Min((int)MathF.Floor((float)Clamp(offlineTime).TotalSeconds / GameManager.TickIntervalSeconds), MaxTicksToSimulate);
         int length = Math.Min(total, SampleTicks), cycle = 0;
         double space = cash.Cap - cash.Amount, initialSpace = space, sum = 0;
-        var settled = new SettledIncome();
+        var settled = new SettledIncome(length);
 
         // A network still warming up at the end of the sample may yet stop a source that nothing cools, so the sample
         // goes on until the network repeats itself; the longest absence bounds it.

@@ -14,9 +14,10 @@ namespace Brenvik;
 /// cycles 1, 2, 4, 8 and so on, and compared with every later one until the next such cycle: this finds any repeat
 /// within about twice the cycles it takes to begin, with one copy of the state held.
 /// </remarks>
-internal sealed class SettledIncome
+/// <param name="sample">The cycles that the sample is meant to take, room for their incomes from the start.</param>
+internal sealed class SettledIncome(int sample)
 {
-    private readonly List<double> incomes = [];
+    private readonly List<double> incomes = new(sample);
     private PowerSourceCore.Carried[] checkpoint = [];
     private int count, checkpointAt, stride = 1;
 

@@ -10,7 +10,7 @@ public sealed class CoolerCore(CoolerBuildingSO type) : ResourceCore
 
     public override void PreWork(bool simplified) => Refill(CoolingPerSec, simplified);
 
-    public override void Work(bool simplified) => ShareOut(PowerSources, simplified);
+    public override void Work(bool simplified) => ShareOut<Cooling>(PowerSources, simplified);
 
     public override void PostWork(bool simplified)
     {
@@ -28,9 +28,12 @@ public sealed class CoolerCore(CoolerBuildingSO type) : ResourceCore
 
     internal override void DropLinks() => powerSources = null;
 
-    protected override double NeedOf(PowerSourceCore neighbour) => neighbour.WasteHeat;
+    private readonly struct Cooling : IGiving
+    {
+        public static double NeedOf(PowerSourceCore neighbour) => neighbour.WasteHeat;
 
-    protected override double Offer(PowerSourceCore neighbour, double amount) => neighbour.ReceiveCooling(amount);
+        public static double Offer(PowerSourceCore neighbour, double amount) => neighbour.ReceiveCooling(amount);
+    }
 
     private ReadOnlySpan<PowerSourceCore> PowerSources =>
         powerSources ??= Links(Building.GetPowerSourceNeighbours(), static source => source.Core);

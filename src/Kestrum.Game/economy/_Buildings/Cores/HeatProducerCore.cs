@@ -13,7 +13,7 @@ public sealed class HeatProducerCore(HeatProducerBuildingSO type) : ResourceCore
     public override void Work(bool simplified)
     {
         var generators = Generators;
-        ShareOut(generators, simplified);
+        ShareOut<Heating>(generators, simplified);
         Settle(!generators.IsEmpty, hasWorked: Given > 0, simplified);
         if (!simplified)
             Building.TryShowConnectHint();
@@ -25,9 +25,12 @@ public sealed class HeatProducerCore(HeatProducerBuildingSO type) : ResourceCore
 
     internal override void DropLinks() => generators = null;
 
-    protected override double NeedOf(PowerSourceCore neighbour) => ((GeneratorCore)neighbour).HeatNeeded;
+    private readonly struct Heating : IGiving
+    {
+        public static double NeedOf(PowerSourceCore neighbour) => ((GeneratorCore)neighbour).HeatNeeded;
 
-    protected override double Offer(PowerSourceCore neighbour, double amount) => ((GeneratorCore)neighbour).ReceiveHeat(amount);
+        public static double Offer(PowerSourceCore neighbour, double amount) => ((GeneratorCore)neighbour).ReceiveHeat(amount);
+    }
 
     private ReadOnlySpan<GeneratorCore> Generators =>
         generators ??= Links(Building.GetGeneratorNeighbours(), static generator => generator.Core);

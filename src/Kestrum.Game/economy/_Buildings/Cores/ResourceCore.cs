@@ -32,10 +32,18 @@ public abstract class ResourceCore : BuildingCore
         return true;
     }
 
-    protected abstract double NeedOf(PowerSourceCore neighbour);
+    /// <summary>
+    /// What a kind of core gives its neighbours, as static members of a struct: each kind's share-out is then compiled
+    /// with them in place. Reached through virtual methods, they made the estimate of a long absence a tenth slower.
+    /// </summary>
+    protected interface IGiving
+    {
+        /// <summary>What the neighbour would still take.</summary>
+        static abstract double NeedOf(PowerSourceCore neighbour);
 
-    /// <returns>How much of it was taken.</returns>
-    protected abstract double Offer(PowerSourceCore neighbour, double amount);
+        /// <returns>How much of it was taken.</returns>
+        static abstract double Offer(PowerSourceCore neighbour, double amount);
+    }
 
     protected void Refill(double amount, bool simplified)
     {
@@ -45,9 +53,10 @@ public abstract class ResourceCore : BuildingCore
     }
 
     /// <summary>By the rule of <see cref="Sharing"/>.</summary>
-    protected void ShareOut(ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
+    protected void ShareOut<TGiving>(ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
+        where TGiving : struct, IGiving
     {
-        var served = new Served(this, neighbours, simplified);
+        var served = new Served<TGiving>(this, neighbours, simplified);
         double left = Available;
         Given += Sharing.ShareOut(ref served, ref left);
         Available = left;
@@ -65,19 +74,20 @@ public abstract class ResourceCore : BuildingCore
     }
 
     /// <summary>The cores next to it, each offer noted in full mode.</summary>
-    private readonly ref struct Served(ResourceCore giver, ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
+    private readonly ref struct Served<TGiving>(ResourceCore giver, ReadOnlySpan<PowerSourceCore> neighbours, bool simplified)
         : ISharingNeighbours
+        where TGiving : struct, IGiving
     {
         private readonly ReadOnlySpan<PowerSourceCore> neighbours = neighbours;
 
         public int Count => neighbours.Length;
 
-        public double NeedOf(int neighbour) => giver.NeedOf(neighbours[neighbour]);
+        public double NeedOf(int neighbour) => TGiving.NeedOf(neighbours[neighbour]);
 
         public double Offer(int neighbour, double amount)
         {
             var core = neighbours[neighbour];
-            double taken = giver.Offer(core, amount);
+            double taken = TGiving.Offer(core, amount);
             if (taken > 0 && !simplified)
                 giver.distribution[core.Building] = giver.distribution.GetValueOrDefault(core.Building) + taken;
             return taken;
