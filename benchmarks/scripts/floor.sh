@@ -6,11 +6,11 @@
 # averaged), the cores used, the time from the process's start to its first frame, and the resident memory at the end.
 # Usage: SAVE=DATA_FOLDER [BEFORE=PROGRAM] benchmarks/scripts/floor.sh [ROUNDS [SECONDS]]
 # FLOOR_SPRITES and FLOOR_PICTURES set the floor's sprites a frame and how many pictures' worth of pixels they cover.
-# The defaults: what the game's frame draws on the island of autoplay's last chapter (seed 1), as its lines below say,
-# 238 to 242 sprites over 3.6 to 3.7 pictures, the kept pictures of the ground and the interface among them, once the
-# messages that come after the welcome back are closed (with the chief engineer's word that the bank is full standing
-# over it, 240 over 4.0). When the game was first held against its floor it drew 660 sprites a frame, over 11.9
-# pictures.
+# The defaults: what the game's frame draws on the island of autoplay's last chapter (seed 1) made the same day, as its
+# lines below say, 198 to 200 sprites over 3.5 pictures, the kept pictures of the ground and the interface among them,
+# once the messages that come after the welcome back are closed. On a save made days before, the island drew 238 to
+# 242 over 3.6 to 3.7 (FLOOR_SPRITES=240 FLOOR_PICTURES=3.6). When the game was first held against its floor it drew
+# 660 sprites a frame, over 11.9 pictures.
 source "$(dirname "$0")/desktop.sh"
 rounds=${1:-5}
 seconds=${2:-20}
@@ -18,8 +18,8 @@ seconds=${2:-20}
 ((seconds >= 10)) || { echo 'Measure over 10 s or more, for whole frame lines to count.' >&2; exit 1; }
 floor=${FLOOR:-$PWD/artifacts/bin/Kestrum.Floor/release/kestrum-floor}
 [[ -x $floor ]] || { echo 'Build first: dotnet build -c Release' >&2; exit 1; }
-sprites=${FLOOR_SPRITES:-240}
-pictures=${FLOOR_PICTURES:-3.6}
+sprites=${FLOOR_SPRITES:-200}
+pictures=${FLOOR_PICTURES:-3.5}
 # With BEFORE set to another build of the game, each round plays that too, after the floor and before this one.
 builds_to_play
 # Each program is measured from this many seconds after its start, once the game's messages after the welcome back
