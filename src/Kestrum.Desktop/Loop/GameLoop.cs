@@ -8,6 +8,13 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     /// <summary>A signal is not an event and wakes nobody, so even a paused game looks up this often.</summary>
     private static readonly TimeSpan PausedSleep = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>
+    /// Left to itself, the collector commits more and more for the same 10 MB of live objects, some 6 MB more after a
+    /// few minutes, and keeps it. A full collection that gives back all it can takes some 8 ms, which fits in a frame
+    /// at 60 a second, so one comes this often, in a frame that no finger drags.
+    /// </summary>
+    private static readonly TimeSpan BetweenCompactions = TimeSpan.FromSeconds(30);
+
     private readonly FramePacer pacer = new();
     private readonly PointerInput pointers = new(run.Input, window);
     private readonly KeyInput keys = new(run.Input);
@@ -15,6 +22,7 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private DevelopmentTrace? trace;
     private Node? firstSet;
     private bool isCollected, hasSkippedOpening;
+    private TimeSpan nextCompaction;
 
     private TimeSpan Now => run.Host.Device.Uptime;
 
@@ -92,6 +100,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
 
         if (!isCollected && warmUp.IsDone)
             CollectWhatReadingLeft();
+        else if (isCollected && Now >= nextCompaction && !run.Input.IsHeld)
+            Compact();
         if (trace is { IsFirstPlayableFrame: true })
             Log.Info($"First playable frame, {StartupTime.SinceProcessStarted.TotalSeconds:0.000} s after the start");
     }
@@ -143,8 +153,14 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
     private void CollectWhatReadingLeft()
     {
         isCollected = true;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compact();
         window.LetGoOfUnusedDrawing();
+    }
+
+    private void Compact()
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        nextCompaction = Now + BetweenCompactions;
     }
 
     private void FitPicture()

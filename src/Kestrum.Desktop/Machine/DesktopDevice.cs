@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kestrum.Desktop.Machine;
 
 internal sealed class DesktopDevice : IDevice
@@ -11,6 +9,5 @@ internal sealed class DesktopDevice : IDevice
     public string BootId { get; } = BootIdentity.Read();
 
     /// <summary>English where the system names no language, as under the "C" locale.</summary>
-    public string LanguageCode { get; } =
-        CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en";
+    public string LanguageCode { get; } = LocaleLanguage.OfSystem();
 }

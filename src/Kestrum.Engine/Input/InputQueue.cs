@@ -25,6 +25,9 @@ public sealed class InputQueue
 
     internal FingerTracker Fingers { get; } = new();
 
+    /// <summary>Whether a finger, or the mouse's button, is down.</summary>
+    public bool IsHeld => Fingers.All.Count > 0;
+
     public void FingerDown(long finger, Vector2 point) => events.Enqueue(new Event(Kind.Down, finger, point));
 
     /// <summary>Also for the mouse while its button is up.</summary>

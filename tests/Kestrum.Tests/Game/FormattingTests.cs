@@ -28,14 +28,15 @@ public sealed class FormattingTests
         Assert.Equal((plain, withDecimals), (NumbersTools.FormatShort(value), NumbersTools.FormatShort(value, decimals: true)));
 
     [Theory]
-    [InlineData("en", "1,234,567")]
-    [InlineData("de", "1.234.567")]
-    [InlineData("zz", "1,234,567")]
-    public void Whole_numbers_are_cut_and_grouped_as_the_language_does(string code, string expected)
+    [InlineData("en", "", "1,234,567")]
+    [InlineData("de", "\"Number_GroupSeparator\": \".\"", "1.234.567")]
+    [InlineData("fr", "\"Number_GroupSeparator\": \"\u202F\"", "1\u202F234\u202F567")]
+    [InlineData("zz", "", "1,234,567")]
+    public void Whole_numbers_are_cut_and_grouped_as_the_language_does(string code, string terms, string expected)
     {
         using var content = new ScratchContent();
         if (code != Localizer.DefaultCode)
-            content.Write($"locales/{code}.json", """{ "name": "Other", "terms": {} }""");
+            content.Write($"locales/{code}.json", $$"""{ "name": "Other", "terms": { {{terms}} } }""");
         using var game = Sandbox.Start(content.Open());
         game.Host.Device.LanguageCode = code;
 

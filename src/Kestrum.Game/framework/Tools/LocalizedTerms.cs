@@ -20,6 +20,8 @@ public static class LocalizedTerms
     public static string General_On => Text();
     public static string General_Off => Text();
 
+    public static string Number_GroupSeparator => Text();
+
     public static string ResearchUI_Activate => Text();
 
     public static string Advert_RewardIn => Text();

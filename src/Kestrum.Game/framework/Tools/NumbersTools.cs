@@ -7,6 +7,9 @@ public static class NumbersTools
 {
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
+    /// <summary>The formats of the languages' groups, kept since the figures are written anew every tick.</summary>
+    private static readonly RunLocal<Dictionary<string, NumberFormatInfo>> Groupings = new(() => []);
+
     /// <summary>One suffix for each further power of a thousand.</summary>
     public static IReadOnlyList<string> ShortScales { get; } =
         ["k", "M", "B", "T", .. from first in Letters from second in Letters select $"{first}{second}"];
@@ -28,21 +31,19 @@ public static class NumbersTools
     /// <param name="value">A fraction: 0.1 is 10%.</param>
     public static string FormatPercentage(double value, bool decimals = false) => FormatShort(value * 100, decimals) + "%";
 
-    /// <summary>The whole part, its digits grouped as the player's language does.</summary>
-    /// <summary>Whole and grouped; beyond what a whole number holds, as short as the other currencies are written.</summary>
+    /// <summary>Whole and grouped as the player's language writes them; beyond what a whole number holds, as short as
+    /// the other currencies are written.</summary>
     public static string FormatLocalized(double value) =>
-        Math.Abs(value) < 1e15 ? ((long)value).ToString("N0", GetCurrentCulture()) : FormatShort(value);
+        Math.Abs(value) < 1e15 ? ((long)value).ToString("N0", Grouping(LocalizedTerms.Number_GroupSeparator)) : FormatShort(value);
 
-    public static CultureInfo GetCurrentCulture()
+    /// <summary>Each language gives the mark between its groups of three digits as a term of its own, rather than the
+    /// runtime's cultures, which the desktop program goes without on Linux.</summary>
+    private static NumberFormatInfo Grouping(string separator)
     {
-        try
-        {
-            return CultureInfo.GetCultureInfo(Localizer.Current.Code, predefinedOnly: true);
-        }
-        catch (CultureNotFoundException)
-        {
-            return CultureInfo.InvariantCulture;
-        }
+        var groupings = Groupings.Value;
+        if (!groupings.TryGetValue(separator, out var grouping))
+            groupings[separator] = grouping = new NumberFormatInfo { NumberGroupSeparator = separator };
+        return grouping;
     }
 
     public static int CountDigits(double value) => value >= 1 ? (int)Math.Floor(Math.Log10(value) + 1) : 0;

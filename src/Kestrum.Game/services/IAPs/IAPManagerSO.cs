@@ -67,7 +67,11 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
         Start(productId, pack.Title, pack.Price, pack.OnPurchaseSuccess, offer: null);
     }
 
-    private static string FormatPrice(double price) => price.ToString("C2", CultureInfo.GetCultureInfo("en-US"));
+    /// <summary>In dollars, as "$1,234.50". Written out rather than asked of a culture: the desktop program runs
+    /// without the runtime's cultures on Linux.</summary>
+    private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$", CurrencyPositivePattern = 0, CurrencyNegativePattern = 1 };
+
+    private static string FormatPrice(double price) => price.ToString("C2", Dollars);
 
     private void Start(string productId, string title, double price, Action grant, IAPProductSO? offer)
     {

@@ -142,8 +142,19 @@ public sealed partial class SettingsPanelUI : LatestComponent<SettingsPanelUI>
     private static void Write(RangeSettingSO setting, float v) =>
         setting.Value = setting.MinValue + (Math.Clamp(v, 0, 1) * (setting.MaxValue - setting.MinValue));
 
-    private static string SystemLanguage() =>
-        CultureInfo.GetCultureInfo(Run.Current.Host.Device.LanguageCode, predefinedOnly: false).EnglishName;
+    private static string SystemLanguage()
+    {
+        string code = Run.Current.Host.Device.LanguageCode;
+        try
+        {
+            return CultureInfo.GetCultureInfo(code, predefinedOnly: false).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            // Without the runtime's cultures, as on Linux, the code names the language.
+            return code;
+        }
+    }
 
     /// <summary>Opens a web page, or tells the player that nothing did and gives its address, as support does without mail.</summary>
     /// <param name="noBrowser">The term of the message, with the address as its one argument.</param>
