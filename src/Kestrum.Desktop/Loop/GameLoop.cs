@@ -10,8 +10,8 @@ internal sealed class GameLoop(Run run, GameWindow window, QuitRequest quit, Con
 
     /// <summary>
     /// Left to itself, the collector commits more and more for the same 10 MB of live objects, some 6 MB more after a
-    /// few minutes, and keeps it. A full collection that gives back all it can takes some 8 ms, which fits in a frame
-    /// at 60 a second, so one comes this often, in a frame that no finger drags.
+    /// few minutes, and keeps it. A full collection that gives back all it can takes some 7.5 ms, which fits in a frame
+    /// at 60 a second, so one comes this often, in a frame that no finger or button holds.
     /// </summary>
     private static readonly TimeSpan BetweenCompactions = TimeSpan.FromSeconds(30);
 

@@ -44,6 +44,19 @@ public sealed class FormattingTests
     }
 
     [Theory]
+    [InlineData("de", "de")]
+    [InlineData("zz", "")]
+    public void The_current_culture_is_the_one_the_language_names_or_else_the_invariant_one(string code, string expected)
+    {
+        using var content = new ScratchContent();
+        content.Write($"locales/{code}.json", """{ "name": "Other", "terms": {} }""");
+        using var game = Sandbox.Start(content.Open());
+        game.Host.Device.LanguageCode = code;
+
+        Assert.Equal(expected, NumbersTools.GetCurrentCulture().Name);
+    }
+
+    [Theory]
     [InlineData(-1e300)]
     [InlineData(1e20)]
     public void Amounts_beyond_a_whole_number_are_written_short_rather_than_wrapped(double amount) =>

@@ -36,13 +36,28 @@ public static class NumbersTools
     public static string FormatLocalized(double value) =>
         Math.Abs(value) < 1e15 ? ((long)value).ToString("N0", Grouping(LocalizedTerms.Number_GroupSeparator)) : FormatShort(value);
 
-    /// <summary>Each language gives the mark between its groups of three digits as a term of its own, rather than the
-    /// runtime's cultures, which the desktop program goes without on Linux.</summary>
+    /// <summary>The culture that the current language's code names; the invariant one where the runtime knows none by
+    /// that name, as the desktop program knows none on Linux.</summary>
+    public static CultureInfo GetCurrentCulture()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(Localizer.Current.Code, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
+    /// <summary>Each language gives the mark between its groups of three digits as a term of its own, so that its
+    /// figures read the same whether or not the runtime has its culture: the desktop program goes without them on
+    /// Linux.</summary>
     private static NumberFormatInfo Grouping(string separator)
     {
         var groupings = Groupings.Value;
         if (!groupings.TryGetValue(separator, out var grouping))
-            groupings[separator] = grouping = new NumberFormatInfo { NumberGroupSeparator = separator };
+            groupings[separator] = grouping = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberGroupSeparator = separator });
         return grouping;
     }
 

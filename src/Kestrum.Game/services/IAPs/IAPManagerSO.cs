@@ -69,7 +69,8 @@ public sealed class IAPManagerSO : BvkScriptableSingleton<IAPManagerSO>
 
     /// <summary>In dollars, as "$1,234.50". Written out rather than asked of a culture: the desktop program runs
     /// without the runtime's cultures on Linux.</summary>
-    private static readonly NumberFormatInfo Dollars = new() { CurrencySymbol = "$", CurrencyPositivePattern = 0, CurrencyNegativePattern = 1 };
+    private static readonly NumberFormatInfo Dollars =
+        NumberFormatInfo.ReadOnly(new NumberFormatInfo { CurrencySymbol = "$", CurrencyPositivePattern = 0, CurrencyNegativePattern = 1 });
 
     private static string FormatPrice(double price) => price.ToString("C2", Dollars);
 
